@@ -28,8 +28,12 @@ static class Band
 
     public static Clip Drum(string drum) => Phrase("channel 10", 1, NoteOf(Words.NumberOrChoice(drum, GeneralMidi.Drums)));
 
-    static string NoteOf(int key) =>
-        Words.Of("C ^C D ^D E F ^F G ^G A ^A B")[key % 12] + new string(key < 60 ? ',' : '\'', Math.Abs(key / 12 - 5));
+    static string NoteOf(int key)
+    {
+        var letter = Words.Of("c ^c d ^d e f ^f g ^g a ^a b")[key % 12];
+        var octave = key / 12 - 6;
+        return octave >= 0 ? letter + new string('\'', octave) : letter.ToUpperInvariant() + new string(',', -octave - 1);
+    }
 
     static Clip Phrase(string setup, double step, string notes)
     {

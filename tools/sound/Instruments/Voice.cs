@@ -3,6 +3,9 @@ namespace quib.tools.sound;
 /// <summary>A speaker: semitones above the narrator, pace against ordinary speech, and sox effects for colour.</summary>
 sealed record Voice(double Semitones, double Pace, string Colour = "")
 {
+    // Tames the odd loud syllable, whose peak would otherwise hold the whole line under its level.
+    const string Compressor = "compand 0.002,0.06 4:-80,-80,-38,-38,-20,-31 0 -90 0.004";
+
     static readonly Dictionary<string, Voice> Cast = new()
     {
         ["narrator"] = new(0.5, 0.9),
@@ -55,6 +58,6 @@ sealed record Voice(double Semitones, double Pace, string Colour = "")
             throw new SoundException($"festival could not say \"{text}\" {printed.Trim()}");
 
         var speech = Sox.Decode(bench["line.wav"], 1, Words.Of($"gain -9 speed {speed:0.0000} highpass 80 {Colour}"));
-        return speech.Trimmed(depth: 40).Declicked();
+        return speech.Trimmed(depth: 40).Through(Words.Of(Compressor)).Declicked();
     }
 }
