@@ -19,8 +19,8 @@ try
     {
         try
         {
-            var clip = Ogg.Write(source.OggPath, library.Render(source), library.Fingerprint(source));
-            Console.WriteLine($"{source.Name,-44}{clip.Seconds,6:0.00} s   level {clip.Level(),5:0.0} dB   peak {clip.Peak(),5:0.0} dB");
+            var take = Ogg.Write(source.OggPath, library.Render(source), library.Fingerprint(source));
+            Console.WriteLine($"{source.Name,-44}{take.Seconds,6:0.00} s  level {take.Level(),5:0.0} dB  peak {take.Peak(),5:0.0} dB");
         }
         catch (SoundException fault)
         {

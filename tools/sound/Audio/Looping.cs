@@ -1,22 +1,22 @@
 namespace quib.tools.sound;
 
-/// <summary>Makes clips whose end runs into their start without a seam.</summary>
+/// <summary>Makes takes whose end runs into their start without a seam.</summary>
 public static class Looping
 {
-    /// <summary>Cuts a clip to length and lets whatever rings on past the end sound over the start.</summary>
-    public static Clip Wrapped(this Clip clip, double seconds)
+    /// <summary>Cuts a take to length and lets whatever rings on past the end sound over the start.</summary>
+    public static Take Wrapped(this Take take, double seconds)
     {
-        var loop = new float[Clip.FramesIn(seconds) * clip.Channels];
-        for (var i = 0; i < clip.Samples.Length; i++)
-            loop[i % loop.Length] += clip.Samples[i];
-        return new(loop, clip.Channels);
+        var loop = new float[Take.FramesIn(seconds) * take.Channels];
+        for (var i = 0; i < take.Samples.Length; i++)
+            loop[i % loop.Length] += take.Samples[i];
+        return new(loop, take.Channels);
     }
 
-    /// <summary>Cuts a steady mono clip to length, cross-fading from its surplus into its start.</summary>
-    public static Clip Spliced(this Clip clip, double seconds)
+    /// <summary>Cuts a steady mono take to length, cross-fading from its surplus into its start.</summary>
+    public static Take Spliced(this Take take, double seconds)
     {
-        var loop = clip.Samples[..Clip.FramesIn(seconds)];
-        var surplus = clip.Samples.AsSpan(loop.Length, Math.Min(clip.Frames - loop.Length, loop.Length / 2));
+        var loop = take.Samples[..Take.FramesIn(seconds)];
+        var surplus = take.Samples.AsSpan(loop.Length, Math.Min(take.Frames - loop.Length, loop.Length / 2));
 
         // Tones in step add up by amplitude and noise by power: their likeness keeps the fade level for both.
         double product = 0, power = 1e-12;
@@ -36,6 +36,6 @@ public static class Looping
     }
 
     /// <summary>A mono loop, played round and round.</summary>
-    public static Clip Repeated(this Clip loop, double seconds) =>
-        new([.. Enumerable.Range(0, Clip.FramesIn(seconds)).Select(i => loop.Samples[i % loop.Frames])]);
+    public static Take Repeated(this Take loop, double seconds) =>
+        new([.. Enumerable.Range(0, Take.FramesIn(seconds)).Select(i => loop.Samples[i % loop.Frames])]);
 }

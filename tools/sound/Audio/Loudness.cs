@@ -1,19 +1,19 @@
 namespace quib.tools.sound;
 
-/// <summary>Measures clips, in decibels under full scale.</summary>
+/// <summary>Measures takes, in decibels under full scale.</summary>
 public static class Loudness
 {
-    const int Block = Clip.Rate / 10;
+    const int Block = Take.Rate / 10;
 
-    public static double Peak(this Clip clip) => 20 * Math.Log10(clip.Samples.Select(Math.Abs).DefaultIfEmpty().Max());
+    public static double Peak(this Take take) => 20 * Math.Log10(take.Samples.Select(Math.Abs).DefaultIfEmpty().Max());
 
     /// <summary>
-    /// How loud a clip seems: its mean power, leaving out pauses and tails. Like the ear at a small
+    /// How loud a take seems: its mean power, leaving out pauses and tails. Like the ear at a small
     /// loudspeaker, it makes little of the bass and much of the treble.
     /// </summary>
-    public static double Level(this Clip clip)
+    public static double Level(this Take take)
     {
-        var samples = clip.Mono().Samples;
+        var samples = take.Mono().Samples;
         var powers = new double[samples.Length / Block + 1];
         double under100Hz = 0, under2kHz = 0;
         for (var i = 0; i < samples.Length; i++)
@@ -28,7 +28,7 @@ public static class Loudness
         return 10 * Math.Log10(powers.Where(power => power >= gate).Average());
     }
 
-    /// <summary>Brings a clip to a level; refuses one that holds only silence.</summary>
-    public static Clip AtLevel(this Clip clip, double level) =>
-        clip.Peak() > -80 ? clip.Amplified(level - clip.Level()) : throw new SoundException("it is silent");
+    /// <summary>Brings a take to a level; refuses one that holds only silence.</summary>
+    public static Take AtLevel(this Take take, double level) =>
+        take.Peak() > -80 ? take.Amplified(level - take.Level()) : throw new SoundException("it is silent");
 }

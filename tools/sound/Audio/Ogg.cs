@@ -8,15 +8,15 @@ static class Ogg
     const double HighestPeak = -1;
     const double LowestLevel = -50;
 
-    /// <summary>Encodes a clip and returns it as it decodes. A silent or clipped result leaves the old file alone.</summary>
-    public static Clip Write(string path, Clip clip, string fingerprint)
+    /// <summary>Encodes a take and returns it as it decodes. A silent or clipped result leaves the old file alone.</summary>
+    public static Take Write(string path, Take take, string fingerprint)
     {
         using var bench = new Workbench();
-        clip.Write(bench["in.raw"]);
-        bench.Run("sox", "-D", "-t", "f32", "-r", $"{Clip.Rate}", "-c", $"{clip.Channels}", "in.raw", "-b", "16", "in.wav");
+        take.Write(bench["in.raw"]);
+        bench.Run("sox", "-D", "-t", "f32", "-r", $"{Take.Rate}", "-c", $"{take.Channels}", "in.raw", "-b", "16", "in.wav");
         bench.Run("oggenc", "--quiet", "--quality", "3", "--serial", "1", "--comment", Stamp(fingerprint), "-o", "out.ogg", "in.wav");
 
-        var decoded = Sox.Decode(bench["out.ogg"], clip.Channels);
+        var decoded = Sox.Decode(bench["out.ogg"], take.Channels);
         if (decoded.Peak() > HighestPeak)
             throw new SoundException($"it peaks at {decoded.Peak():0.0} dB once encoded; soften it or lower its gain");
         if (decoded.Level() < LowestLevel)

@@ -6,7 +6,7 @@ static class Band
     static readonly string SoundFont = Environment.GetEnvironmentVariable("SOUNDFONT") ?? "/usr/share/sounds/sf2/FluidR3_GM.sf2";
 
     /// <summary>A score in stereo with its ringing tail, and its written length in seconds.</summary>
-    public static (Clip Clip, double Seconds) Play(string abc, bool reverb)
+    public static (Take Take, double Seconds) Play(string abc, bool reverb)
     {
         using var bench = new Workbench();
         File.WriteAllText(bench["score.abc"], abc);
@@ -17,16 +17,16 @@ static class Band
         if (complaints.Count > 0 || !File.Exists(bench["score.mid"]))
             throw new SoundException(complaints.Count > 0 ? string.Join("\n  ", complaints.Take(6)) : printed.Trim());
 
-        bench.Run("fluidsynth", Words.Of($"-niq -C 0 -R {(reverb ? 1 : 0)} -r {Clip.Rate} -O float -T raw -F score.raw")
+        bench.Run("fluidsynth", Words.Of($"-niq -C 0 -R {(reverb ? 1 : 0)} -r {Take.Rate} -O float -T raw -F score.raw")
             .Concat(["-o", "synth.dynamic-sample-loading=1", "-o", "synth.lock-memory=0", SoundFont, "score.mid"]));
-        return (Clip.Read(bench["score.raw"], 2), Midi.Seconds(File.ReadAllBytes(bench["score.mid"])));
+        return (Take.Read(bench["score.raw"], 2), Midi.Seconds(File.ReadAllBytes(bench["score.mid"])));
     }
 
     /// <summary>A dry mono phrase in C, in which a plain note lasts <paramref name="step"/> seconds.</summary>
-    public static Clip Notes(string instrument, double step, string notes) =>
+    public static Take Notes(string instrument, double step, string notes) =>
         Phrase($"program {Words.NumberOrChoice(instrument, GeneralMidi.Programs)}", step, notes);
 
-    public static Clip Drum(string drum) => Phrase("channel 10", 1, NoteOf(Words.NumberOrChoice(drum, GeneralMidi.Drums)));
+    public static Take Drum(string drum) => Phrase("channel 10", 1, NoteOf(Words.NumberOrChoice(drum, GeneralMidi.Drums)));
 
     static string NoteOf(int key)
     {
@@ -35,9 +35,9 @@ static class Band
         return octave >= 0 ? letter + new string('\'', octave) : letter.ToUpperInvariant() + new string(',', -octave - 1);
     }
 
-    static Clip Phrase(string setup, double step, string notes)
+    static Take Phrase(string setup, double step, string notes)
     {
         var abc = $"X:1\nM:none\nL:1/16\nQ:1/4={Math.Round(15 / step)}\nK:C\n%%MIDI nobeataccents\n%%MIDI {setup}\n{notes}\n";
-        return Play(abc, reverb: false).Clip.Mono().Trimmed();
+        return Play(abc, reverb: false).Take.Mono().Trimmed();
     }
 }

@@ -13,24 +13,24 @@ static class Sweeps
     public static double Swelling(double progress) => Math.Pow(Math.Sin(Math.PI * Math.Pow(progress, 0.8)), 2);
 
     /// <summary>A round tone with a little of its second and third harmonics.</summary>
-    public static Clip Tone(string[] words, Func<double, double> envelope)
+    public static Take Tone(string[] words, Func<double, double> envelope)
     {
         var phase = 0.0;
         return Sweep(words, envelope, hertz =>
         {
-            phase += Math.Tau * hertz / Clip.Rate;
+            phase += Math.Tau * hertz / Take.Rate;
             return Math.Sin(phase) + 0.2 * Math.Sin(2 * phase) + 0.07 * Math.Sin(3 * phase);
         });
     }
 
     /// <summary>Noise through a moving band-pass filter.</summary>
-    public static Clip Noise(string[] words, Func<double, double> envelope)
+    public static Take Noise(string[] words, Func<double, double> envelope)
     {
         var random = new Random(words.Sum(word => word.Sum(letter => letter)));
         double low = 0, band = 0, smooth = 0;
         return Sweep(words, envelope, hertz =>
         {
-            var tuning = 2 * Math.Sin(Math.PI * Math.Min(hertz, 8000) / Clip.Rate);
+            var tuning = 2 * Math.Sin(Math.PI * Math.Min(hertz, 8000) / Take.Rate);
             low += tuning * band;
             band += tuning * (random.NextDouble() - 0.5 - low - 0.5 * band);
             smooth += (band - smooth) * Math.Min(1, tuning * 1.5);
@@ -38,19 +38,19 @@ static class Sweeps
         });
     }
 
-    static Clip Sweep(string[] words, Func<double, double> envelope, Func<double, double> next)
+    static Take Sweep(string[] words, Func<double, double> envelope, Func<double, double> next)
     {
         var wobble = words is [.., ['~', .. var rate]] ? Words.Number(rate) : 0;
         if (words.Where(word => word[0] != '~').Select(Words.Positive).ToArray() is not [var seconds, .. { Length: > 0 } stops])
             throw new SoundException("expected SECONDS HZ [HZ...] [~WOBBLES]");
 
-        var samples = new float[Clip.FramesIn(seconds)];
+        var samples = new float[Take.FramesIn(seconds)];
         for (var i = 0; i < samples.Length; i++)
         {
             var progress = (double)i / samples.Length;
             var place = progress * (stops.Length - 1);
             double from = stops[(int)place], to = stops[(int)Math.Ceiling(place)];
-            var hertz = from * Math.Pow(to / from, place % 1) * (1 + 0.1 * Math.Sin(Math.Tau * wobble * i / Clip.Rate));
+            var hertz = from * Math.Pow(to / from, place % 1) * (1 + 0.1 * Math.Sin(Math.Tau * wobble * i / Take.Rate));
             samples[i] = (float)(next(hertz) * envelope(progress));
         }
         return new(samples);

@@ -41,7 +41,7 @@ sealed record Voice(double Semitones, double Pace, string Colour = "")
         return parts is [_, var pace] ? voice with { Pace = voice.Pace * Words.Positive(pace) } : voice;
     }
 
-    public Clip Say(string text)
+    public Take Say(string text)
     {
         // Spoken slower by as much as it is then played faster, a line changes pitch without a pitch shifter's warble.
         var speed = Math.Pow(2, Semitones / 12);

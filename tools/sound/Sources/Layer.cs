@@ -40,7 +40,7 @@ sealed class Layer
     /// <summary>Whether it is a raw synth, the one instrument that has no envelope of its own.</summary>
     public bool IsSteady => Body is ["synth", ..] && count == 1;
 
-    public Clip Render(Library library)
+    public Take Render(Library library)
     {
         var once = Play(library).AtLevel(CommonLevel).Through(effects).AtLevel(CommonLevel + Gain);
         if (IsSteady)
@@ -49,10 +49,10 @@ sealed class Layer
         // A bed keeps its exact length, as it is played round and round.
         if (Body is not ["bed", ..])
             once = once.Trimmed(depth: 60).Declicked();
-        return Clip.Mix([.. Enumerable.Range(0, count).Select(i => (i * every, once))]);
+        return Take.Mix([.. Enumerable.Range(0, count).Select(i => (i * every, once))]);
     }
 
-    Clip Play(Library library) => Body switch
+    Take Play(Library library) => Body switch
     {
         ["say", var who, .. var text] => Voice.Of(who).Say(string.Join(' ', text)),
         ["notes", var instrument, var step, .. var notes] => Band.Notes(instrument, Words.Positive(step), string.Join(' ', notes)),

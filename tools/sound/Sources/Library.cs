@@ -10,7 +10,7 @@ public sealed class Library(string contentFolder)
     readonly ILookup<string, Source> byName = Directory.EnumerateFiles(contentFolder, "*", SearchOption.AllDirectories)
         .Order().Select(Source.From).OfType<Source>().ToLookup(source => source.Name);
 
-    readonly ConcurrentDictionary<Source, Lazy<Clip>> rendered = new();
+    readonly ConcurrentDictionary<Source, Lazy<Take>> rendered = new();
 
     public IEnumerable<Source> Sources => byName.SelectMany(sources => sources);
 
@@ -45,7 +45,7 @@ public sealed class Library(string contentFolder)
     public string Fingerprint(Source source) =>
         Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(FullText(source.Name, []))), 0, 8);
 
-    public Clip Render(Source source)
+    public Take Render(Source source)
     {
         // Refuses a shared name or a circle of uses before any work is done.
         FullText(source.Name, []);

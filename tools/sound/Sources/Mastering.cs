@@ -35,9 +35,9 @@ sealed class Mastering
         }
     }
 
-    public Clip Finish(Clip clip, string usualKind, double? loopSeconds)
+    public Take Finish(Take take, string usualKind, double? loopSeconds)
     {
-        var shaped = loopSeconds is { } seconds ? clip.Wrapped(seconds) : clip.Trimmed().Declicked();
+        var shaped = loopSeconds is { } seconds ? take.Wrapped(seconds) : take.Trimmed().Declicked();
         var levelled = shaped.AtLevel((level ?? Levels[usualKind]) + gain);
         return levelled.Amplified(Math.Min(0, Ceiling - levelled.Peak()));
     }

@@ -12,7 +12,7 @@ sealed class Recipe(string filePath) : Source(filePath)
     public override IEnumerable<string> Uses =>
         Lines.Select(line => new Layer(line).Body).Where(body => body is ["use" or "bed", _]).Select(body => body[1]);
 
-    public override Clip Render(Library library)
+    public override Take Render(Library library)
     {
         var mastering = new Mastering();
         double? loop = null;
@@ -38,33 +38,33 @@ sealed class Recipe(string filePath) : Source(filePath)
         if (bed != null)
         {
             var music = bed.Render(library).Repeated(mix.Seconds + BedPlaysOn).Amplified(BedUnderLayers).Faded(0, BedPlaysOn);
-            mix = Clip.Mix([(0, mix), (0, music)]);
+            mix = Take.Mix([(0, mix), (0, music)]);
         }
 
         var kind = layers.Exists(entry => entry.Layer.IsSpeech) ? "voice" : "effect";
         return mastering.Finish(mix.Through([.. lastEffects]), kind, loop);
     }
 
-    static Clip Arrange(List<(string Line, Layer Layer)> layers, double? loop, Library library)
+    static Take Arrange(List<(string Line, Layer Layer)> layers, double? loop, Library library)
     {
-        List<(double, Clip)> parts = [];
+        List<(double, Take)> parts = [];
         double previousEnd = 0, nextSpeech = 0;
         foreach (var (line, layer) in layers)
         {
-            var clip = Render(line, layer, library);
+            var take = Render(line, layer, library);
             if (layer.IsSteady)
-                clip = clip.Seconds > loop ? clip.Spliced(loop.Value) : clip.Declicked();
+                take = take.Seconds > loop ? take.Spliced(loop.Value) : take.Declicked();
 
             var start = Math.Max(0, layer.Start ?? previousEnd + layer.Gap ?? (layer.IsSpeech ? nextSpeech : 0));
-            parts.Add((start, clip));
-            previousEnd = start + clip.Seconds;
+            parts.Add((start, take));
+            previousEnd = start + take.Seconds;
             if (layer.IsSpeech)
                 nextSpeech = previousEnd + Breath;
         }
-        return Clip.Mix(parts);
+        return Take.Mix(parts);
     }
 
-    static Clip Render(string line, Layer layer, Library library)
+    static Take Render(string line, Layer layer, Library library)
     {
         try
         {

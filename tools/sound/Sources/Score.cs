@@ -3,7 +3,7 @@ namespace quib.tools.sound;
 /// <summary>A piece of music in ABC, with our own settings on "%%sound" lines.</summary>
 sealed class Score(string filePath) : Source(filePath)
 {
-    public override Clip Render(Library library)
+    public override Take Render(Library library)
     {
         var mastering = new Mastering();
         var loops = false;
@@ -17,7 +17,7 @@ sealed class Score(string filePath) : Source(filePath)
                 throw new SoundException($"'{line}' is not understood");
         }
 
-        var (clip, seconds) = Band.Play(Text, reverb: true);
-        return mastering.Finish(clip, "music", loops ? seconds : null);
+        var (take, seconds) = Band.Play(Text, reverb: true);
+        return mastering.Finish(take, "music", loops ? seconds : null);
     }
 }

@@ -22,5 +22,5 @@ public abstract class Source(string filePath)
     public bool IsUnder(string path) =>
         FilePath == path || FilePath.StartsWith(Path.TrimEndingDirectorySeparator(path) + Path.DirectorySeparatorChar);
 
-    public abstract Clip Render(Library library);
+    public abstract Take Render(Library library);
 }
