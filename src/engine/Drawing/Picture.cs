@@ -1,0 +1,141 @@
+using SkiaSharp;
+
+namespace quib.engine;
+
+/// <summary>Something to draw, with a size and a pivot: an SVG of the content, or pixels such as a photo.</summary>
+public sealed class Picture
+{
+    /// <summary>Art is drawn for a window 720 pixels high that shows ten units.</summary>
+    public const float DefaultPixelsPerUnit = 72;
+
+    static readonly Dictionary<string, Picture?> loaded = [];
+
+    readonly SvgRasters? rasters;
+    SKImage? pixels;
+
+    Picture(string name, Vector2 pixelSize, Vector2 pivot, float pixelsPerUnit, SvgRasters? rasters, SKImage? pixels)
+    {
+        (Name, PixelSize, PixelsPerUnit, this.rasters, this.pixels) = (name, pixelSize, pixelsPerUnit, rasters, pixels);
+        var size = pixelSize / pixelsPerUnit;
+        Bounds = new(-pivot * size, (Vector2.One - pivot) * size);
+    }
+
+    /// <summary>The content path.</summary>
+    public string Name { get; }
+
+    /// <summary>The size in the picture's own pixels, which are also the units of a canvas.</summary>
+    public Vector2 PixelSize { get; }
+
+    public float PixelsPerUnit { get; }
+
+    /// <summary>The area that it covers in world units, around its pivot.</summary>
+    public Rect Bounds { get; }
+
+    public Vector2 Size => Bounds.Size;
+
+    /// <summary>The picture at a content path. A missing one is logged as an error and draws nothing.</summary>
+    public static Picture Load(string path)
+    {
+        if (Find(path) is { } picture)
+            return picture;
+        Content.ReportMissing("picture", path);
+        return new(path, Vector2.One, new(0.5f), DefaultPixelsPerUnit, null, null);
+    }
+
+    /// <summary>The picture at a content path, if there is one.</summary>
+    public static Picture? Find(string path)
+    {
+        if (loaded.TryGetValue(path, out var picture) || Content.FindFile(path, ".svg") is not { } file)
+            return picture;
+
+        // Holds the place meanwhile, so that aliases in a ring come to an end.
+        loaded[path] = null;
+        string text = File.ReadAllText(file);
+        return loaded[path] = SvgHeader.Attribute(text, "data-same-as") is { } original ? Find(original) : FromSvg(text, path);
+    }
+
+    /// <summary>A picture from SVG text. Only the root tag is read now; the rest waits until it is to be drawn.</summary>
+    public static Picture FromSvg(string text, string name)
+    {
+        var header = SvgHeader.Read(text, name);
+        var rasters = new SvgRasters(text, name, header.Size);
+        if (Game.Setup.HasWindow)
+            rasters.Prepare();
+        return new(name, header.Size, header.Pivot, header.PixelsPerUnit, rasters, null);
+    }
+
+    /// <summary>A picture from rows of red, green, blue and alpha bytes, the top row first.</summary>
+    public static Picture FromPixels(int width, int height, ReadOnlySpan<byte> rgba) =>
+        FromImage(SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul), rgba));
+
+    /// <summary>A picture from the bytes of a PNG or JPEG file, or none when they are not one.</summary>
+    public static Picture? Decode(ReadOnlySpan<byte> bytes)
+    {
+        using var encoded = bytes.IsEmpty ? null : SKImage.FromEncodedData(bytes);
+        return encoded is { Width: <= 8192, Height: <= 8192 } && encoded.ToRasterImage(ensurePixelData: true) is { } image
+            ? FromImage(image)
+            : null;
+    }
+
+    /// <summary>Part of the picture, given as fractions from its bottom left, as a new picture of pixels.</summary>
+    public Picture Crop(Rect part, int width, int height) => Paint(width, height, canvas =>
+    {
+        var painter = new Painter();
+        painter.Begin(canvas, new Matrix3x2(width, 0, 0, -height, 0, height), Rect.Unit, exact: true);
+        painter.Draw(this, part, Rect.Unit, Matrix3x2.Identity, Color.White);
+        painter.End();
+    });
+
+    public byte[] ToPng()
+    {
+        var image = pixels ?? Crop(Rect.Unit, (int)MathF.Ceiling(PixelSize.X), (int)MathF.Ceiling(PixelSize.Y)).pixels!;
+        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
+    }
+
+    /// <summary>Rows of red, green, blue and alpha bytes at the picture's own size, the top row first.</summary>
+    public unsafe byte[] ToPixels()
+    {
+        var image = pixels ?? Crop(Rect.Unit, (int)MathF.Ceiling(PixelSize.X), (int)MathF.Ceiling(PixelSize.Y)).pixels!;
+        var info = new SKImageInfo(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        byte[] rgba = new byte[info.BytesSize];
+        fixed (byte* first = rgba)
+            image.ReadPixels(info, (nint)first);
+        return rgba;
+    }
+
+    /// <summary>Frees the pixels now rather than at some collection. An SVG makes them again when needed; others draw nothing.</summary>
+    public void Release()
+    {
+        rasters?.Release();
+        pixels?.Dispose();
+        pixels = null;
+    }
+
+    /// <summary>The pixels for drawing at so many screen pixels to one of its own. Unless <paramref name="exact"/>, a near size will do.</summary>
+    internal SKImage? ImageFor(float scale, bool exact) => pixels ?? rasters?.ImageFor(scale, exact);
+
+    internal static Picture Paint(int width, int height, Action<SKCanvas> paint)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        paint(surface.Canvas);
+        return FromImage(surface.Snapshot());
+    }
+
+    internal static void ReleaseAll() => ReleaseUnder("");
+
+    internal static void ReleaseUnder(string prefix)
+    {
+        foreach (var (path, picture) in loaded)
+        {
+            if (!path.StartsWith(prefix, StringComparison.Ordinal))
+                continue;
+            picture?.Release();
+            loaded.Remove(path);
+        }
+    }
+
+    static Picture FromImage(SKImage image) => new("pixels", new(image.Width, image.Height), new(0.5f), DefaultPixelsPerUnit, null, image);
+
+    public override string ToString() => Name;
+}

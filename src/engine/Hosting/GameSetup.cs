@@ -1,0 +1,25 @@
+namespace quib.engine;
+
+/// <summary>What a host tells the engine before the first frame.</summary>
+public sealed record GameSetup
+{
+    public Catalogue Catalogue { get; init; } = new();
+
+    /// <summary>The scene that the first frame loads.</summary>
+    public string? FirstScene { get; init; }
+
+    /// <summary>The folder that is mounted at the root of the content paths.</summary>
+    public string? BaseContent { get; init; }
+
+    public int Width { get; init; } = 1280;
+
+    public int Height { get; init; } = 720;
+
+    /// <summary>Decides every random number and GUID of the run.</summary>
+    public int Seed { get; init; } = 1;
+
+    public Func<DateTime> Now { get; init; } = Calendar.From(new DateTime(2026, 6, 15, 10, 0, 0));
+
+    /// <summary>Whether frames are shown as they run. Pictures are then rasterised ahead of need, on other threads.</summary>
+    public bool HasWindow { get; init; }
+}
