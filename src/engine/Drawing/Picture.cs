@@ -122,6 +122,13 @@ public sealed class Picture
         return FromImage(surface.Snapshot());
     }
 
+    /// <summary>Takes other pixels of the same size, for a picture that moves.</summary>
+    internal void Replace(SKImage image)
+    {
+        Release();
+        pixels = image;
+    }
+
     internal static void ReleaseAll() => ReleaseUnder("");
 
     internal static void ReleaseUnder(string prefix)
@@ -135,7 +142,7 @@ public sealed class Picture
         }
     }
 
-    static Picture FromImage(SKImage image) => new("pixels", new(image.Width, image.Height), new(0.5f), DefaultPixelsPerUnit, null, image);
+    internal static Picture FromImage(SKImage image) => new("pixels", new(image.Width, image.Height), new(0.5f), DefaultPixelsPerUnit, null, image);
 
     public override string ToString() => Name;
 }

@@ -19,6 +19,7 @@ public static class Game
         Setup = setup;
         Rng.Seed(setup.Seed);
         Screen.Resize(setup.Width, setup.Height);
+        PreferenceStore.Open(setup.DataFolder);
         if (setup.BaseContent is { } folder)
             Content.Mount("", folder);
         if (setup.FirstScene is { } scene)
@@ -29,6 +30,9 @@ public static class Game
     public static void RunFrame()
     {
         Clock.Tick();
+        PreferenceStore.ReportFailure();
+        Errands.Deliver();
+        ContentDelivery.Advance();
         SceneLoader.CarryOutPending();
         Input.BeginFrame();
         HookList.RunStarts();
@@ -63,6 +67,8 @@ public static class Game
             return;
         IsPaused = paused;
         Broadcast(paused ? Hook.AppPause : Hook.AppResume);
+        if (paused)
+            PreferenceStore.Save();
     }
 
     public static void RequestQuit() => QuitRequested = true;
@@ -72,6 +78,10 @@ public static class Game
     {
         Broadcast(Hook.AppQuit);
         SceneLoader.UnloadEverything();
+        PreferenceStore.Save();
+        PreferenceStore.Flush();
+        Errands.Finish();
+        ContentDelivery.Shut();
         Picture.ReleaseAll();
     }
 

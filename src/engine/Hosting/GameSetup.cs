@@ -22,4 +22,18 @@ public sealed record GameSetup
 
     /// <summary>Whether frames are shown as they run. Pictures are then rasterised ahead of need, on other threads.</summary>
     public bool HasWindow { get; init; }
+
+    /// <summary>Where the preferences are kept. With none they last as long as the run.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>The folder that holds the user's albums. With none, saving a photo reports an error.</summary>
+    public string? PicturesFolder { get; init; }
+
+    /// <summary>The downloadable content. With none, every scene counts as built in.</summary>
+    public DeliverySetup? Delivery { get; init; }
+
+    public ICameraDriver? Cameras { get; init; }
+
+    /// <summary>Shows a web address to the user, and says whether it could.</summary>
+    public Func<Uri, bool>? OpenAddress { get; init; }
 }

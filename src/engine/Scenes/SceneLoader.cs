@@ -76,7 +76,7 @@ public static class SceneLoader
 
     static bool Load(string name, SceneOperation operation, bool single)
     {
-        if (Game.Catalogue.Build(name) is not { } roots)
+        if (!ContentDelivery.MountFor(name) || Game.Catalogue.Build(name) is not { } roots)
             return false;
         if (single)
             UnloadAll();

@@ -1,0 +1,88 @@
+namespace quib.desktop;
+
+/// <summary>A resizable, high-density window to draw in: through OpenGL when there is one, else on the processor.</summary>
+public sealed unsafe class Window : IDisposable
+{
+    const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+
+    readonly IScreenSurface surface;
+
+    /// <exception cref="NoDisplayException" />
+    public Window(string title, int width, int height, bool vsync)
+    {
+        StartVideo();
+        GlSurface.RequestFormat();
+        Handle = SDL_CreateWindow(title, width, height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        var gl = Handle is null ? null : GlSurface.TryCreate(Handle, vsync);
+        if (gl is null)
+        {
+            SDL_DestroyWindow(Handle);
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+            Handle = SDL_CreateWindow(title, width, height, Flags);
+            if (Handle is null)
+                throw new NoDisplayException(SDL_GetError() ?? "the system refused");
+        }
+
+        surface = gl ?? (IScreenSurface)new CpuSurface(Handle);
+        SDL_SetWindowMinimumSize(Handle, 320, 240);
+    }
+
+    internal SDL_Window* Handle { get; }
+
+    /// <summary>The size in pixels, which on a dense display is more than the size the system counts in.</summary>
+    public (int Width, int Height) PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return (Math.Max(width, 1), Math.Max(height, 1));
+        }
+    }
+
+    public SKCanvas BeginFrame(int width, int height) => surface.Begin(width, height);
+
+    public void Present() => surface.Present();
+
+    /// <summary>Waits for the graphics driver, so that a frame can be timed to its end.</summary>
+    public void Finish() => surface.Finish();
+
+    public void Resize(int width, int height)
+    {
+        SDL_SetWindowSize(Handle, width, height);
+        SDL_SyncWindow(Handle);
+    }
+
+    public void SetIcon(SKBitmap rgba)
+    {
+        var icon = SDL_CreateSurfaceFrom(rgba.Width, rgba.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, rgba.GetPixels(), rgba.RowBytes);
+        SDL_SetWindowIcon(Handle, icon);
+        SDL_DestroySurface(icon);
+    }
+
+    public void Dispose()
+    {
+        surface.Dispose();
+        SDL_DestroyWindow(Handle);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    static void StartVideo()
+    {
+        // The engine makes touches from the mouse and the mouse from touches itself.
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_PEN_TOUCH_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new NoDisplayException("there is no display");
+
+        // Left to itself SDL falls back on a driver that shows nothing, and the game would run unseen for ever.
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        {
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+            throw new NoDisplayException("there is no display");
+        }
+    }
+}

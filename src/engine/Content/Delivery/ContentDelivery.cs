@@ -1,0 +1,124 @@
+namespace quib.engine;
+
+/// <summary>
+/// Fetches and removes the content of scenes that are listed with a pack. Such a scene is loaded like any other, through
+/// <see cref="SceneLoader"/>: the load mounts the pack, and fails when it is not installed.
+/// </summary>
+public static class ContentDelivery
+{
+    static readonly List<Download> running = [];
+    static readonly HashSet<string> mounted = [];
+    static PackCatalogue? catalogue;
+    static IPackSource? source;
+
+    /// <summary>Whether the source of the packs answered when <see cref="RequestDownloadSize"/> last found something to fetch.</summary>
+    public static bool IsReachable { get; private set; } = true;
+
+    static PackCatalogue? Packs => catalogue ??= Game.Setup.Delivery?.Catalogue();
+
+    static PackCache Cache => new(Game.Setup.Delivery!.CacheFolder);
+
+    static IPackSource Source => source ??= Uri.TryCreate(Packs!.Source, UriKind.Absolute, out var address) && Browser.IsWeb(address)
+        ? new HttpPackSource(address, Game.Setup.Delivery!.Patience)
+        : new FolderPackSource(Path.GetFullPath(Packs.Source, AppContext.BaseDirectory));
+
+    /// <summary>Answers in a later frame how many bytes a scene still needs: 0 when it is built in, or installed and sound.</summary>
+    public static void RequestDownloadSize(string sceneName, Action<long> answer)
+    {
+        if (PackOf(sceneName) is not { } pack)
+        {
+            Errands.Later(() => answer(0));
+            return;
+        }
+
+        var (cache, from) = (Cache, Source);
+        Errands.Run(() => cache.Holds(pack) ? (Size: 0, Reachable: true) : (Size: pack.Size, Reachable: from.CanBeReached()), found =>
+        {
+            IsReachable = found.Reachable;
+            answer(found.Size);
+        });
+    }
+
+    /// <summary>Starts fetching what a scene needs, or joins the download of it that is already under way.</summary>
+    public static Download Download(string sceneName)
+    {
+        if (PackOf(sceneName) is not { } pack)
+            return new Download();
+        if (running.Find(download => download.Pack == pack && download.KeepWaiting) is { } underWay)
+            return underWay;
+        if (Cache.Holds(pack))
+            return new Download();
+
+        Unmount(pack.Name);
+        running.Add(new Download(pack, Source.Fetch(pack), Cache));
+        return running[^1];
+    }
+
+    /// <summary>Frees the space that a scene's content takes, and says whether it could.</summary>
+    public static bool Remove(string sceneName) => PackOf(sceneName) is not { } pack || Remove(pack);
+
+    /// <summary>Removes every pack, and says whether it could.</summary>
+    public static bool ClearCache() => (Packs?.Packs ?? []).Count(pack => !Remove(pack)) == 0;
+
+    /// <summary>Lets go of all that was loaded from packs. The next load of such a scene mounts its pack again.</summary>
+    public static void UnloadAll()
+    {
+        foreach (var name in mounted.ToArray())
+            Unmount(name);
+    }
+
+    internal static bool MountFor(string sceneName)
+    {
+        if (PackOf(sceneName) is not { } pack || mounted.Contains(pack.Name))
+            return true;
+        if (!Cache.Holds(pack))
+        {
+            Log.Error($"The scene \"{sceneName}\" cannot be loaded: its pack \"{pack.Name}\" is not installed.");
+            return false;
+        }
+
+        Content.Mount(pack.Name, Cache.FolderOf(pack));
+        mounted.Add(pack.Name);
+        return true;
+    }
+
+    internal static void Advance()
+    {
+        running.RemoveAll(static download => !download.KeepWaiting);
+        foreach (var download in running)
+            download.Advance();
+    }
+
+    internal static void Shut()
+    {
+        running.ForEach(download => download.StopTransfer());
+        running.Clear();
+        source?.Dispose();
+        source = null;
+    }
+
+    /// <summary>None for a built-in scene, and for one whose content the host has mounted itself.</summary>
+    static Pack? PackOf(string sceneName) =>
+        Game.Catalogue.PackOf(sceneName) is { } name && (mounted.Contains(name) || !Content.IsMounted(name)) ? Packs?.Find(name) : null;
+
+    static bool Remove(Pack pack)
+    {
+        Unmount(pack.Name);
+        try
+        {
+            Cache.Remove(pack);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"@ContentDelivery Remove : The pack \"{pack.Name}\" cannot be removed. {e.Message}");
+            return false;
+        }
+    }
+
+    static void Unmount(string name)
+    {
+        if (mounted.Remove(name))
+            Content.Unmount(name);
+    }
+}

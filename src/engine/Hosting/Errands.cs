@@ -1,0 +1,50 @@
+namespace quib.engine;
+
+/// <summary>
+/// Slow work done on other threads, whose results are handed to the game between frames. Without a window the next frame
+/// waits for them, so that a run takes the same frames on any machine.
+/// </summary>
+static class Errands
+{
+    static readonly List<(Task Work, Action Deliver)> pending = [];
+
+    public static void Run<T>(Func<T> work, Action<T> done)
+    {
+        var task = Task.Run(work);
+        pending.Add((task, () => done(task.GetAwaiter().GetResult())));
+    }
+
+    /// <summary>Calls back at the start of the next frame.</summary>
+    public static void Later(Action done) => pending.Add((Task.CompletedTask, done));
+
+    public static void Deliver()
+    {
+        // What a delivery sends for waits for the next frame.
+        for (int i = 0, count = pending.Count; count > 0; count--)
+        {
+            var (work, deliver) = pending[i];
+            if (!work.IsCompleted && Game.Setup.HasWindow)
+            {
+                i++;
+                continue;
+            }
+
+            pending.RemoveAt(i);
+            try
+            {
+                deliver();
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, nameof(Errands));
+            }
+        }
+    }
+
+    /// <summary>Lets a photo that is being written reach the disk before the app closes. There is nobody left to tell.</summary>
+    public static void Finish()
+    {
+        Task.WaitAny([Task.WhenAll(pending.Select(errand => errand.Work))], TimeSpan.FromSeconds(3));
+        pending.Clear();
+    }
+}
