@@ -19,7 +19,6 @@ public sealed class Device : IDisposable
 
     public void Dispose()
     {
-        PreferenceStore.Open(null);
         Run.Dispose();
         disk.Dispose();
     }
@@ -28,9 +27,7 @@ public sealed class Device : IDisposable
     {
         // A later run must not repeat an earlier one's GUIDs.
         int seed = Run is null ? 1 : Game.Setup.Seed + 1;
-        var run = new TestGame(adjust: setup => setup with { Now = Calendar.From(date), Seed = seed });
-        PreferenceStore.Open(disk.Root);
-        return run;
+        return new(adjust: setup => setup with { Now = Calendar.From(date), Seed = seed, DataFolder = disk.Root });
     }
 
     public static ProfileData AddChild(string name, Picture? picture = null)
