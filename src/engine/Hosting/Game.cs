@@ -39,9 +39,12 @@ public static class Game
 
         while (Clock.TakePhysicsStep())
         {
+            Physics.BeginStep();
             HookList.Run(Hook.PhysicsStep);
+            Physics.Step();
             Scheduler.Resume(Wait.Kinds.PhysicsStep);
         }
+        Physics.Interpolate();
 
         HookList.Run(Hook.Update);
         Scheduler.Resume(Wait.Kinds.Frame);
