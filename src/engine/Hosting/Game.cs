@@ -18,6 +18,7 @@ public static class Game
     {
         Setup = setup;
         Rng.Seed(setup.Seed);
+        Audio.Start();
         Screen.Resize(setup.Width, setup.Height);
         PreferenceStore.Open(setup.DataFolder);
         if (setup.BaseContent is { } folder)
@@ -52,12 +53,14 @@ public static class Game
         // What was made during this frame starts now, so that it is never drawn unprepared.
         HookList.RunStarts();
         HookList.Run(Hook.Animate);
+        Tween.AdvanceAll(Clock.Delta);
         HookList.Run(Hook.LateUpdate);
         Stage.RenderTextures();
 
         Scheduler.Resume(Wait.Kinds.EndOfFrame);
         Entity.DestroyDoomed();
         Scheduler.Sweep();
+        Audio.EndFrame();
     }
 
     /// <summary>Draws the latest frame on a canvas of the screen's size.</summary>
