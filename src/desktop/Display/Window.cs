@@ -40,6 +40,18 @@ public sealed unsafe class Window : IDisposable
         }
     }
 
+    /// <summary>A window that looks this big on a display of any density, or as near as the display has room for.</summary>
+    public static Window Fitting(string title, int width, int height)
+    {
+        StartVideo();
+        var display = SDL_GetPrimaryDisplay();
+        var scale = MathF.Max(1, SDL_GetDisplayContentScale(display));
+        SDL_Rect room;
+        if (SDL_GetDisplayUsableBounds(display, &room) && room is { w: > 0, h: > 0 })
+            scale = MathF.Min(scale, MathF.Min((float)room.w / width, (float)room.h / height));
+        return new Window(title, (int)(width * scale), (int)(height * scale), vsync: true);
+    }
+
     public SKCanvas BeginFrame(int width, int height) => surface.Begin(width, height);
 
     public void Present() => surface.Present();
@@ -53,11 +65,14 @@ public sealed unsafe class Window : IDisposable
         SDL_SyncWindow(Handle);
     }
 
-    public void SetIcon(SKBitmap rgba)
+    public void SetIcon(byte[] rgba, int side)
     {
-        var icon = SDL_CreateSurfaceFrom(rgba.Width, rgba.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, rgba.GetPixels(), rgba.RowBytes);
-        SDL_SetWindowIcon(Handle, icon);
-        SDL_DestroySurface(icon);
+        fixed (byte* pixels = rgba)
+        {
+            var icon = SDL_CreateSurfaceFrom(side, side, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, side * 4);
+            SDL_SetWindowIcon(Handle, icon);
+            SDL_DestroySurface(icon);
+        }
     }
 
     public void Dispose()
@@ -69,6 +84,13 @@ public sealed unsafe class Window : IDisposable
 
     static void StartVideo()
     {
+        if (SDL_WasInit(SDL_InitFlags.SDL_INIT_VIDEO) != 0)
+            return;
+
+        // Looking for a Wayland that is not there makes its library complain on the console.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null or "")
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11", SDL_HintPriority.SDL_HINT_DEFAULT);
+
         // The engine makes touches from the mouse and the mouse from touches itself.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");

@@ -1,7 +1,7 @@
 namespace quib.engine;
 
 /// <summary>
-/// Slow work done on other threads, whose results are handed to the game between frames. Without a window the next frame
+/// Slow work done on other threads, whose results are handed to the game between frames. Off real time the next frame
 /// waits for them, so that a run takes the same frames on any machine.
 /// </summary>
 static class Errands
@@ -23,7 +23,7 @@ static class Errands
         for (int i = 0, count = pending.Count; count > 0; count--)
         {
             var (work, deliver) = pending[i];
-            if (!work.IsCompleted && Game.Setup.HasWindow)
+            if (!work.IsCompleted && Game.Setup.IsRealTime)
             {
                 i++;
                 continue;

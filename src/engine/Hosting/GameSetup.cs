@@ -23,6 +23,9 @@ public sealed record GameSetup
     /// <summary>Whether frames are shown as they run. Pictures are then rasterised ahead of need, on other threads.</summary>
     public bool HasWindow { get; init; }
 
+    /// <summary>Whether frames follow the wall clock, and so must never wait for a disk or a server.</summary>
+    public bool IsRealTime { get; init; }
+
     /// <summary>Where the preferences are kept. With none they last as long as the run.</summary>
     public string? DataFolder { get; init; }
 
