@@ -28,18 +28,23 @@ public sealed unsafe class Painter
     /// <summary>The part of the world that is in view.</summary>
     public Rect Visible { get; private set; }
 
+    /// <summary>Fades all that is drawn, as the groups above the renderer ask.</summary>
+    internal float Opacity { get; set; } = 1;
+
     /// <summary>Draws a picture at its own size around its pivot.</summary>
     public void Draw(Picture picture, in Matrix3x2 world, Color tint) => Draw(picture, Rect.Unit, picture.Bounds, world, tint);
 
     /// <summary>Stretches part of a picture, given as fractions from its bottom left, over an area.</summary>
-    public void Draw(Picture picture, in Rect part, in Rect area, in Matrix3x2 world, Color tint)
+    /// <param name="sharpness">Screen pixels to one of the picture's own, where the stretch would be a poor guide to that.</param>
+    public void Draw(Picture picture, in Rect part, in Rect area, in Matrix3x2 world, Color tint, float? sharpness = null)
     {
+        tint = Faded(tint);
         if (tint.A <= 0)
             return;
         var toCanvas = new Matrix3x2(area.Width, 0, 0, -area.Height, area.Min.X, area.Max.Y) * world * View;
         var ownPixels = picture.PixelSize * part.Size;
         float scale = MathF.Sqrt(MathF.Abs(toCanvas.GetDeterminant() / (ownPixels.X * ownPixels.Y)));
-        if (!float.IsNormal(scale) || picture.ImageFor(scale, exact) is not { } image)
+        if (!float.IsNormal(scale) || picture.ImageFor(sharpness ?? scale, exact) is not { } image)
             return;
 
         var size = new Vector2(image.Width, image.Height);
@@ -71,7 +76,7 @@ public sealed unsafe class Painter
         var image = picture?.ImageFor(PixelsPerUnit(world) / picture.PixelsPerUnit, exact);
         for (int i = 0; i < vertices.Length; i++)
         {
-            vertexColors[i] = colors[colors.Length == 1 ? 0 : i].ToSkia();
+            vertexColors[i] = Faded(colors[colors.Length == 1 ? 0 : i]).ToSkia();
             if (image is not null)
                 texels[i] = new(coordinates[i].X * image.Width, (1 - coordinates[i].Y) * image.Height);
         }
@@ -92,7 +97,7 @@ public sealed unsafe class Painter
 
     public void DrawDisc(Vector2 centre, float radius, in Matrix3x2 world, Color color)
     {
-        smooth.Color = color.ToSkia();
+        smooth.Color = Faded(color).ToSkia();
         CanvasIn(world).DrawCircle(centre.X, centre.Y, radius, smooth);
     }
 
@@ -106,6 +111,8 @@ public sealed unsafe class Painter
         SetMatrix(world * View);
         return canvas;
     }
+
+    internal Color Faded(Color color) => color.WithAlpha(color.A * Opacity);
 
     internal void Begin(SKCanvas target, in Matrix3x2 view, in Rect visible, bool exact) =>
         (canvas, View, Visible, this.exact) = (target, view, visible, exact);

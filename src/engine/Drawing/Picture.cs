@@ -33,6 +33,9 @@ public sealed class Picture
 
     public Vector2 Size => Bounds.Size;
 
+    /// <summary>How many pixels in from each edge must not be stretched when it frames a piece of UI: the SVG's <c>data-slice</c>.</summary>
+    public float Border { get; private init; }
+
     /// <summary>The picture at a content path. A missing one is logged as an error and draws nothing.</summary>
     public static Picture Load(string path)
     {
@@ -61,7 +64,7 @@ public sealed class Picture
         var rasters = new SvgRasters(text, name, header.Size);
         if (Game.Setup.HasWindow)
             rasters.Prepare();
-        return new(name, header.Size, header.Pivot, header.PixelsPerUnit, rasters, null);
+        return new(name, header.Size, header.Pivot, header.PixelsPerUnit, rasters, null) { Border = header.Border };
     }
 
     /// <summary>A picture from rows of red, green, blue and alpha bytes, the top row first.</summary>

@@ -21,7 +21,7 @@ public abstract class Renderer : Component
     public abstract Rect Bounds { get; }
 
     /// <summary>Whether it is drawn over all cameras, with the screen's pixels as its world.</summary>
-    public virtual bool IsOverlay => false;
+    public bool IsOverlay => Owner.Ui.Canvas is { IsOverlay: true };
 
     /// <summary>Whether a camera has it in view, whether or not anything is being drawn.</summary>
     public bool IsVisible
@@ -40,5 +40,6 @@ public abstract class Renderer : Component
     public abstract void Draw(Painter painter);
 
     /// <summary>Whether a camera takes it, given the layer that its object is on.</summary>
-    public virtual bool IsDrawnBy(Camera camera, Layers layer) => camera.Mask.Overlaps(layer);
+    public bool IsDrawnBy(Camera camera, Layers layer) =>
+        Owner.Ui.Canvas?.FilledCamera is { } filled ? filled == camera : camera.Mask.Overlaps(layer);
 }

@@ -12,6 +12,9 @@ static unsafe class SkiaCalls
         nint canvas, nint image, SKRotationScaleMatrix* placements, SKRect* sources, SKColor* colors, int count,
         SKBlendMode mode, SKSamplingOptions* sampling, SKRect* cull, nint paint);
 
+    [DllImport(Library, EntryPoint = "sk_canvas_draw_simple_text")]
+    public static extern void DrawText(nint canvas, void* text, nint bytes, SKTextEncoding encoding, float x, float y, nint font, nint paint);
+
     [DllImport(Library, EntryPoint = "sk_vertices_make_copy")]
     public static extern nint MakeVertices(
         SKVertexMode mode, int count, Vector2* positions, Vector2* texels, SKColor* colors, int indexCount, ushort* indices);

@@ -53,6 +53,7 @@ static class Stage
 
     static void DrawCast(Camera? camera)
     {
+        UiMask? mask = null;
         foreach (long key in order)
         {
             var (renderer, layer) = cast[(int)(key & uint.MaxValue)];
@@ -60,19 +61,25 @@ static class Stage
                 continue;
             try
             {
-                if (renderer.Bounds.Overlaps(painter.Visible))
-                    renderer.Draw(painter);
+                float opacity = renderer.Owner.Ui.Group?.TotalAlpha ?? 1;
+                if (opacity <= 0 || !renderer.Bounds.Overlaps(painter.Visible))
+                    continue;
+                UiMask.Switch(painter, mask, mask = UiContext.Above(renderer.Owner).Mask);
+                painter.Opacity = opacity;
+                renderer.Draw(painter);
             }
             catch (Exception exception)
             {
                 Log.Exception(exception, renderer);
             }
         }
+        UiMask.Switch(painter, mask, null);
         painter.End();
     }
 
     static void Gather()
     {
+        Canvas.FitAll();
         cast.Clear();
         order.Clear();
         foreach (var scene in SceneLoader.Loaded)

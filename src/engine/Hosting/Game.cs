@@ -36,6 +36,7 @@ public static class Game
         ContentDelivery.Advance();
         SceneLoader.CarryOutPending();
         Input.BeginFrame();
+        EventSystem.RunFrame();
         HookList.RunStarts();
 
         while (Clock.TakePhysicsStep())

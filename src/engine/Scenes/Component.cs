@@ -63,6 +63,9 @@ public abstract class Component : Entity
 
     protected virtual void OnAppQuit() { }
 
+    /// <summary>The component has been put on its object, which may still be in the making.</summary>
+    internal virtual void OnAdded() { }
+
     /// <summary>Calls whichever hooks bring the component in line with its object. Hooks may change either again meanwhile.</summary>
     internal void Refresh()
     {

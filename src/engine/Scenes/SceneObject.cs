@@ -64,6 +64,8 @@ public sealed partial class SceneObject : Entity, IEnumerable
 
     internal Layers? OwnLayer => layer;
 
+    internal UiContext Ui { get; set; }
+
     List<SceneObject>? Siblings => Parent?.children ?? Scene?.RootList;
 
     public T Add<T>(T component) where T : Component
@@ -72,6 +74,9 @@ public sealed partial class SceneObject : Entity, IEnumerable
             throw new InvalidOperationException($"{component} cannot also go on {this}.");
         component.Owner = this;
         components.Add(component);
+        if (UiContext.DependsOn(component))
+            UiContext.Refresh(this);
+        component.OnAdded();
         component.Refresh();
         return component;
     }
@@ -139,7 +144,12 @@ public sealed partial class SceneObject : Entity, IEnumerable
     /// <summary>Whether this is the other object or lies below it.</summary>
     public bool IsWithin(SceneObject other) => this == other || (Parent?.IsWithin(other) ?? false);
 
-    internal void Remove(Component component) => components.Remove(component);
+    internal void Remove(Component component)
+    {
+        components.Remove(component);
+        if (UiContext.DependsOn(component))
+            UiContext.Refresh(this);
+    }
 
     /// <summary>Joins a scene without waking, so that all its roots are in place before the first one wakes.</summary>
     internal void Place(SceneObject? parent, Scene? scene)
@@ -149,6 +159,8 @@ public sealed partial class SceneObject : Entity, IEnumerable
         SetScene(scene);
         Siblings?.Add(this);
         Transform.Invalidate();
+        if (Ui != default || UiContext.Above(this) != default)
+            UiContext.Refresh(this);
     }
 
     void Move(SceneObject? parent, Scene? scene)

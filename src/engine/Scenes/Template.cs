@@ -11,7 +11,7 @@ public class Template(Func<SceneObject> recipe)
     {
         var copy = Build();
         if (at is { } point)
-            copy.Transform.LocalPosition = parent?.Transform.ToLocal(point) ?? point;
+            copy.Transform.PlaceUnder(parent?.Transform, point);
         return copy.Spawn(parent);
     }
 }

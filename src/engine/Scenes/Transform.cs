@@ -16,6 +16,7 @@ public sealed class Transform
 
     public Transform? Parent => Owner.Parent?.Transform;
 
+    /// <summary>From the parent's origin or, for an object with a <see cref="UiRect"/>, from its anchor.</summary>
     public Vector2 LocalPosition { get; set => Change(ref field, value); }
 
     public float LocalRotation { get; set => Change(ref field, value); }
@@ -28,7 +29,7 @@ public sealed class Transform
     public Vector2 Position
     {
         get => World.Translation;
-        set => LocalPosition = Parent?.ToLocal(value) ?? value;
+        set => LocalPosition = (Parent?.ToLocal(value) ?? value) - Origin;
     }
 
     public float Rotation
@@ -44,7 +45,7 @@ public sealed class Transform
 
     public Vector2 Up => Maths.Direction(Rotation + 90);
 
-    public Matrix3x2 Local => Maths.Placement(LocalPosition, LocalRotation, TurnedScale);
+    public Matrix3x2 Local => Maths.Placement(Origin + LocalPosition, LocalRotation, TurnedScale);
 
     /// <summary>From the object's own space to the world.</summary>
     public Matrix3x2 World
@@ -70,6 +71,9 @@ public sealed class Transform
         }
     }
 
+    /// <summary>The point of the parent's space that <see cref="LocalPosition"/> counts from.</summary>
+    internal Vector2 Origin { get; set => Change(ref field, value); }
+
     Vector2 TurnedScale => Yaw == 0 ? LocalScale : LocalScale with { X = LocalScale.X * float.CosPi(Yaw / 180) };
 
     float Handedness => World.GetDeterminant() < 0 ? -1 : 1;
@@ -84,10 +88,14 @@ public sealed class Transform
     {
         var (position, rotation) = (Position, Rotation);
         var scale = LocalScale * (Parent?.Scale ?? Vector2.One);
-        LocalPosition = parent?.ToLocal(position) ?? position;
+        PlaceUnder(parent, position);
         LocalRotation = parent is null ? rotation : (rotation - parent.Rotation) * parent.Handedness;
         LocalScale = parent?.Scale is { X: not 0, Y: not 0 } parentScale ? scale / parentScale : scale;
     }
+
+    /// <summary>Sets the position that will be a given point of the world under a future parent.</summary>
+    internal void PlaceUnder(Transform? parent, Vector2 point) =>
+        LocalPosition = (parent?.ToLocal(point) ?? point) - (Owner.Find<UiRect>()?.OriginUnder(parent?.Owner) ?? default);
 
     internal void Invalidate()
     {
