@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace quib.desktop;
 
 /// <summary>Runs a game in a window, on the machine's own clock, devices and folders.</summary>
@@ -11,6 +13,10 @@ public static class DesktopHost
     {
         SDL_SetAppMetadata(title, (string?)null, title.ToLowerInvariant());
         Log.Output = Console.Error;
+
+        // Logging out or Ctrl+C must save the child's world just as closing the window does.
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         try
         {
             using var window = Window.Fitting(title, 1280, 720);
@@ -29,6 +35,13 @@ public static class DesktopHost
         {
             SDL_Quit();
         }
+    }
+
+    static void QuitInGoodOrder(PosixSignalContext signal)
+    {
+        // A second signal is for a game that did not answer the first.
+        signal.Cancel = !Game.QuitRequested;
+        Game.RequestQuit();
     }
 
     static GameSetup SetupFor(string title) => new()
@@ -53,6 +66,7 @@ public static class DesktopHost
         if (Picture.Find(icon) is { } picture)
             window.SetIcon(picture.Crop(Rect.Unit, IconSide, IconSide).ToPixels(), IconSide);
         using var accelerometer = Accelerometer.TryOpen();
+        using var soundCard = SoundCard.TryOpen();
 
         var pacer = new FramePacer();
         while (!Game.QuitRequested)
@@ -61,7 +75,9 @@ public static class DesktopHost
             InputFeed.Tilt = accelerometer?.Read() ?? Vector2.Zero;
             if (Game.IsPaused)
             {
-                events.Await();
+                soundCard?.SetPaused(true);
+                events.WaitWhilePaused();
+                soundCard?.SetPaused(false);
                 pacer = new FramePacer();
             }
             else if (pacer.TakeFrames() is > 0 and var frames)

@@ -24,8 +24,15 @@ public sealed unsafe class EventPump(Window window, Action? camerasChanged = nul
             _ = (takingText = Input.WantsText) ? SDL_StartTextInput(window.Handle) : SDL_StopTextInput(window.Handle);
     }
 
-    /// <summary>Sleeps until there is something to pump.</summary>
-    public void Await() => SDL_WaitEventTimeout(null, 250);
+    /// <summary>Sleeps until the window is restored or closed.</summary>
+    public void WaitWhilePaused()
+    {
+        while (Game.IsPaused && !Game.QuitRequested)
+        {
+            SDL_WaitEventTimeout(null, 250);
+            Pump();
+        }
+    }
 
     void Handle(in SDL_Event e)
     {
