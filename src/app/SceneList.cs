@@ -1,3 +1,4 @@
+using quib.framework;
 using quib.wimsel.assets;
 using quib.wimsel.dravo.skate;
 using quib.wimsel.harvest;
@@ -15,6 +16,7 @@ public static class SceneList
     public static Catalogue Create()
     {
         var catalogue = new Catalogue();
+        FrameworkScenes.Register(catalogue);
         SharedScenes.Register(catalogue);
         WorldScenes.Register(catalogue);
         SalonScenes.Register(catalogue);

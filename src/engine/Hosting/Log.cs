@@ -23,6 +23,9 @@ public static class Log
 
     public static void Exception(Exception exception, object where) => Error($"Exception in {where}: {exception}");
 
+    /// <summary>A slip that the game passes over without a line in its log, but that a test must not.</summary>
+    public static void ErrorForTests(string text) => Written?.Invoke(LogLevel.Error, text);
+
     static void Write(LogLevel level, string text)
     {
         Written?.Invoke(level, text);

@@ -1,0 +1,247 @@
+namespace quib.framework;
+
+// Switching game modes: from the request to the point at which every new controller has loaded.
+public partial class Activity
+{
+    readonly List<Controller> resetControllers = [], clearControllers = [];
+    readonly List<string> requestedControllers = [];
+    string? sceneName;
+    int loadCount;
+    float startLoadTime;
+    bool bootStrapping, processing, cancelled, destroyActivity, forceReload, refreshing;
+
+    /// <summary>Switches game mode, behind a transition unless there is no id for one.</summary>
+    /// <param name="controllerID">The new game mode.</param>
+    /// <param name="transitionID">The transition scene.</param>
+    /// <param name="forceReload">Loads everything anew, reusing nothing.</param>
+    /// <param name="destroyActivity">Resets the activity to the configuration of the new game mode.</param>
+    public void LoadScene(string controllerID, string? transitionID, bool forceReload = false, bool destroyActivity = false)
+    {
+        bool isCurrent = currentGameModeController?.controllerID == controllerID;
+        if (isCurrent && !refreshing)
+        {
+            if (forceReload)
+                RefreshScene(transitionID);
+            else
+                Log.Warning($"@Activity LoadScene : Scene {controllerID} is already loaded!");
+            return;
+        }
+
+        if (state == STATE.LOADING)
+        {
+            // While the transition is still coming in, there is no load to take the place of.
+            if (processing || isCurrent || cancelled || loadCount == 0)
+                Log.Warning("@Activity LoadScene : Can't load another scene while loading is in progress, if you wish to switch scenes "
+                    + "during a transition, call LoadScene from a controllers, OnRegister or Set methods!");
+            else
+                Run(Cancel(controllerID, transitionID));
+            return;
+        }
+
+        (sceneName, this.forceReload, this.destroyActivity, state) = (controllerID, forceReload, destroyActivity, STATE.LOADING);
+        Prefs.Save();
+        Run(Switch(controllerID, transitionID));
+    }
+
+    /// <summary>Loads the current game mode again.</summary>
+    public void RefreshScene(string? transitionID)
+    {
+        refreshing = true;
+        LoadScene(currentGameModeController!.controllerID, transitionID, forceReload: true);
+    }
+
+    public void RegisterController(Controller controller)
+    {
+        if (controller.controllerType == Controller.TYPE.Transition)
+        {
+            if (!IsSecond(controller, currentTransitionController, nameof(TransitionController)))
+                currentTransitionController = (TransitionController)controller;
+            return;
+        }
+        if (controller.controllerType == Controller.TYPE.GameMode)
+        {
+            if (IsSecond(controller, currentGameModeController, nameof(GameModeController)))
+                return;
+            Adopt((GameModeController)controller);
+        }
+
+        registeredControllers.Add(controller);
+        bool booting = state == STATE.BOOT;
+        state = STATE.LOADING;
+        controller.OnRegistered(this);
+        if (booting)
+            Run(Boot(controller));
+
+        if (controller is not GameController game || cancelled)
+            return;
+        foreach (string id in game.requiredMenus.Concat(game.requiredEnviroments))
+        {
+            processing = true;
+            Run(LoadController(id));
+        }
+    }
+
+    /// <summary>Loads a scene beside the others.</summary>
+    protected virtual Steps LoadSceneAsync(string sceneName)
+    {
+        yield return SceneLoader.LoadAdditive(sceneName);
+    }
+
+    protected virtual Steps UnLoadSceneAsync(string sceneName)
+    {
+        yield return SceneLoader.Unload(sceneName);
+    }
+
+    static bool IsSecond(Controller controller, Controller? current, string kind)
+    {
+        if (!current.Exists())
+            return false;
+        Log.Error($"@Activity RegisterController : Only one {kind} can be active at a time");
+        controller.Owner.Destroy();
+        return true;
+    }
+
+    void Adopt(GameModeController mode)
+    {
+        currentGameModeController = mode;
+        if (destroyActivity)
+            SetConfig(mode.config);
+        destroyActivity = false;
+        DropPauses();
+        if (state == STATE.BOOT)
+            (previousGameModeController, previousGameModeControllerID) = (mode, mode.controllerID);
+    }
+
+    string SceneOf(string controllerID) => config.PrependNameSpace() + controllerID + config.ApendNameSpace();
+
+    Steps Boot(Controller controller)
+    {
+        bootStrapping = true;
+        loadCount++;
+        requestedControllers.Add(controller.controllerID);
+
+        // The controller is still waking, and so is the rest of its scene.
+        yield return Wait.Frame;
+        yield return Wait.For(SetUp(controller, announce: true));
+        FinishOneLoad();
+    }
+
+    Steps Switch(string controllerID, string? transitionID)
+    {
+        // The last transition may not have gone yet; one that a cancelled load left up is kept.
+        yield return Wait.Until(() => !transitionLeaving);
+        if (transitionID is not null && currentTransitionController is null)
+        {
+            yield return Wait.For(LoadSceneAsync(SceneOf(transitionID)));
+            if (currentTransitionController is { } transition)
+            {
+                transition.Set(this);
+                yield return Wait.For(transition.AnimateIn());
+            }
+            else
+            {
+                Log.Error($"@Activity LoadScene : Transition {transitionID} has no TransitionController, loading without it");
+                yield return SceneLoader.Unload(SceneOf(transitionID));
+            }
+            startLoadTime = Clock.Time;
+        }
+
+        if (forceReload)
+        {
+            cameraRig.Clean();
+            foreach (var controller in registeredControllers)
+            {
+                Call(controller, static c => c.OnReload());
+                controller.Owner.SetActive(false);
+            }
+        }
+        ResetLoadQueue();
+        Run(LoadController(controllerID));
+    }
+
+    void ResetLoadQueue()
+    {
+        processing = cancelled = false;
+        clearControllers.Clear();
+        clearControllers.AddRange(registeredControllers);
+        registeredControllers.Clear();
+        requestedControllers.Clear();
+        resetControllers.Clear();
+        previousGameModeController = currentGameModeController;
+        previousGameModeControllerID = currentGameModeController?.controllerID ?? previousGameModeControllerID;
+        currentGameModeController = null;
+    }
+
+    Steps LoadController(string controllerID)
+    {
+        if (requestedControllers.Contains(controllerID))
+            yield break;
+        requestedControllers.Add(controllerID);
+        loadCount++;
+
+        if (!forceReload && FindController(controllerID, clearControllers) is { } reused)
+        {
+            resetControllers.Add(reused);
+            RegisterController(reused);
+            FinishOneLoad();
+            yield break;
+        }
+
+        var before = SceneLoader.Loaded.ToArray();
+        yield return Wait.For(LoadSceneAsync(SceneOf(controllerID)));
+        if (FindController(controllerID, registeredControllers) is { } controller)
+        {
+            if (controller.controllerType == Controller.TYPE.GameMode && previousGameModeController.Exists() && !forceReload)
+                cameraRig.Clean();
+            yield return Wait.For(SetUp(controller, announce: false));
+        }
+        else if (controllerID == sceneName && !SceneLoader.Loaded.ToArray().Except(before).Any(scene => scene.Name == SceneOf(controllerID)))
+        {
+            loadCount--;
+            yield return Wait.For(GoBack(controllerID));
+            yield break;
+        }
+        else if (destroyActivity)
+            cameraRig.Owner.SetActive(false);
+        FinishOneLoad();
+    }
+
+    Steps SetUp(Controller controller, bool announce)
+    {
+        controller.loadStatus = Controller.LOAD_STATUS.Set;
+        Call(controller, c => c.Set(this));
+        if (announce)
+            OnControllerSet?.Invoke(this, controller);
+        yield return Run(controller.LoadSpecificData());
+        controller.loadStatus = Controller.LOAD_STATUS.Loaded;
+        Call(controller, static c => c.OnLoad());
+    }
+
+    void FinishOneLoad()
+    {
+        if (--loadCount == 0 && !cancelled)
+            Run(CompleteLoad());
+    }
+
+    Steps Cancel(string controllerID, string? transitionID)
+    {
+        cancelled = true;
+        yield return Wait.EndOfFrame;
+        state = STATE.RUNNING;
+        registeredControllers.AddRange(clearControllers.Except(registeredControllers).ToArray());
+        LoadScene(controllerID, transitionID);
+    }
+
+    /// <summary>One controller's exception must not end the load, or the child would be left behind the transition.</summary>
+    static void Call(Controller controller, Action<Controller> hook)
+    {
+        try
+        {
+            hook(controller);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, controller);
+        }
+    }
+}

@@ -1,0 +1,79 @@
+namespace quib.framework;
+
+/// <summary>Lets one finger move its object, and two scale and turn it.</summary>
+public sealed class InputScaleRotateMove : Component
+{
+    public enum STATE { Idle, Moving, RotateScale, Disabled }
+
+    public STATE state;
+
+    /// <summary>The object whose collider must be touched; with none, this one.</summary>
+    public SceneObject? target;
+
+    public bool drag = true, scale = true, rotate = true;
+    public Vector2 minMaxScale = new(0.2f, 2);
+
+    Vector2 touchOffset, scaleOffset;
+    float rotationOffset, scaleDistance;
+
+    public event Action<InputScaleRotateMove>? OnStateChange;
+
+    /// <summary>From the second finger to the first.</summary>
+    static Vector2 Span => Finger(0) - Finger(1);
+
+    public void ChangeState(STATE state, bool dispatchEvent = true)
+    {
+        if (this.state == state)
+            return;
+        this.state = state;
+        if (dispatchEvent)
+            OnStateChange?.Invoke(this);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (state == STATE.Disabled || Camera.Main is null)
+            return;
+        var touches = Input.Touches;
+        if (drag && touches is [{ Phase: TouchPhase.Began }] && IsOnTarget(Finger(0)))
+        {
+            touchOffset = Finger(0) - Transform.Position;
+            ChangeState(STATE.Moving);
+        }
+        if (state == STATE.Moving && touches.Length == 1)
+            Transform.Position = Finger(0) - touchOffset;
+        else if (state == STATE.Moving)
+            ChangeState(STATE.Idle);
+
+        if (touches is [_, { Phase: TouchPhase.Began }] && (IsOnTarget(Finger(0)) || IsOnTarget(Finger(1))))
+        {
+            (scaleOffset, scaleDistance, rotationOffset) = (Transform.LocalScale, Span.Length(), Transform.Rotation - Span.Angle());
+            ChangeState(STATE.RotateScale);
+        }
+        if (state == STATE.RotateScale && touches.Length == 2)
+            Pinch();
+        else if (state == STATE.RotateScale)
+            ChangeState(STATE.Idle);
+    }
+
+    static Vector2 Finger(int index) => Camera.Main!.ScreenToWorld(Input.Touches[index].Position);
+
+    bool IsOnTarget(Vector2 point)
+    {
+        foreach (var component in (target ?? Owner).Components)
+            if (component is Collider { IsLive: true } collider && collider.Contains(point))
+                return true;
+        return false;
+    }
+
+    void Pinch()
+    {
+        if (scale && scaleDistance > 0)
+        {
+            var grown = scaleOffset + new Vector2((Span.Length() / scaleDistance - 1) * minMaxScale.Y);
+            Transform.LocalScale = Vector2.Clamp(grown, new(minMaxScale.X), new(minMaxScale.Y));
+        }
+        if (rotate)
+            Transform.Rotation = Span.Angle() + rotationOffset;
+    }
+}

@@ -1,0 +1,139 @@
+namespace quib.tests;
+
+public sealed class ActivityTests
+{
+    readonly List<string> hooks = [];
+
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData("TC_Fade", false)]
+    [InlineData("TC_Wipe", true)]
+    public void ASwitchReusesTheSharedMenuAndRunsTheHooksInOrder(string? transition, bool reset)
+    {
+        using var game = Boot();
+        Switch(game, "B", transition, reset: reset);
+        Assert.Equal(
+            "B registered, M registered, B set, F registered, F set, B load, F load, A clear, A unload, M clear, E clear, E unload, "
+            + "B complete, M complete, F complete, B ready, M ready, F ready",
+            string.Join(", ", hooks));
+        Assert.Equal(["M", "B", "F"], SceneLoader.Loaded.ToArray().Select(scene => scene.Name));
+        Assert.Equal("B", SceneLoader.Active.Name);
+    }
+
+    [Fact]
+    public void AForcedReloadReplacesEverything()
+    {
+        using var game = Boot();
+        var old = Activity.Instance.FindMenuController("M");
+        Switch(game, "A", "TC_Fade", force: true);
+        Assert.Equal(["A reload", "M reload", "E reload", "A registered"], hooks.Take(4));
+        Assert.False(old.Exists());
+        Assert.True(Activity.Instance.FindMenuController("M").Exists());
+        Assert.Equal(3, SceneLoader.Loaded.Length);
+    }
+
+    [Fact]
+    public void AHundredSwitchesLeaveNoMoreBehindThanOne()
+    {
+        using var game = Boot();
+        (int, int, int) ThereAndBack(int round)
+        {
+            Switch(game, "B", round % 2 == 0 ? "TC_Wipe" : null, reset: round % 3 == 0);
+            Switch(game, "A", "TC_Wipe", reset: round % 3 == 0);
+            game.RunSeconds(2);
+            return (SceneLoader.Objects().Count(), Scheduler.RunningCount, FreshState.CountSubscribers());
+        }
+        var once = ThereAndBack(0);
+        Assert.All(Enumerable.Range(1, 50), round => Assert.Equal(once, ThereAndBack(round)));
+    }
+
+    [Theory]
+    [InlineData("nowhere", "TC_Wipe", "A")]
+    [InlineData("B", "nowhere", "B")]
+    [InlineData("B", "empty", "B")]
+    public void ABrokenSceneNeverLeavesTheChildBehindATransition(string mode, string transition, string endsIn)
+    {
+        using var game = Boot();
+        Switch(game, mode, transition, reset: true);
+        game.ExpectError("");
+        Assert.Equal(endsIn, Activity.Instance.currentGameModeController?.controllerID);
+        Assert.Null(Activity.Instance.currentTransitionController);
+        Switch(game, endsIn == "A" ? "B" : "A", "TC_Fade");
+    }
+
+    [Fact]
+    public void PausesNestSurviveAnUnmatchedResumeAndEndWithTheirGameMode()
+    {
+        using var game = Boot();
+        var activity = Activity.Instance;
+        activity.Resume();
+        var wait = new WaitForActivitySeconds(2);
+        game.RunSeconds(1);
+        activity.Pause();
+        activity.Pause();
+        activity.Resume();
+        game.RunSeconds(5);
+        activity.Resume();
+        game.RunFrames(59);
+        Assert.True(wait.KeepWaiting);
+        game.RunFrames();
+        Assert.False(wait.KeepWaiting);
+
+        activity.Pause();
+        Switch(game, "B", "TC_Wipe", reset: true);
+        Assert.False(activity.isPaused);
+    }
+
+    TestGame Boot()
+    {
+        var game = new TestGame(scenes =>
+        {
+            FrameworkScenes.Register(scenes);
+            scenes.AddScene("A", () => new SceneObject("A") { new Mode(hooks) { requiredMenus = ["M"], requiredEnviroments = ["E"] } });
+            scenes.AddScene("B", () => new SceneObject("B") { new Mode(hooks) { requiredMenus = ["M"], requiredEnviroments = ["F"] } });
+            scenes.AddScene("M", () => new SceneObject("M") { new Menu(hooks) });
+            scenes.AddScene("E", () => new SceneObject("E") { new Mode(hooks) { controllerType = Controller.TYPE.Enviroment } });
+            scenes.AddScene("F", () => new SceneObject("F") { new Mode(hooks) { controllerType = Controller.TYPE.Enviroment } });
+            scenes.AddScene("empty", () => []);
+        }, setup => setup with { FirstScene = "A" });
+        game.RunUntil(() => Activity.Exists && Activity.Instance.state == Activity.STATE.RUNNING);
+        return game;
+    }
+
+    void Switch(TestGame game, string mode, string? transition, bool force = false, bool reset = false)
+    {
+        hooks.Clear();
+        Activity.Instance.LoadScene(mode, transition, force, reset);
+        game.RunUntil(() => Activity.Instance.state == Activity.STATE.RUNNING);
+        game.RunFrames(2);
+    }
+
+    sealed class Mode(List<string> hooks) : GameModeController
+    {
+        public override void OnRegistered(Activity activity) => Note("registered");
+        public override void Set(Activity activity) => Note("set");
+        public override void OnLoad() => Note("load");
+        public override void OnLoadComplete() => Note("complete");
+        public override void OnReady() => Note("ready");
+        public override void OnReload() => Note("reload");
+        public override void OnClear() => Note("clear");
+
+        public override Steps UnLoadSpecificData()
+        {
+            Note("unload");
+            return base.UnLoadSpecificData();
+        }
+
+        void Note(string hook) => hooks.Add($"{controllerID} {hook}");
+    }
+
+    sealed class Menu(List<string> hooks) : MenuController
+    {
+        public override void OnRegistered(Activity activity) => hooks.Add("M registered");
+        public override void Set(Activity activity) => hooks.Add("M set");
+        public override void OnLoadComplete() => hooks.Add("M complete");
+        public override void OnReady() => hooks.Add("M ready");
+        public override void OnReload() => hooks.Add("M reload");
+        public override void OnClear() => hooks.Add("M clear");
+    }
+}

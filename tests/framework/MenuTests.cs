@@ -1,0 +1,69 @@
+using CsCheck;
+
+namespace quib.tests;
+
+public sealed class MenuTests
+{
+    [Theory]
+    [InlineData(true, "a")]
+    [InlineData(false, "b")]
+    public void ThePreviousPanelDependsOnWhetherTheShowWaited(bool waitForPrev, string previous)
+    {
+        using var game = Boot(out var menu);
+        menu.ShowPanel("a");
+        game.RunSeconds(1);
+        menu.ShowPanel("b", waitForPrev: waitForPrev);
+        game.RunSeconds(2);
+        menu.ShowPreviousPanel();
+        game.RunSeconds(2);
+        Assert.Equal([previous], Shown(menu));
+    }
+
+    [Fact]
+    public void HoweverFastPanelsAreSwitchedTheLastRequestHoldsAndThePauseMatchesIt() =>
+        Gen.Select(Gen.Int[0, 2], Gen.Bool, Gen.Bool, Gen.Int[0, 30]).Array[1, 8].Sample(requests =>
+        {
+            using var game = Boot(out var menu);
+            string[] ids = ["a", "b", "pause"];
+            foreach (var (panel, animate, waitForPrev, frames) in requests)
+            {
+                menu.ShowPanel(ids[panel], animate, waitForPrev);
+                game.RunFrames(frames);
+            }
+            game.RunSeconds(3);
+            string last = ids[requests[^1].Item1];
+            Assert.Equal([last], Shown(menu));
+            Assert.Equal(last == "pause", Activity.Instance.isPaused);
+            Assert.Equal(Vector2.One, menu.ReturnRegisteredMenuPanel(last)!.Transform.LocalScale);
+        }, iter: 150, threads: 1);
+
+    [Fact]
+    public void ALockedPanelStaysAwayUntilItIsUnlocked()
+    {
+        using var game = Boot(out var menu);
+        menu.SetPanelLock("a", true);
+        menu.ShowPanel("a");
+        game.RunSeconds(1);
+        Assert.Empty(Shown(menu));
+        menu.SetPanelLock("a", false);
+        menu.ShowPanel("a");
+        game.RunSeconds(1);
+        Assert.Equal(["a"], Shown(menu));
+    }
+
+    static string[] Shown(MenuController menu) => [.. menu.GetAllMenuPanels().Where(panel => panel.Owner.IsActive).Select(panel => panel.menuPanelID)];
+
+    static TestGame Boot(out MenuController menu)
+    {
+        var game = new TestGame(FrameworkScenes.Register);
+        menu = new SceneObject("menu") { new MenuController(), Panel("a"), Panel("b"), Panel("pause", Confirmation.Yes) }.Spawn().Get<MenuController>();
+        game.RunUntil(() => Activity.Instance.state == Activity.STATE.RUNNING);
+        return game;
+    }
+
+    static SceneObject Panel(string id, Confirmation pauses = Confirmation.No)
+    {
+        var element = new FlowElement { AnimationIn = [new Clip("in", 0.3f).Scale(0, 1)], AnimationOut = [new Clip("out", 0.3f).Scale(1, 0)] };
+        return new(id) { new MenuPanel { pauseActivity = pauses, ShouldPause = false }, FlowController.InAndOut(element), element };
+    }
+}

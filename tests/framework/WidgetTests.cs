@@ -1,0 +1,58 @@
+namespace quib.tests;
+
+public sealed class WidgetTests
+{
+    [Fact]
+    public void TheCarouselAlwaysKeepsBothNeighboursBesideTheItemInView()
+    {
+        using var game = new TestGame();
+        var carousel = new SceneObject("strip").Spawn().Add(new Carousel { bounds = (-60, 60), ease = Curve.Of(Ease.InOutQuad) });
+        for (int i = 0; i < 5; i++)
+            carousel.AddItem(new SceneObject("page", at: (20 * i - 40, 0)).Spawn().Transform);
+        for (int page = 1; page <= 12; page++)
+        {
+            carousel.Next();
+            game.RunUntil(() => !carousel.active);
+            Assert.Equal((2 + page) % 5, carousel.ReturnCurrentIndex());
+            Assert.Superset(new HashSet<float> { -20, 20 }, carousel.items.Select(item => MathF.Round(item.Position.X, 2)).ToHashSet());
+        }
+    }
+
+    [Fact]
+    public void TheCameraIsFittedAgainAfterAResize()
+    {
+        using var game = new TestGame(FrameworkScenes.Register);
+        var camera = new Camera();
+        new SceneObject("mode")
+        {
+            new GameModeController { overrideCameraMain = camera },
+            new SceneObject("camera") { camera, new CameraFixedWidth { minSize = 3.75f } },
+        }.Spawn();
+        game.RunSeconds(1);
+        Assert.Equal(3.9375, camera.Size, 3);
+        Screen.Resize(1024, 768);
+        Assert.Equal((5.25f, 1), (camera.Size, camera.Transform.Position.Y));
+        Screen.Resize(2560, 1080);
+        Assert.Equal((3.75f, 0), (camera.Size, camera.Transform.Position.Y));
+    }
+
+    [Fact]
+    public void QueuedCountsEndTogetherAndTheDisplayStopsAtItsLargestNumber()
+    {
+        using var game = new TestGame();
+        quib.sound.SoundManager.CreateSoundManager();
+        quib.sound.SoundBank.From("sounds/rewards").Spawn();
+        var counter = new SceneObject("score").Spawn().Add(new ScoreBoardCounter
+        {
+            counterImages = [new Sprite(), new Sprite()],
+            numberSprites = [.. Enumerable.Range(0, 10).Select(digit => Picture.Load($"kit/digits/{digit}"))],
+        });
+        int completions = 0;
+        counter.OnScoreCountComplete += _ => completions++;
+        counter.ShowScore(60);
+        counter.AddToScore(60);
+        game.RunSeconds(3);
+        Assert.Equal((1, 120), (completions, counter.totalScore));
+        Assert.All(counter.counterImages, digit => Assert.Equal("kit/digits/9", digit.Picture!.Name));
+    }
+}
