@@ -7,56 +7,26 @@ public class MenuController() : GameController(TYPE.Menu), IMenuPanelController
     public CanvasMode renderMode = CanvasMode.Overlay;
     public MenuPanel.ShowPanelData defaultStartPanel = MenuPanel.ShowPanelData.None;
 
-    readonly List<MenuPanelGroup> groups = [];
+    readonly MenuRouter router = new();
     MenuPanelGroup ownGroup = null!;
 
-    public override void OnLoad()
-    {
-        HashSet<string> seen = [];
-        foreach (var panel in GetAllMenuPanels())
-        {
-            if (!seen.Add(panel.menuPanelID))
-                Log.Error($"@MenuController OnLoad : Two or more panels with identical id of {panel.menuPanelID}!");
-            panel.OnLoad();
-        }
-    }
+    public override void OnLoad() => router.OnLoad();
 
-    public override void OnLoadComplete() => GetAllMenuPanels().ForEach(panel => panel.OnLoadComplete());
+    public override void OnLoadComplete() => router.OnLoadComplete();
 
-    public override void OnReady()
-    {
-        GetAllMenuPanels().ForEach(panel => panel.OnReady());
-        groups.ForEach(group => group.OnReady());
-    }
+    public override void OnReady() => router.OnReady();
 
-    public override void OnClear()
-    {
-        foreach (var group in Owner.IsActiveSelf ? groups : [])
-        {
-            group.HideActivePanel(animate: false);
-            group.ClearPreviousPanel();
-        }
-        GetAllMenuPanels().ForEach(panel => panel.OnClear());
-    }
+    public override void OnClear() => router.OnClear(hidePanels: Owner.IsActiveSelf);
 
-    public virtual Routine? ShowHidePanel(string menuPanelID, float delay) => GroupOf(menuPanelID)?.ShowHidePanel(menuPanelID, delay);
+    public virtual Routine? ShowHidePanel(string menuPanelID, float delay) => router.GroupOf(menuPanelID)?.ShowHidePanel(menuPanelID, delay);
 
-    public virtual Routine? ShowPanel(string menuPanelID, bool animate = true, bool waitForPrev = true, bool animatePrev = true)
-    {
-        foreach (var group in groups)
-        {
-            if (!group.HasMenuPanel(menuPanelID))
-                continue;
-            if (group.Owner.IsActive)
-                return group.ShowPanel(menuPanelID, animate, waitForPrev, animatePrev);
-            Log.Error($"@MenuController ShowPanel : Unable to show panel {menuPanelID} because parent MenuPanelGroup is disabled!");
-        }
-        return null;
-    }
+    public virtual Routine? ShowPanel(string menuPanelID, bool animate = true, bool waitForPrev = true, bool animatePrev = true) =>
+        router.ActiveGroupOf(menuPanelID)?.ShowPanel(menuPanelID, animate, waitForPrev, animatePrev);
 
     public virtual Steps ShowPanelAndWait(MenuPanel menuPanel, bool animate = true, bool waitForPrev = true, bool animatePrev = true)
     {
-        yield return GroupOf(menuPanel.menuPanelID) is { } group ? Run(group.ShowPanelAndWait(menuPanel, animate, waitForPrev, animatePrev)) : null;
+        var group = router.GroupOf(menuPanel.menuPanelID);
+        yield return group is null ? null : Run(group.ShowPanelAndWait(menuPanel, animate, waitForPrev, animatePrev));
     }
 
     public virtual Routine? HideActivePanel(bool animate = true) => ownGroup.HideActivePanel(animate);
@@ -64,15 +34,16 @@ public class MenuController() : GameController(TYPE.Menu), IMenuPanelController
     public virtual Routine? ShowPreviousPanel() => ownGroup.ShowPreviousPanel();
 
     public virtual Routine? HidePanel(string menuPanelID, bool locked = false, bool animate = true) =>
-        GroupOf(menuPanelID)?.HidePanel(menuPanelID, locked, animate);
+        router.GroupOf(menuPanelID)?.HidePanel(menuPanelID, locked, animate);
 
     public virtual void ClearPreviousPanel() => ownGroup.ClearPreviousPanel();
 
-    public virtual void SetPanelLock(string menuPanelID, bool value) => groups.ForEach(group => group.SetPanelLock(menuPanelID, value));
+    public virtual void SetPanelLock(string menuPanelID, bool value) => router.SetPanelLock(menuPanelID, value);
 
     public virtual Steps HidePanelAndWait(MenuPanel menuPanel, bool locked = false, bool animate = true)
     {
-        yield return GroupOf(menuPanel.menuPanelID) is { } group ? Run(group.HidePanelAndWait(menuPanel, locked, animate)) : null;
+        var group = router.GroupOf(menuPanel.menuPanelID);
+        yield return group is null ? null : Run(group.HidePanelAndWait(menuPanel, locked, animate));
     }
 
     public virtual void OnActionHandler(GameButton gameButton, PointerEvent? eventData) { }
@@ -83,17 +54,13 @@ public class MenuController() : GameController(TYPE.Menu), IMenuPanelController
 
     public void ClearPreviousPanel(string menuPanelGroupID) => FindMenuPanelGroup(menuPanelGroupID)?.ClearPreviousPanel();
 
-    public MenuPanel? ReturnRegisteredMenuPanel(string menuPanelID) => GroupOf(menuPanelID)?.ReturnRegisteredMenuPanel(menuPanelID);
+    public MenuPanel? ReturnRegisteredMenuPanel(string menuPanelID) => router.GroupOf(menuPanelID)?.ReturnRegisteredMenuPanel(menuPanelID);
 
-    public MenuPanelGroup? FindMenuPanelGroup(string menuPanelGroupID) => groups.Find(group => group.menuPanelGroupID == menuPanelGroupID);
+    public MenuPanelGroup? FindMenuPanelGroup(string menuPanelGroupID) => router.FindGroup(menuPanelGroupID);
 
-    public List<MenuPanel> GetAllMenuPanels() => [.. groups.SelectMany(group => group.registeredMenuPanels)];
+    public List<MenuPanel> GetAllMenuPanels() => router.Panels;
 
-    public void RegisterMenuPanelGroup(MenuPanelGroup group)
-    {
-        if (!groups.Contains(group))
-            groups.Add(group);
-    }
+    public void RegisterMenuPanelGroup(MenuPanelGroup group) => router.Register(group);
 
     protected override void OnCreate()
     {
@@ -113,8 +80,6 @@ public class MenuController() : GameController(TYPE.Menu), IMenuPanelController
         GameButton.OnPointerClicked -= OnActionHandler;
         CameraRig.OnCameraChange -= BindCanvases;
     }
-
-    MenuPanelGroup? GroupOf(string menuPanelID) => groups.Find(group => group.HasMenuPanel(menuPanelID));
 
     void BindCanvases(CameraRig rig)
     {
