@@ -5,5 +5,7 @@ public static class SharedScenes
 {
     public static void Register(Catalogue catalogue)
     {
+        CastSheet.Register(catalogue);
+        ItemSheet.Register(catalogue);
     }
 }

@@ -55,7 +55,7 @@ sealed class Monkey(Playtest test, int seed)
         Hand.Move(Somewhere(), Between(0, 0.2f));
     }
 
-    Vector2 Somewhere() => random.Next(2) == 0 && Sight.Touchables() is { Count: > 0 } things
+    Vector2 Somewhere() => random.Next(2) == 0 && OnScreen.Touchables() is { Count: > 0 } things
         ? things[random.Next(things.Count)].Point
         : new Vector2(Between(0, 1), Between(0, 1)) * Screen.Size;
 

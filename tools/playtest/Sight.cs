@@ -1,37 +1,42 @@
+using System.Text;
+
 namespace quib.playtest;
 
-/// <summary>Something that a finger can reach now: what it covers of the screen, and a point where a press gets to it.</summary>
-readonly record struct Touchable(SceneObject Object, Rect Area, Vector2 Point);
-
-/// <summary>What a player can see and touch. Places are pixels from the bottom left.</summary>
+/// <summary>Finds the things that a script names, and says what a player would see.</summary>
 static class Sight
 {
     public static string? RunningMode => null;
 
-    public static bool IsOnScreen(string name) => Named(name).Any(item => VisibleArea(item) is not null);
+    public static bool IsOnScreen(string name) => Named(name).Any(item => OnScreen.AreaOf(item) is not null);
 
-    public static Vector2 Locate(Target target) => target.Name is not { } name
-        ? new Vector2(target.Fraction.X, 1 - target.Fraction.Y) * Screen.Size
-        : Named(name).Select(VisibleArea).FirstOrDefault(area => area is not null)?.Centre
-            ?? throw new PlaytestFailure($"nothing on screen is named {name}");
-
-    public static List<Touchable> Touchables() => [];
-
-    public static string Describe() => $"mode {RunningMode ?? "none"}\n";
-
-    static IEnumerable<SceneObject> Named(string name) => SceneLoader.Objects().Where(item => item.Name == name);
-
-    static Rect? VisibleArea(SceneObject item)
+    /// <summary>The pixel to press, from the bottom left. Of several objects with one name, one that answers is preferred.</summary>
+    public static Vector2 Locate(Target target)
     {
-        Rect? area = null;
-        foreach (var renderer in item.FindAllBelow<Renderer>().Where(renderer => renderer.IsVisible))
+        if (target.Name is not { } name)
+            return new Vector2(target.Fraction.X, 1 - target.Fraction.Y) * Screen.Size;
+
+        Vector2? covered = null;
+        foreach (var item in Named(name))
         {
-            var camera = Camera.All.ToArray().LastOrDefault(camera => camera.Target is null && renderer.IsDrawnBy(camera, renderer.Owner.Layer));
-            var bounds = renderer.IsOverlay || camera is null ? renderer.Bounds
-                : Rect.Enclosing([camera.WorldToScreen(renderer.Bounds.Min), camera.WorldToScreen(renderer.Bounds.Max)]);
-            area = area?.Union(bounds) ?? bounds;
+            if (OnScreen.PointOn(item) is not { } point)
+                continue;
+            if (EventSystem.HitAt(point)?.Object.IsWithin(item) == true)
+                return point;
+            covered ??= point;
         }
 
-        return area;
+        return covered ?? throw new PlaytestFailure($"nothing on screen is named {name}");
     }
+
+    public static string Describe()
+    {
+        var lines = new StringBuilder($"mode {RunningMode ?? "none"}\n");
+        foreach (var (item, area, _) in OnScreen.Touchables())
+            lines.Append($"touch {item.Name} {area.Min.X:0} {Screen.Height - area.Max.Y:0} {area.Width:0} {area.Height:0}\n");
+        foreach (var text in OnScreen.Texts())
+            lines.Append($"text {text.Owner.Name} {text.Text.ReplaceLineEndings(" ")}\n");
+        return lines.ToString();
+    }
+
+    static IEnumerable<SceneObject> Named(string name) => SceneLoader.Objects().Where(item => item.Name == name);
 }
