@@ -1,11 +1,15 @@
 using System.Text;
+using quib.framework;
 
 namespace quib.playtest;
 
 /// <summary>Finds the things that a script names, and says what a player would see.</summary>
 static class Sight
 {
-    public static string? RunningMode => null;
+    /// <summary>The id of the game mode, once its load has come to an end.</summary>
+    public static string? RunningMode => Activity.Exists && Activity.Instance.state == Activity.STATE.RUNNING ? Mode : null;
+
+    static string? Mode => Activity.Exists ? Activity.Instance.currentGameModeController?.controllerID : null;
 
     public static bool IsOnScreen(string name) => Named(name).Any(item => OnScreen.AreaOf(item) is not null);
 
@@ -30,7 +34,7 @@ static class Sight
 
     public static string Describe()
     {
-        var lines = new StringBuilder($"mode {RunningMode ?? "none"}\n");
+        var lines = new StringBuilder($"mode {Mode ?? "none"}\n");
         foreach (var (item, area, _) in OnScreen.Touchables())
             lines.Append($"touch {item.Name} {area.Min.X:0} {Screen.Height - area.Max.Y:0} {area.Width:0} {area.Height:0}\n");
         foreach (var text in OnScreen.Texts())
