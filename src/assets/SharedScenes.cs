@@ -7,5 +7,6 @@ public static class SharedScenes
     {
         CastSheet.Register(catalogue);
         ItemSheet.Register(catalogue);
+        KitSheet.Register(catalogue);
     }
 }
