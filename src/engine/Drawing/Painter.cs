@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace quib.engine;
 
-/// <summary>What a <see cref="Renderer"/> draws with. Pictures that follow each other and are the same go out as one batch.</summary>
+/// <summary>What a <see cref="Renderer"/> draws with. Pictures that follow each other go out as one batch if they are the same, or on the sheet.</summary>
 public sealed unsafe class Painter
 {
     const int BatchSize = 2048;
@@ -15,6 +15,7 @@ public sealed unsafe class Painter
     readonly SKColor[] tints = new SKColor[BatchSize];
     readonly SKPaint paint = new();
     readonly SKPaint smooth = new() { IsAntialias = true };
+    readonly QuadBatch quads = new();
     SKColor[] vertexColors = [];
     Vector2[] texels = [];
     SKCanvas canvas = null!;
@@ -27,6 +28,9 @@ public sealed unsafe class Painter
 
     /// <summary>The part of the world that is in view.</summary>
     public Rect Visible { get; private set; }
+
+    /// <summary>The sheet of the graphics card that the canvas is on, if it is on one.</summary>
+    internal PictureSheet? Sheet { get; set; }
 
     /// <summary>Fades all that is drawn, as the groups above the renderer ask.</summary>
     internal float Opacity { get; set; } = 1;
@@ -49,6 +53,15 @@ public sealed unsafe class Painter
 
         var size = new Vector2(image.Width, image.Height);
         var source = new SKRect(part.Min.X * size.X, (1 - part.Max.Y) * size.Y, part.Max.X * size.X, (1 - part.Min.Y) * size.Y);
+
+        if (Sheet is not null && !picture.IsPixels && Sheet.TryFind(image, out var corner))
+        {
+            if (batched > 0 || quads.IsFull)
+                Flush();
+            source.Offset(corner.X, corner.Y);
+            quads.Add(toCanvas, source, tint);
+            return;
+        }
 
         // A batch can only turn and scale evenly. That will do when it puts the far corner within a pixel of its true place.
         var across = new Vector2(toCanvas.M11, toCanvas.M12) / source.Width;
@@ -123,7 +136,11 @@ public sealed unsafe class Painter
         canvas.ResetMatrix();
     }
 
-    internal void Flush() => Flush(Matrix3x2.Identity);
+    internal void Flush()
+    {
+        quads.Flush(canvas, Sheet?.Shader);
+        Flush(Matrix3x2.Identity);
+    }
 
     static SKShader Repeating(SKImage image) =>
         image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, new SKSamplingOptions(SKFilterMode.Linear));

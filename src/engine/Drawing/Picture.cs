@@ -36,6 +36,9 @@ public sealed class Picture
     /// <summary>How many pixels in from each edge must not be stretched when it frames a piece of UI: the SVG's <c>data-slice</c>.</summary>
     public float Border { get; private init; }
 
+    /// <summary>Whether it is fixed pixels, which may be gone in the next frame, rather than an SVG.</summary>
+    internal bool IsPixels => pixels is not null;
+
     /// <summary>The picture at a content path. A missing one is logged as an error and draws nothing.</summary>
     public static Picture Load(string path)
     {

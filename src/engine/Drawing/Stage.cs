@@ -8,10 +8,12 @@ static class Stage
     static readonly List<(Renderer Renderer, Layers Layer)> cast = [];
     static readonly List<long> order = [];
     static readonly Painter painter = new();
+    static PictureSheet? sheet;
 
     public static void Draw(SKCanvas canvas, Vector2 size, bool exact)
     {
         Gather();
+        painter.Sheet = SheetFor(canvas);
         bool cleared = false;
         foreach (var camera in Camera.All)
         {
@@ -28,6 +30,7 @@ static class Stage
         var zoom = size / Screen.Size;
         painter.Begin(canvas, new Matrix3x2(zoom.X, 0, 0, -zoom.Y, 0, size.Y), new Rect(Vector2.Zero, Screen.Size), exact);
         DrawCast(null);
+        painter.Sheet = null;
     }
 
     public static Picture Capture(Camera camera, int width, int height) => Picture.Paint(width, height, canvas =>
@@ -41,6 +44,28 @@ static class Stage
         foreach (var camera in Camera.All)
             if (camera.Target is not null)
                 camera.Render();
+    }
+
+    /// <summary>Lets go of what is on the graphics card, while that is still there.</summary>
+    public static void Release()
+    {
+        sheet?.Dispose();
+        sheet = null;
+    }
+
+    /// <summary>None for the processor, to which a change of picture costs nothing.</summary>
+    static PictureSheet? SheetFor(SKCanvas canvas)
+    {
+        if (canvas.Context is not { } context)
+            return null;
+        int side = Screen.Height > 1000 ? 4096 : 2048;
+        if (sheet?.Context != context || sheet.Side != side)
+        {
+            Release();
+            sheet = new PictureSheet(context, side);
+        }
+        sheet.Admit();
+        return sheet;
     }
 
     static void DrawView(SKCanvas canvas, Vector2 size, Camera camera, bool exact)

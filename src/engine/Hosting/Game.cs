@@ -89,6 +89,7 @@ public static class Game
         PreferenceStore.Flush();
         Errands.Finish();
         ContentDelivery.Shut();
+        Stage.Release();
         Picture.ReleaseAll();
     }
 

@@ -1,0 +1,118 @@
+using SkiaSharp;
+
+namespace quib.engine;
+
+/// <summary>
+/// One texture on the graphics card that holds the small rasters in use, so that a run of different pictures, such as the parts
+/// of a figure, is a single draw. A raster joins it the frame after it is first drawn. A full sheet is wiped, and fills up again
+/// with what is still being drawn.
+/// </summary>
+sealed class PictureSheet : IDisposable
+{
+    /// <summary>Keeps a scene that needs more than one sheet from refilling it in every frame.</summary>
+    const int LeastFramesBetweenWipes = 180;
+
+    readonly Dictionary<SKImage, Vector2> places = [];
+    readonly HashSet<SKImage> newcomers = [];
+    readonly List<(int Top, int Height, int Used)> shelves = [];
+    readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
+    readonly SKSurface? surface;
+    long wipedAt = -LeastFramesBetweenWipes;
+    bool full;
+
+    public PictureSheet(GRRecordingContext context, int side)
+    {
+        (Context, Side) = (context, side);
+        surface = SKSurface.Create(context, budgeted: false, new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Premul));
+    }
+
+    public GRRecordingContext Context { get; }
+
+    public int Side { get; }
+
+    /// <summary>Paints with the sheet, by its own pixels.</summary>
+    public SKShader? Shader { get; private set; }
+
+    /// <summary>Where a raster's top left corner lies on the sheet, if it is on it yet.</summary>
+    public bool TryFind(SKImage image, out Vector2 corner)
+    {
+        if (places.TryGetValue(image, out corner))
+            return true;
+        if (surface is not null && image.Width <= Side / 3 && image.Height <= Side / 3 && image.Width * image.Height <= Side * Side / 40)
+            newcomers.Add(image);
+        return false;
+    }
+
+    /// <summary>Copies in what was missed in the last frame. Call it before a frame's drawing, which it would otherwise cut in two.</summary>
+    public void Admit()
+    {
+        if (newcomers.Count == 0)
+            return;
+        if (full && Math.Abs(Clock.Frame - wipedAt) >= LeastFramesBetweenWipes)
+            Wipe();
+        else if (!full)
+            CopyNewcomers();
+        newcomers.Clear();
+    }
+
+    public void Dispose()
+    {
+        Shader?.Dispose();
+        surface?.Dispose();
+        copy.Dispose();
+    }
+
+    void Wipe()
+    {
+        places.Clear();
+        shelves.Clear();
+        (full, wipedAt) = (false, Clock.Frame);
+    }
+
+    void CopyNewcomers()
+    {
+        // While a snapshot lives, drawing on the surface would copy the whole sheet first.
+        Shader?.Dispose();
+        foreach (var image in newcomers)
+        {
+            if (image.Handle == 0)
+                continue;
+
+            // A rim of repeated edge pixels keeps the neighbours out of the filtering.
+            var (width, height) = (image.Width + 2, image.Height + 2);
+            if (FindRoom(width, height) is not { } room)
+            {
+                full = true;
+                continue;
+            }
+
+            var corner = places[image] = room + Vector2.One;
+            using var pixels = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKMatrix.CreateTranslation(corner.X, corner.Y));
+            copy.Shader = pixels;
+            surface!.Canvas.DrawRect(room.X, room.Y, width, height, copy);
+        }
+
+        copy.Shader = null;
+        using var snapshot = surface!.Snapshot();
+        Shader = snapshot.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
+    }
+
+    /// <summary>The next place on a shelf that is not much too tall, or on a new one.</summary>
+    Vector2? FindRoom(int width, int height)
+    {
+        for (int i = 0; i < shelves.Count; i++)
+        {
+            var shelf = shelves[i];
+            if (height > shelf.Height || height < shelf.Height * 0.6f - 8 || shelf.Used + width > Side)
+                continue;
+            shelves[i] = shelf with { Used = shelf.Used + width };
+            return new(shelf.Used, shelf.Top);
+        }
+
+        int top = shelves.Count == 0 ? 0 : shelves[^1].Top + shelves[^1].Height;
+        if (top + height > Side)
+            return null;
+        shelves.Add((top, Math.Min(height + height / 8, Side - top), width));
+        return new(0, top);
+    }
+}

@@ -1,0 +1,55 @@
+using SkiaSharp;
+
+namespace quib.engine;
+
+/// <summary>Pieces of one texture, each turned, mirrored or squashed in its own way, on their way to the canvas as one mesh.</summary>
+sealed unsafe class QuadBatch
+{
+    const int Capacity = 4096;
+
+    readonly Vector2[] corners = new Vector2[4 * Capacity], texels = new Vector2[4 * Capacity];
+    readonly SKColor[] colors = new SKColor[4 * Capacity];
+    readonly ushort[] indices = new ushort[6 * Capacity];
+    readonly SKPaint paint = new();
+    int count;
+    bool tinted;
+
+    public QuadBatch()
+    {
+        ReadOnlySpan<ushort> quad = [0, 1, 2, 2, 1, 3];
+        for (int i = 0; i < indices.Length; i++)
+            indices[i] = (ushort)(4 * (i / 6) + quad[i % 6]);
+    }
+
+    public bool IsFull => count == Capacity;
+
+    /// <param name="toCanvas">Places the square from 0 to 1, whose top left is that of the source.</param>
+    public void Add(in Matrix3x2 toCanvas, in SKRect source, Color tint)
+    {
+        var (across, down, origin) = (new Vector2(toCanvas.M11, toCanvas.M12), new Vector2(toCanvas.M21, toCanvas.M22), toCanvas.Translation);
+        int i = 4 * count++;
+        (corners[i], texels[i]) = (origin, new(source.Left, source.Top));
+        (corners[i + 1], texels[i + 1]) = (origin + across, new(source.Right, source.Top));
+        (corners[i + 2], texels[i + 2]) = (origin + down, new(source.Left, source.Bottom));
+        (corners[i + 3], texels[i + 3]) = (origin + across + down, new(source.Right, source.Bottom));
+        colors.AsSpan(i, 4).Fill(tint.ToSkia());
+        tinted |= tint != Color.White;
+    }
+
+    public void Flush(SKCanvas canvas, SKShader? texture)
+    {
+        if (count == 0)
+            return;
+        canvas.ResetMatrix();
+        paint.Shader = texture;
+        fixed (Vector2* positions = corners, coordinates = texels)
+        fixed (SKColor* tints = tinted ? colors : null)
+        fixed (ushort* order = indices)
+        {
+            nint mesh = SkiaCalls.MakeVertices(SKVertexMode.Triangles, 4 * count, positions, coordinates, tints, 6 * count, order);
+            SkiaCalls.DrawVertices(canvas.Handle, mesh, SKBlendMode.Modulate, paint.Handle);
+            SkiaCalls.FreeVertices(mesh);
+        }
+        (paint.Shader, count, tinted) = (null, 0, false);
+    }
+}
