@@ -13,7 +13,7 @@ public sealed class PressFeedback(SceneObject face, string sound = PressFeedback
 
     const float Settling = 0.6f, Squash = 0.24f, Beckoning = 0.045f;
 
-    Vector2 restScale;
+    Vector2 restScale, shape = Vector2.One;
     float sincePress = Settling;
 
     /// <summary>Swells and shrinks gently, to show a child where to go on.</summary>
@@ -37,7 +37,11 @@ public sealed class PressFeedback(SceneObject face, string sound = PressFeedback
     {
         float left = 1 - sincePress / Settling, wobble = Squash * left * left * left * float.CosPi(sincePress * 7.5f);
         float swell = Beckons ? 1 + Beckoning * float.SinPi(Clock.Time * 1.6f) : 1;
-        face.Transform.LocalScale = restScale * new Vector2(1 + wobble * 0.5f, 1 - wobble) * swell;
+        var next = new Vector2(1 + wobble * 0.5f, 1 - wobble) * swell;
+
+        // At rest the face is left alone, for others to animate.
+        if (next != shape)
+            face.Transform.LocalScale = restScale * (shape = next);
         sincePress = MathF.Min(sincePress + Clock.Delta, Settling);
     }
 }

@@ -57,7 +57,7 @@ public static class Buttons
     public static SceneObject Choice(ACTION action, string name, string key, string value, string? picture = null)
     {
         var button = Round(name, picture ?? UsualPicture(action), sound: "s_sfx_toggle_on");
-        var mark = button.Add(Decor.Image("chosen", "kit/badge", Palette.Sun).Stretched(-24).With(ClipPlayer.Looping(Decor.Turning)));
+        var mark = button.Add(Decor.Badge("chosen", Palette.Sun).Stretched(-24).With(ClipPlayer.Looping(Decor.Turning)));
         mark.SiblingIndex = 0;
         return button.With(new ChoiceButton(mark) { action = action, prefBinding = new(key, value) });
     }

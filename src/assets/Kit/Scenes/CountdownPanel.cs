@@ -19,7 +19,7 @@ public static class CountdownPanel
     public static SceneObject[] Steps() =>
     [
         Number(3, Palette.Coral), Number(2, Palette.Orange), Number(1, Palette.Sun),
-        Step("go", Palette.Leaf, Decor.Title("word", "Go!", 104), "s_voice_countdown_go", "s_sfx_countdown_go"),
+        Step("go", Palette.Leaf, Decor.Title("word", "Go!", 96), "s_voice_countdown_go", "s_sfx_countdown_go"),
     ];
 
     static SceneObject Number(int number, Color color) => Step(
@@ -29,6 +29,6 @@ public static class CountdownPanel
     {
         var element = new FlowElement { AnimationIn = [new(Beat.Sounding(0.05f, voice), chime)] };
         var player = new ClipPlayer { PlayOnEnable = new Clip("hidden", 0).Scale(0) };
-        return new SceneObject(name, at: (0, 60)) { player, element, Decor.Image("badge", "kit/badge", color), sign }.Sized(280, 280);
+        return new SceneObject(name, at: (0, 60)) { player, element, Decor.Badge("badge", color), sign }.Sized(280, 280);
     }
 }

@@ -47,6 +47,10 @@ public static class Decor
     /// <summary>A line of flags for the top edge of a frame.</summary>
     public static SceneObject Bunting() => Image("bunting", "kit/bunting").Pin(Anchor.Top, 0, -52);
 
+    /// <summary>A scalloped disc in any colour.</summary>
+    public static SceneObject Badge(string name, Color color) =>
+        Image(name, "kit/badge", color).With(Image("line", "kit/badge_line").Stretched());
+
     /// <summary>Sunbeams that turn slowly behind a prize.</summary>
     public static SceneObject Rays(float size, Color? color = null) =>
         Image("rays", "kit/rays", color ?? Palette.Sun).Sized(size, size).With(ClipPlayer.Looping(Turning));
