@@ -7,7 +7,7 @@ public sealed class KitTests : IDisposable
 {
     static readonly string[] PauseButtons = ["btn_easy", "btn_exit", "btn_hard", "btn_medium", "btn_resume", "btn_sound"];
 
-    readonly TestGame game = new(SharedScenes.Register, setup => setup with { FirstScene = "Dev_KitSheet" });
+    readonly TestGame game = new(Register, setup => setup with { FirstScene = "Dev_KitSheet" });
     readonly List<GameButton.ACTION> actions = [];
 
     public KitTests()
@@ -70,6 +70,12 @@ public sealed class KitTests : IDisposable
         Assert.All(bursts.SelectMany(burst => burst.FindAllBelow<ParticleEmitter>()), emitter => Assert.NotEqual(0, emitter.Count));
         game.RunSeconds(3.5f);
         Assert.All(bursts, burst => Assert.True(burst.IsDestroyed));
+    }
+
+    static void Register(Catalogue catalogue)
+    {
+        FrameworkScenes.Register(catalogue);
+        KitSheet.Register(catalogue);
     }
 
     static IEnumerable<string> Touchable() => OnScreen.Touchables().Select(touchable => touchable.Object.Name).Order();
