@@ -8,7 +8,8 @@ public static class KitSheet
 {
     public static void Register(Catalogue catalogue)
     {
-        catalogue.AddScene("Dev_KitSheet", () => [new("mode") { new GameModeController { requiredMenus = ["Dev_KitMenu"] } }, CommonSounds.Bank()]);
+        catalogue.AddScene("Dev_KitSheet",
+            () => [new("mode") { new GameModeController { requiredMenus = ["Dev_KitMenu"] } }, CommonSounds.Bank()]);
         catalogue.AddScene("Dev_KitMenu", () => [Menu()]);
     }
 
@@ -28,7 +29,8 @@ public static class KitSheet
     static SceneObject AllButtons() => new SceneObject("buttons")
     {
         new UiGrid(84, 84) { Spacing = new(6) },
-        Content.List(".svg").Where(path => path.StartsWith("kit/buttons/", StringComparison.Ordinal)).Select(path => Buttons.Round(path, path, 84)),
+        Content.List(".svg").Where(path => path.StartsWith("kit/buttons/", StringComparison.Ordinal))
+            .Select(path => Buttons.Round(path, path, 84)),
     }.Sized(1100, 360).At(-70, 165);
 
     static SceneObject Widgets() => Decor.Frame("widgets", 660, 310).At(-280, -190).With(

@@ -68,7 +68,8 @@ public sealed class LayoutTests
                 new UiImage("kit/disc"), new UiMask { ShowsImage = false },
                 new SceneObject("half") { UiImage.Solid(new(1, 0, 0)) }.Spanning(Anchor.BottomLeft, Anchor.Top),
             }.Pin(Anchor.BottomLeft, 100, 100),
-            new SceneObject("pie") { new UiImage("kit/disc") { Fill = FillMode.Clockwise, FillAmount = 0.3f } }.Pin(Anchor.BottomLeft, 300, 100),
+            new SceneObject("pie") { new UiImage("kit/disc") { Fill = FillMode.Clockwise, FillAmount = 0.3f } }
+                .Pin(Anchor.BottomLeft, 300, 100),
             new SceneObject("bar") { new UiImage("kit/rounded") { FillAmount = 0.5f }, new UiGroup { Alpha = 0.2f } }
                 .Sized(400, 64).Pin(Anchor.BottomLeft, 700, 100),
         }.Spawn();
@@ -84,5 +85,6 @@ public sealed class LayoutTests
     }
 
     static void AssertNear(Rect expected, Rect? actual) =>
-        Assert.True(actual is { } area && (area.Min - expected.Min).Length() + (area.Max - expected.Max).Length() < 0.1f, $"{actual} is not {expected}.");
+        Assert.True(actual is { } area && (area.Min - expected.Min).Length() + (area.Max - expected.Max).Length() < 0.1f,
+            $"{actual} is not {expected}.");
 }

@@ -40,7 +40,8 @@ public sealed class PointerTests : IDisposable
 
         Assert.Equal(Middle, icon.Transform.Position);
         Assert.Equal(
-            ["icon down", "icon down", "icon begin icon", "basket enter icon", "icon up icon", "basket drop icon", "icon end icon", "basket exit"],
+            ["icon down", "icon down", "icon begin icon", "basket enter icon", "icon up icon", "basket drop icon", "icon end icon",
+                "basket exit"],
             heard);
     }
 
@@ -95,10 +96,11 @@ public sealed class PointerTests : IDisposable
     [Fact]
     public void DraggingASliderThatShowsItsValueAllocatesNothing()
     {
-        var (label, slider) = (new UiText { Outline = Color.White }, new UiSlider { Max = 100, Fill = new("fill") { new UiImage("kit/card") } });
+        var label = new UiText { Outline = Color.White };
+        var slider = new UiSlider { Max = 100, Fill = new("fill") { new UiImage("kit/card") } };
         slider.Changed += value => label.SetNumber(value, "0");
-        canvas.Add(new SceneObject("slider") { new UiImage("kit/rounded"), new UiMask(), slider, slider.Fill!, new SceneObject("value") { label } })
-            .Sized(400, 80);
+        canvas.Add(new SceneObject("slider")).Sized(400, 80)
+            .With(new UiImage("kit/rounded"), new UiMask(), slider, slider.Fill!, new SceneObject("value") { label });
         Toy("toy", order: 0);
         using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
         var target = surface.Canvas;
@@ -122,7 +124,8 @@ public sealed class PointerTests : IDisposable
     }
 
     SceneObject Icon(string name, Vector2 at) =>
-        canvas.Add(new SceneObject(name) { Listener(name), new SceneObject("face") { new UiImage("kit/disc") } }.Pin(Anchor.BottomLeft, at.X, at.Y));
+        canvas.Add(new SceneObject(name) { Listener(name), new SceneObject("face") { new UiImage("kit/disc") } })
+            .Pin(Anchor.BottomLeft, at.X, at.Y);
 
     void Toy(string name, int order) =>
         new SceneObject(name) { new CircleCollider { Radius = 1 }, new Sprite("kit/disc", order), Listener(name) }.Spawn();

@@ -16,12 +16,14 @@ public static class Bursts
     {
         new ParticleEmitter("kit/glow", order)
         {
-            PlayOnEnable = false, Local = true, Burst = 1, Lifetime = 0.35f, Size = 1.8f, Color = Palette.Cream, SizeOverLife = ParticleEmitter.Twinkle,
+            PlayOnEnable = false, Local = true, Burst = 1, Lifetime = 0.35f, Size = 1.8f, Color = Palette.Cream,
+            SizeOverLife = ParticleEmitter.Twinkle,
         },
         new ParticleEmitter(Stars, order)
         {
-            PlayOnEnable = false, Local = true, Burst = 16, Spread = 360, Radius = (0.1f, 0.3f), Speed = (2, 5.5f), Drag = 3.5f, Gravity = 0.1f,
-            Lifetime = (0.55f, 0.95f), Size = (0.5f, 1.05f), Spin = (-200, 200), Colors = Golden, SizeOverLife = ParticleEmitter.Twinkle,
+            PlayOnEnable = false, Local = true, Burst = 16, Spread = 360, Radius = (0.1f, 0.3f), Speed = (2, 5.5f), Drag = 3.5f,
+            Gravity = 0.1f, Lifetime = (0.55f, 0.95f), Size = (0.5f, 1.05f), Spin = (-200, 200),
+            Colors = Golden, SizeOverLife = ParticleEmitter.Twinkle,
         },
     };
 
@@ -30,8 +32,9 @@ public static class Bursts
     {
         new ParticleEmitter(["kit/confetti", "kit/confetti", "kit/confetti_curl", "kit/spark_star"], order)
         {
-            PlayOnEnable = false, Local = true, Burst = 90, Spread = 130, Speed = (5, 19), Drag = 2.4f, Gravity = 0.6f, Wander = new(0.9f, 0.2f),
-            Lifetime = (1.8f, 3), Size = (0.7f, 1.15f), Rotation = (0, 360), Spin = (-380, 380), Colors = Palette.Party,
+            PlayOnEnable = false, Local = true, Burst = 90, Spread = 130, Speed = (5, 19), Drag = 2.4f, Gravity = 0.6f,
+            Wander = new(0.9f, 0.2f), Lifetime = (1.8f, 3), Size = (0.7f, 1.15f), Rotation = (0, 360), Spin = (-380, 380),
+            Colors = Palette.Party,
         },
     };
 
@@ -40,8 +43,9 @@ public static class Bursts
     {
         new ParticleEmitter("kit/puff", order)
         {
-            PlayOnEnable = false, Local = true, Burst = 8, Spread = 360, Radius = 0.2f, Speed = (1.5f, 3), Drag = 4, Lifetime = (0.4f, 0.65f),
-            Size = (0.6f, 1.1f), Rotation = (0, 360), Spin = (-60, 60), Color = Palette.Cream, SizeOverLife = ParticleEmitter.Twinkle,
+            PlayOnEnable = false, Local = true, Burst = 8, Spread = 360, Radius = 0.2f, Speed = (1.5f, 3), Drag = 4,
+            Lifetime = (0.4f, 0.65f), Size = (0.6f, 1.1f), Rotation = (0, 360), Spin = (-60, 60),
+            Color = Palette.Cream, SizeOverLife = ParticleEmitter.Twinkle,
         },
     };
 

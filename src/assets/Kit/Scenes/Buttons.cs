@@ -19,7 +19,9 @@ public static class Buttons
 
     public static Picture PictureOf(string picture) => Picture.Load(picture.Contains('/') ? picture : "kit/buttons/" + picture);
 
-    /// <summary>A button that squashes and sounds, for the caller to give its meaning: <c>Round("btn_day", "day").With(handler)</c>.</summary>
+    /// <summary>
+    /// A button that squashes and sounds, for the caller to give its meaning: <c>Round("btn_day", "day").With(handler)</c>.
+    /// </summary>
     public static SceneObject Round(string name, string picture, float size = Size, string sound = PressFeedback.Click)
     {
         var image = new UiImage(PictureOf(picture)) { CatchesPointer = false, KeepsAspect = true };

@@ -12,7 +12,8 @@ public static class Controls
     }
 
     /// <summary>A <see cref="UiSlider"/> from 0 to 1 that only shows.</summary>
-    public static SceneObject Progress(string name, float width = 380, Color? color = null) => Track(name, width, color ?? Palette.Leaf, knob: null);
+    public static SceneObject Progress(string name, float width = 380, Color? color = null) =>
+        Track(name, width, color ?? Palette.Leaf, knob: null);
 
     /// <summary>A <see cref="UiToggle"/>.</summary>
     public static SceneObject Toggle(string name, bool isOn = false)

@@ -11,7 +11,9 @@ public static class CountdownPanel
         .Scale((0, 0), (0.18, 1.18, Ease.OutQuad), (0.3, 0.96), (0.4, 1), (0.66, 1), (StepTime, 0, Ease.InBack))
         .Rotate("badge", (0, 50), (StepTime, -20, Ease.OutQuad));
 
-    /// <summary>A panel whose children are the four steps, each with its <see cref="FlowElement"/>, for the given behaviour to play.</summary>
+    /// <summary>
+    /// A panel whose children are the four steps, each with its <see cref="FlowElement"/>, for the given behaviour to play.
+    /// </summary>
     public static SceneObject Build(string id, MenuPanel countdown) =>
         new SceneObject(id) { countdown, new UiGroup(), FlowController.InAndOut(), Steps() }.Stretched();
 
@@ -23,7 +25,8 @@ public static class CountdownPanel
     ];
 
     static SceneObject Number(int number, Color color) => Step(
-        $"count_{number}", color, Decor.Fitted("digit", $"kit/digits/{number}", 130, 176), $"s_voice_countdown_0{number}", "s_sfx_countdown_beep");
+        $"count_{number}", color, Decor.Fitted("digit", $"kit/digits/{number}", 130, 176),
+        $"s_voice_countdown_0{number}", "s_sfx_countdown_beep");
 
     static SceneObject Step(string name, Color color, SceneObject sign, string voice, string chime)
     {

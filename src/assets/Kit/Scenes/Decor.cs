@@ -28,7 +28,8 @@ public static class Decor
 
     /// <summary>A plain card: cream, or any colour.</summary>
     public static SceneObject Card(string name, float width, float height, Color? color = null) =>
-        new SceneObject(name) { color is { } tint ? new UiImage("kit/tile") { Color = tint } : new UiImage("kit/card") }.Sized(width, height);
+        new SceneObject(name) { color is { } tint ? new UiImage("kit/tile") { Color = tint } : new UiImage("kit/card") }
+            .Sized(width, height);
 
     /// <summary>A hollow in a frame or a card, for things to lie in.</summary>
     public static SceneObject Well(string name, float width, float height) => Image(name, "kit/well").Sized(width, height);

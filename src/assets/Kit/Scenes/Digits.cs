@@ -22,7 +22,9 @@ public static class Digits
         return row.With(new ScoreBoardCounter { counterImages = row.FindAllBelow<IPictured>(), numberSprites = Pictures() });
     }
 
-    /// <summary>A cream pill with a picture at its left end and a number, which the game sets with <see cref="UiText.SetNumber"/>.</summary>
+    /// <summary>
+    /// A cream pill with a picture at its left end and a number, which the game sets with <see cref="UiText.SetNumber"/>.
+    /// </summary>
     public static SceneObject Tally(string name, string picture, UiText number, float width = 210) =>
         Decor.Image(name, "kit/pill").Sized(width, 78).With(
             Decor.Fitted("icon", picture, 92, 92).Pin(Anchor.Left, 24, 5),

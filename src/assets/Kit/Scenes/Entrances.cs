@@ -3,7 +3,9 @@ using quib.sound;
 
 namespace quib.wimsel.assets;
 
-/// <summary>The standard ways in and out. Each gives an object a <see cref="FlowElement"/>, which a <see cref="Panels"/> panel then plays.</summary>
+/// <summary>
+/// The standard ways in and out. Each gives an object a <see cref="FlowElement"/>, which a <see cref="Panels"/> panel then plays.
+/// </summary>
 public static class Entrances
 {
     /// <summary>Every way out takes this long, so that a panel's parts leave together.</summary>
@@ -43,7 +45,8 @@ public static class Entrances
     }
 
     /// <summary>Swoops up with a whoosh and rocks to a stop: the way of a dialog.</summary>
-    public static SceneObject SwoopsIn(this SceneObject item) => item.Enters(new(SwoopIn, "s_sfx_panel_in"), new(SwoopOut, "s_sfx_panel_out"));
+    public static SceneObject SwoopsIn(this SceneObject item) =>
+        item.Enters(new(SwoopIn, "s_sfx_panel_in"), new(SwoopOut, "s_sfx_panel_out"));
 
     public static SceneObject Enters(this SceneObject item, FlowElement.AnimationElement wayIn, FlowElement.AnimationElement wayOut) =>
         item.With(new FlowElement { AnimationIn = [wayIn], AnimationOut = [wayOut] });

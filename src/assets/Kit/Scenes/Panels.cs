@@ -14,7 +14,8 @@ public static class Panels
 {
     public static SceneObject Canvas(params IEnumerable<SceneObject> panels) => Canvas(order: 0, panels);
 
-    public static SceneObject Canvas(int order, params IEnumerable<SceneObject> panels) => new("canvas") { new Canvas(order: order), panels };
+    public static SceneObject Canvas(int order, params IEnumerable<SceneObject> panels) =>
+        new("canvas") { new Canvas(order: order), panels };
 
     /// <summary>
     /// A see-through panel the size of the window. It fades in and out, together with every <see cref="FlowElement"/> in its content

@@ -29,7 +29,9 @@ public sealed class EventSystem : Component
         }
     }
 
-    /// <summary>Fills a list with the graphics, and the colliders that someone listens to, under a pixel; the topmost comes first.</summary>
+    /// <summary>
+    /// Fills a list with the graphics, and the colliders that someone listens to, under a pixel; the topmost comes first.
+    /// </summary>
     public static void Raycast(Vector2 pixel, List<PointerHit> hits)
     {
         RaycastUi(pixel, hits);
@@ -60,7 +62,8 @@ public sealed class EventSystem : Component
 
         // A toy that happens to lie in front of a drop target must not spoil the drop.
         foreach (var hit in scratch)
-            if (dragged is null || (!hit.Object.IsWithin(dragged) && (hit.IsUi || hit.Object.ListenerFor(PointerEvents.Passing) is not null)))
+            if (dragged is null
+                || (!hit.Object.IsWithin(dragged) && (hit.IsUi || hit.Object.ListenerFor(PointerEvents.Passing) is not null)))
                 return hit;
         return null;
     }

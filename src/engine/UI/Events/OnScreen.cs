@@ -67,7 +67,8 @@ public static class OnScreen
     static IEnumerable<(SceneObject Object, Rect Area)> Surfaces()
     {
         foreach (var graphic in UiGraphic.Live.ToArray())
-            if (graphic.CatchesPointer && InWindow(graphic.Owner, graphic.Area.Grown(graphic.Reach).Transformed(graphic.Placement)) is { } area)
+            if (graphic.CatchesPointer
+                && InWindow(graphic.Owner, graphic.Area.Grown(graphic.Reach).Transformed(graphic.Placement)) is { } area)
                 yield return (graphic.Owner, area);
         foreach (var collider in Physics.Colliders)
             if (collider.Owner.ListenerFor(PointerEvents.Any) is not null && InWindow(collider.Owner, collider.Bounds) is { } area)

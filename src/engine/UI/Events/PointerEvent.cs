@@ -1,6 +1,8 @@
 namespace quib.engine;
 
-/// <summary>One finger, or the held mouse button, as handlers see it. The same object serves from frame to frame: copy what you keep.</summary>
+/// <summary>
+/// One finger, or the held mouse button, as handlers see it. The same object serves from frame to frame: copy what you keep.
+/// </summary>
 public sealed class PointerEvent
 {
     public int Finger { get; set; }

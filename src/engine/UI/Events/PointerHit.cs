@@ -5,8 +5,11 @@ public readonly record struct PointerHit(SceneObject Object, Camera? Camera, int
 {
     public Layers Layer => Object.Layer;
 
-    /// <summary>The later camera wins; then what is fixed to the screen, then the sorting order, then UI, then the order of the tree.</summary>
-    internal bool IsAbove(in PointerHit other) => Rank.CompareTo(other.Rank) is var lead && lead != 0 ? lead > 0 : IsLater(Object, other.Object);
+    /// <summary>
+    /// The later camera wins; then what is fixed to the screen, then the sorting order, then UI, then the order of the tree.
+    /// </summary>
+    internal bool IsAbove(in PointerHit other) =>
+        Rank.CompareTo(other.Rank) is var lead && lead != 0 ? lead > 0 : IsLater(Object, other.Object);
 
     (int, bool, int, bool) Rank => (Camera?.Depth ?? int.MaxValue, Object.Ui.Canvas is { Mode: not CanvasMode.World }, Order, IsUi);
 

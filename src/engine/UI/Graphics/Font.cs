@@ -16,7 +16,10 @@ sealed unsafe class Font
     Font(string path)
     {
         string file = Content.FindFile(path, ".ttf") ?? throw new FileNotFoundException($"There is no font \"{path}\".");
-        font = new(SKTypeface.FromFile(file), Em) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, BaselineSnap = false };
+        font = new(SKTypeface.FromFile(file), Em)
+        {
+            Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, BaselineSnap = false,
+        };
         CapHeight = font.Metrics.CapHeight / Em;
     }
 

@@ -1,7 +1,8 @@
 namespace quib.engine;
 
 /// <summary>
-/// Something drawn in its object's <see cref="UiRect"/>. Its sizes are pixels of the art; off a canvas they come out as large as a sprite's.
+/// Something drawn in its object's <see cref="UiRect"/>. Its sizes are pixels of the art; off a canvas they come out as large as a
+/// sprite's.
 /// </summary>
 public abstract class UiGraphic : Renderer, ITinted
 {
@@ -9,7 +10,9 @@ public abstract class UiGraphic : Renderer, ITinted
 
     public Color Color { get; set; } = Color.White;
 
-    /// <summary>Whether the pointer stops at it, seen or not. Switch it off for decoration that lies over something to be touched.</summary>
+    /// <summary>
+    /// Whether the pointer stops at it, seen or not. Switch it off for decoration that lies over something to be touched.
+    /// </summary>
     public bool CatchesPointer { get; set; }
 
     /// <summary>How far outside its rectangle a finger still counts.</summary>

@@ -5,7 +5,9 @@ namespace quib.engine;
 /// <summary>The ways of drawing that only the UI needs.</summary>
 static class UiPainting
 {
-    /// <summary>Draws a picture in nine parts, so that its corners keep their size; they shrink only where the area has no room for them.</summary>
+    /// <summary>
+    /// Draws a picture in nine parts, so that its corners keep their size; they shrink only where the area has no room for them.
+    /// </summary>
     public static void DrawSliced(this Painter painter, Picture picture, in Rect area, in Matrix3x2 world, Color tint)
     {
         float border = MathF.Min(picture.Border, MathF.Min(area.Width, area.Height) / 2);
@@ -21,7 +23,9 @@ static class UiPainting
                     painter.Draw(picture, Slice(from, x, y), Slice(to, x, y), world, tint, sharpness);
     }
 
-    /// <summary>Draws the part of a picture that a clock's hand sweeps from the top in so many turns; negative ones go anticlockwise.</summary>
+    /// <summary>
+    /// Draws the part of a picture that a clock's hand sweeps from the top in so many turns; negative ones go anticlockwise.
+    /// </summary>
     public static void DrawSector(this Painter painter, Picture picture, in Rect area, float turns, in Matrix3x2 world, Color tint)
     {
         ReadOnlySpan<ushort> fan = [0, 1, 2, 0, 2, 3, 0, 3, 4, 0, 4, 5, 0, 5, 6, 0, 6, 7, 0, 7, 8, 0, 8, 9];

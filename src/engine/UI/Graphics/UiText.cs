@@ -87,7 +87,8 @@ public sealed class UiText : UiGraphic
     internal Rect CaretAt(int index)
     {
         var block = Block;
-        return Rect.Around(new(block.Min.X + Font.Measure(Letters[..Math.Min(index, length)]) * shownSize, block.Centre.Y), new(3, shownSize));
+        float x = block.Min.X + Font.Measure(Letters[..Math.Min(index, length)]) * shownSize;
+        return Rect.Around(new(x, block.Centre.Y), new(3, shownSize));
     }
 
     void DrawLines(Painter painter, Color color, float stroke)

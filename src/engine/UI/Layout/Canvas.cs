@@ -45,7 +45,8 @@ public sealed class Canvas(CanvasMode mode = CanvasMode.Overlay, int order = 0) 
     public bool Covers { get; init; }
 
     /// <summary>Screen pixels to one unit of a canvas that fills the window.</summary>
-    public float ScaleFactor => Screen.Size / ReferenceSize is var ratio && Covers ? MathF.Max(ratio.X, ratio.Y) : MathF.Min(ratio.X, ratio.Y);
+    public float ScaleFactor =>
+        Screen.Size / ReferenceSize is var ratio && Covers ? MathF.Max(ratio.X, ratio.Y) : MathF.Min(ratio.X, ratio.Y);
 
     public Vector2 Size => Owner.Rect.Size;
 

@@ -1,6 +1,8 @@
 namespace quib.engine;
 
-/// <summary>The canvas, rectangle, group and mask that govern an object. Each object keeps its own, so no frame has to search upwards.</summary>
+/// <summary>
+/// The canvas, rectangle, group and mask that govern an object. Each object keeps its own, so no frame has to search upwards.
+/// </summary>
 readonly record struct UiContext(Canvas? Canvas, UiRect? Rect, UiGroup? Group, UiMask? Mask)
 {
     public static UiContext Above(SceneObject item) => item.Parent?.Ui ?? default;

@@ -22,7 +22,9 @@ public sealed class UiRect : Component
         set => Change(ref pivot, value);
     }
 
-    /// <summary>How much larger it is than the gap between its anchors. Until it is set, it takes the size of the object's picture.</summary>
+    /// <summary>
+    /// How much larger it is than the gap between its anchors. Until it is set, it takes the size of the object's picture.
+    /// </summary>
     public Vector2 SizeDelta
     {
         get => sizeDelta ?? (AnchorMin == AnchorMax ? NaturalSize : Vector2.Zero);
