@@ -34,11 +34,7 @@ public sealed class ProfileData
     public Picture? profilePicture
     {
         get => profileImage;
-        set
-        {
-            if (value is not null && value != profileImage)
-                tempProfileImage = value;
-        }
+        set => tempProfileImage = value ?? tempProfileImage;
     }
 
     /// <summary>The child's photo, or the stand-in when none was taken.</summary>

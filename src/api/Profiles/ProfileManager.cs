@@ -35,8 +35,7 @@ public sealed partial class ProfileManager : Component, ISaveHandler
 
     /// <summary>Another profile is active, or the active one's items or pending zones changed.</summary>
     public static event OnProfileChangeDelegate? OnProfileChange;
-    public static event OnProfileChangeDelegate? OnSaveProfile;
-    public static event OnProfileChangeDelegate? OnDeleteProfile;
+    public static event Action<ProfileData>? OnSaveProfile, OnDeleteProfile;
 
     public static STATE State { get; private set; }
 

@@ -1,0 +1,159 @@
+namespace quib.wimsel;
+
+/// <summary>The world's side of a mini-game visit: it sets <see cref="ZovAPI"/> up, loads the game, and brings the child back.</summary>
+public sealed class MiniGameManager : Component
+{
+    const string Transition = "TC_Wipe";
+
+    /// <summary>Makes an activity for the way back, should the visit have destroyed the last one.</summary>
+    public required Config config;
+    public MiniGameDatabase miniGameDatabase = null!;
+
+    /// <summary>The game played last, and the one asked for last.</summary>
+    public MiniGameDatabase.MiniGame? currentMiniGameData, requestedMiniGameData;
+
+    bool returning;
+
+    public static event Action? OnMiniGameRequested, OnMiniGameCancelled;
+
+    public static MiniGameManager Instance { get; private set; } = null!;
+
+    /// <summary>Starts a visit: at once, or by way of the game's splash, which fetches its content.</summary>
+    public void RequestMiniGame(string miniGameName, bool loadNow = false)
+    {
+        if (miniGameDatabase.GetMiniGame(miniGameName) is not { } game)
+        {
+            Log.Error($"@MiniGameManager RequestMiniGame : There is no game {miniGameName}");
+            return;
+        }
+
+        requestedMiniGameData = game;
+        if (loadNow)
+        {
+            LoadGame(game);
+            return;
+        }
+
+        OnMiniGameRequested?.Invoke();
+        MiniGameSplashController.Instance.LaunchGame();
+    }
+
+    public void LoadMiniGame()
+    {
+        if (requestedMiniGameData is { } game)
+            LoadGame(game);
+    }
+
+    public void LoadGame(MiniGameDatabase.MiniGame miniGame)
+    {
+        ZovAPI.MiniGameMode = true;
+        ZovAPI.TEST_MODE = false;
+        ZovAPI.SetMiniGameGuid($"{miniGame.guid}");
+        SetLoadMode(WimselActivity.LoadMode.Addressable);
+        Activity.Instance.LoadScene(miniGame.miniGameData.m_mainSceneName, Transition, destroyActivity: true);
+        currentMiniGameData = miniGame;
+        ZovAPI.LogScreen(miniGame.ScreenName, "MiniGame");
+        miniGame.CreateSession();
+    }
+
+    public void Cancel()
+    {
+        StopRoutines();
+        ZovAPI.MiniGameMode = false;
+        OnMiniGameCancelled?.Invoke();
+    }
+
+    public void Save()
+    {
+        if (ZovAPI.MiniGameMode)
+            ProfileManager.Instance.Save();
+    }
+
+    protected override void OnCreate()
+    {
+        if (Instance.Exists())
+        {
+            Enabled = false;
+            Owner.Destroy();
+            return;
+        }
+
+        Instance = this;
+        Owner.KeepAcrossLoads();
+        miniGameDatabase = Game.Catalogue.Resource<Template>(MiniGameDatabase.Path).Spawn(Owner).Get<MiniGameDatabase>();
+    }
+
+    protected override void OnEnable()
+    {
+        ZovAPI.OnExitMiniGame += OnExit;
+        AnalyticsController.OnLoad += miniGameDatabase.RegisterTrackingObjects;
+        ProfileManager.OnDeleteProfile += OnDeleteProfile;
+        Activity.OnLoadComplete += OnLoadComplete;
+        Activity.OnLoadFailed += OnLoadFailed;
+        Prefs.OnLoad += DisabledGames.KeepEveryList;
+    }
+
+    protected override void OnDisable()
+    {
+        ZovAPI.OnExitMiniGame -= OnExit;
+        AnalyticsController.OnLoad -= miniGameDatabase.RegisterTrackingObjects;
+        ProfileManager.OnDeleteProfile -= OnDeleteProfile;
+        Activity.OnLoadComplete -= OnLoadComplete;
+        Activity.OnLoadFailed -= OnLoadFailed;
+        Prefs.OnLoad -= DisabledGames.KeepEveryList;
+    }
+
+    protected override void OnAppQuit() => Save();
+
+    static void SetLoadMode(WimselActivity.LoadMode mode) => (Activity.Instance as WimselActivity)?.SetLoadMode(mode);
+
+    void OnExit()
+    {
+        if (!returning)
+            Run(Return());
+    }
+
+    Steps Return()
+    {
+        returning = true;
+        currentMiniGameData?.EndSession();
+        //HUB GMC_World.startType = ZovAPI.HasUnlocks() ? GMC_World.START_TYPE.RESULTS : GMC_World.START_TYPE.STATIC;
+        Activity.CreateActivity(config);
+
+        // The activity drops a request that comes while it is still loading the game.
+        yield return Wait.Until(() => Activity.Instance.state != Activity.STATE.LOADING);
+        Activity.Instance.LoadScene("GMC_World", Transition, destroyActivity: true);
+        yield return Wait.Frame;
+
+        ZovAPI.ExitReady();
+        Save();
+        ZovAPI.MiniGameMode = false;
+    }
+
+    void OnLoadComplete(Activity activity, Controller? mode)
+    {
+        if (!returning || ZovAPI.MiniGameMode)
+            return;
+
+        returning = false;
+        SetLoadMode(WimselActivity.LoadMode.Default);
+    }
+
+    // The activity has logged why, and has taken the world up again.
+    void OnLoadFailed(Activity activity, string controllerID)
+    {
+        if (currentMiniGameData is not { } game || controllerID != game.miniGameData.m_mainSceneName)
+            return;
+
+        game.EndSession();
+        SetLoadMode(WimselActivity.LoadMode.Default);
+        Cancel();
+    }
+
+    void OnDeleteProfile(ProfileData profile)
+    {
+        foreach (var game in miniGameDatabase.miniGames)
+            game.playerPrefKeys.ForEach(name => PreferenceStore.Delete($"{profile.guid}-{game.guid}-{name}"));
+        DisabledGames.Forget(profile);
+    }
+}

@@ -1,0 +1,9 @@
+namespace quib.wimsel;
+
+/// <summary>The mini-games, in the order in which parents see them.</summary>
+public sealed class MiniGameManifestData(params IEnumerable<MiniGameData> games)
+{
+    public readonly List<MiniGameData> m_data = [.. games];
+
+    public MiniGameData? GetData(string m_name) => m_data.Find(game => game.m_name == m_name);
+}

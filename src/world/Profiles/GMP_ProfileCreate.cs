@@ -1,0 +1,73 @@
+namespace quib.wimsel;
+
+/// <summary>The name step of adding or editing a profile, which also commits it.</summary>
+public sealed class GMP_ProfileCreate : MenuPanel
+{
+    public const string Prompt = "s_prompt_profile_name";
+
+    const float KeyboardDelay = 1;
+
+    public required UiInputField inputField;
+    public required ButtonBase confirmButton;
+
+    public void OnConfirm()
+    {
+        if (inputField.Text == "")
+        {
+            Log.Message("You must enter a valid name!");
+            return;
+        }
+
+        // The first run's profile is named with one space, which would otherwise lead the name typed after it.
+        string name = string.IsNullOrWhiteSpace(inputField.Text) ? inputField.Text : inputField.Text.Trim();
+        var (store, menu) = (ProfileManager.Instance, GM_Profiles.Instance);
+        var profile = store.Active;
+        profile.displayName = store.CheckUserName(name);
+        store.SaveActiveProfile();
+
+        if (menu.mode == PANEL_MODE.Edit) menu.ChangeState(Panel.Profile_Select, PANEL_MODE.Default);
+        else menu.EnterWorld(profile, transitionID: null);
+    }
+
+    public override void OnBeforeShow()
+    {
+        base.OnBeforeShow();
+        inputField.Text = ProfileManager.Instance.Active.name ?? "";
+        OnTextChange(inputField.Text);
+        Run(TakeKeyboard());
+        GM_Profiles.Say(Prompt);
+        ZovAPI.LogScreen("name", "Profile");
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        inputField.Changed += OnTextChange;
+        inputField.EditEnded += OnEditEnd;
+    }
+
+    protected override void OnEnable() => ButtonBase.OnAction += OnButton;
+
+    protected override void OnDisable() => ButtonBase.OnAction -= OnButton;
+
+    Steps TakeKeyboard()
+    {
+        yield return Wait.Seconds(KeyboardDelay);
+        if (IsShown)
+            inputField.BeginEditing();
+    }
+
+    void OnTextChange(string text) => confirmButton.Interactable(text != "");
+
+    void OnEditEnd(string text)
+    {
+        if (IsShown && Input.WasPressed(Key.Enter))
+            confirmButton.OnDown();
+    }
+
+    void OnButton(ButtonBase button)
+    {
+        if (button == confirmButton)
+            OnConfirm();
+    }
+}
