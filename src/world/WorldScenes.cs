@@ -6,5 +6,6 @@ public static class WorldScenes
     public static void Register(Catalogue catalogue)
     {
         catalogue.AddScene("GMC_Splash", Welcome.Scene);
+        test.HarnessScenes.Register(catalogue);
     }
 }

@@ -1,5 +1,3 @@
-using quib.wimsel.api;
-
 namespace quib.wimsel;
 
 /// <summary>The game's analytics sink. It sends nothing anywhere: it only marks each line and writes it to the log.</summary>

@@ -32,7 +32,7 @@ public sealed class ProfileCard : ButtonBase
         }
         else if (mode == PANEL_MODE.Edit)
         {
-            ProfileManager.Instance.SetActiveProfile(data, ProfileManager.PROFILE_STATE.EDIT);
+            ProfileManager.Instance.SetActiveProfile(data, ProfileManager.PROFILE_STATE.ACTIVE);
             menu.ChangeState(Panel.Profile_CreateAvatar, PANEL_MODE.Edit);
         }
         else if (mode == PANEL_MODE.Delete)
