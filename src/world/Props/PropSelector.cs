@@ -1,0 +1,43 @@
+namespace quib.wimsel;
+
+/// <summary>A prop that takes the icons of a tray, points to itself while one is dragged, and may keep what it is given.</summary>
+public class PropSelector : Prop, ISaveHandler
+{
+    public ItemSelector? itemSelector;
+    public Prompt? prompt;
+
+    /// <summary>True until the world's load pass, so that what is put back from storage is not announced as the child's doing.</summary>
+    public bool loading = true;
+
+    public static event Action<PropSelector>? OnAction;
+
+    public void FireOnActionDelegate()
+    {
+        if (!loading)
+            OnAction?.Invoke(this);
+    }
+
+    public virtual void OnSelectionStart(Prop prop) => prompt?.SetEnabled(true);
+
+    public virtual void OnSelectionEnd(Prop prop) => prompt?.SetEnabled(false);
+
+    public virtual void Save() { }
+
+    public virtual void Load() => loading = false;
+
+    protected override void OnEnable()
+    {
+        itemSelector?.OnPropIconDragStart += ItemSelector_OnPropIconDragStart;
+        itemSelector?.OnPropIconDragEnd += ItemSelector_OnPropIconDragEnd;
+    }
+
+    protected override void OnDisable()
+    {
+        itemSelector?.OnPropIconDragStart -= ItemSelector_OnPropIconDragStart;
+        itemSelector?.OnPropIconDragEnd -= ItemSelector_OnPropIconDragEnd;
+    }
+
+    protected virtual void ItemSelector_OnPropIconDragEnd(PropIcon propIcon, ItemSelector itemSelector) => OnSelectionEnd(propIcon);
+
+    void ItemSelector_OnPropIconDragStart(PropIcon propIcon, ItemSelector itemSelector) => OnSelectionStart(propIcon);
+}

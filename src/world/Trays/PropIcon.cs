@@ -1,0 +1,64 @@
+namespace quib.wimsel;
+
+/// <summary>One item in a tray.</summary>
+public sealed class PropIcon : Prop, IPointerDownHandler, IPointerUpHandler
+{
+    const float HopHeight = 20, HopSeconds = 0.3f;
+
+    public ItemSelector itemSelector = null!;
+    public AIconMaker iconMaker = null!;
+
+    readonly Dictionary<Template, AIconMaker> iconMakers = [];
+
+    public override bool Set(Item? item)
+    {
+        base.Set(item);
+        if (this.item is null)
+            return false;
+        iconMaker?.Owner.SetActive(false);
+        iconMaker = LoadIconMaker(AIconMaker.PathPrefix + this.item.site);
+        bool drawn = iconMaker.Evaluate(this.item);
+        iconMaker.Owner.SetActive(drawn);
+        return drawn;
+    }
+
+    public void SetCursor(bool value)
+    {
+        if (value)
+            iconMaker.EvaluateCursor(item!);
+        else
+            iconMaker.Evaluate(item!);
+    }
+
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        SoundManager.Instance.PlayWithModulation("s_sfx_pick_up", 0.08f);
+        Owner.ScaleTo(1.25f, 0.2f).Ease(Ease.OutBack);
+    }
+
+    public void OnPointerUp(PointerEvent pointer) => Owner.ScaleTo(1, 0.25f).Ease(Ease.OutBack);
+
+    public override Steps Reveal(float delay)
+    {
+        yield return Wait.For(base.Reveal(delay));
+        if (item is null || IsDestroyed)
+            yield break;
+
+        // The picture hops rather than the icon, which the child may be dragging.
+        SoundManager.Instance.Play("s_sfx_generic_sparkle");
+        Owner.FindBelow<ParticleEmitter>()?.Play();
+        var picture = iconMaker.Owner;
+        picture.MoveLocalTo(new(0, HopHeight), HopSeconds).Ease(Ease.InOutQuad)
+            .Then(() => picture.MoveLocalTo(Vector2.Zero, HopSeconds).Ease(Ease.InOutQuad));
+        yield return Wait.Seconds(2 * HopSeconds);
+        item.pending = false;
+    }
+
+    AIconMaker LoadIconMaker(string path)
+    {
+        var template = Game.Catalogue.FindResource<Template>(path) ?? Game.Catalogue.Resource<Template>(AIconMaker.PathPrefix + "basic");
+        if (!iconMakers.TryGetValue(template, out var maker))
+            iconMakers[template] = maker = template.Spawn(Owner).Get<AIconMaker>();
+        return maker;
+    }
+}

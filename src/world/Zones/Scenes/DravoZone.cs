@@ -1,0 +1,10 @@
+namespace quib.wimsel;
+
+/// <summary>What stands in Dravo's skate park.</summary>
+static class DravoZone
+{
+    public static SceneObject[] Contents() =>
+    [
+        Resident.Build(Cast.Dravo, -2.6f, -1.9f),
+    ];
+}

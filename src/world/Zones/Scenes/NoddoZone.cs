@@ -1,0 +1,10 @@
+namespace quib.wimsel;
+
+/// <summary>What stands in Noddo's party glade.</summary>
+static class NoddoZone
+{
+    public static SceneObject[] Contents() =>
+    [
+        Resident.Build(Cast.Noddo, -4.2f, -2.7f, SITE.Party),
+    ];
+}

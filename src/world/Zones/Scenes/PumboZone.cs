@@ -1,0 +1,10 @@
+namespace quib.wimsel;
+
+/// <summary>What stands in Pumbo's picnic lawn.</summary>
+static class PumboZone
+{
+    public static SceneObject[] Contents() =>
+    [
+        Resident.Build(Cast.Pumbo, 0, -2),
+    ];
+}

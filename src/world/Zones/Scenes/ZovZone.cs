@@ -1,0 +1,10 @@
+namespace quib.wimsel;
+
+/// <summary>What stands in Zov's kitchen garden.</summary>
+static class ZovZone
+{
+    public static SceneObject[] Contents() =>
+    [
+        Resident.Build(Cast.Zov, -4.6f, -2.6f, SITE.Patch),
+    ];
+}
