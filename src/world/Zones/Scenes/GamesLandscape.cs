@@ -1,0 +1,28 @@
+using static quib.wimsel.Scenery;
+using static quib.wimsel.SmallLife;
+
+namespace quib.wimsel;
+
+/// <summary>The playground: a court, a slide and a swing, with a fair on the hills.</summary>
+static class GamesLandscape
+{
+    public static SceneObject Build() => Landscape("games",
+    [
+        Piece("games/rainbow", -2, -0.28f, depth: Depth.Far - 1).GoneAtNight(),
+        BigWheel(6.25f, 1.56f),
+        Piece("common/tree", -9.03f, -1.33f),
+        Piece("common/fence", 5.83f, -1.33f, scale: 0.8f),
+        Piece("common/bush", 8.61f, -1.5f),
+        Piece("games/slide", -6.25f, -1.78f, scale: 0.9f),
+        Piece("games/swing_frame", -0.97f, -1.61f, scale: 0.9f),
+        Piece("games/swing", -0.97f, 0.08f, scale: 0.9f).Swaying(degrees: 9),
+        Piece("common/lamp_post", 7.5f, -2.36f, scale: 0.85f),
+        Piece("games/spring_horse", -7.92f, -3.33f, scale: 0.9f),
+        Piece("games/pinwheel_stick", 8.33f, -4.17f),
+        Piece("games/pinwheel", 8.33f, -2.97f).Turning(seconds: 3),
+        Piece("common/daisy", -7.78f, -4.86f, scale: 0.9f).Swaying(),
+        Piece("common/poppy", 9.03f, -3.47f, scale: 0.8f).Swaying(),
+        Butterfly("common/butterfly_pink", 1.81f, -0.56f, scale: 0.8f),
+        .. Corners(),
+    ]);
+}

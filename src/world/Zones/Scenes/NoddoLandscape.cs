@@ -1,0 +1,29 @@
+using static quib.wimsel.Scenery;
+using static quib.wimsel.SmallLife;
+
+namespace quib.wimsel;
+
+/// <summary>Noddo's glade: the great hollow tree, hung with lanterns, and toadstools that glow.</summary>
+static class NoddoLandscape
+{
+    public static SceneObject Build() => Landscape("noddo",
+    [
+        Piece("common/bush", -6.67f, -1.44f),
+        Piece("common/tree", -8.89f, -1.53f, scale: 0.95f),
+        Piece("common/bush", 3.47f, -1.31f, scale: 0.8f, mirrored: true),
+        Piece("noddo/tree", -1.53f, -1.56f),
+        Piece("noddo/lantern_yellow", -5.56f, 2.5f).Swaying(degrees: 6),
+        Piece("noddo/lantern_teal", 2.22f, 2.58f).Swaying(degrees: 6),
+        Piece("noddo/lantern_red", 1.28f, 2.44f, scale: 0.85f).Swaying(degrees: 6),
+        Piece("noddo/lantern_red", -6.53f, 2.78f, scale: 0.8f).Swaying(degrees: 6),
+        Piece("common/tree", 9.17f, -1.44f, scale: 0.85f, mirrored: true),
+        Piece("noddo/mushroom_house", 7.5f, -2.78f, scale: 0.85f),
+        Piece("noddo/glowcaps", -7.5f, -3.75f),
+        Piece("noddo/glowcaps", 6.25f, -4.58f, scale: 0.9f, mirrored: true),
+        Piece("common/bluebell", -6.11f, -4.81f).Swaying(),
+        Piece("common/daisy", 7.78f, -4.72f).Swaying(),
+        Piece("common/bluebell", -8.33f, -2.78f, scale: 0.8f).Swaying(),
+        Butterfly("common/butterfly", 6.25f, 0.56f, scale: 0.9f),
+        .. Corners(),
+    ]);
+}

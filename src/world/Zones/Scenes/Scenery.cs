@@ -1,0 +1,48 @@
+namespace quib.wimsel;
+
+/// <summary>
+/// The parts that landscapes are made of. A picture under "zones/" may have two companions beside it, drawn around the same pivot:
+/// NAME_winter takes its place in winter, and NAME_lit shines over it at night.
+/// </summary>
+static class Scenery
+{
+    /// <summary>The depth of what stands on the middle hills.</summary>
+    public const int Distant = Depth.Mid + 10;
+
+    const float ZoneWidth = 20;
+
+    /// <summary>Multiplying by moonlight only darkens grass. A veil of blue over the land makes it a night to feel at home in.</summary>
+    const int VeilDepth = Depth.Ground + 1;
+
+    public static bool IsWinter => ProfileManager.isSeason(SEASON.Winter);
+
+    /// <summary>A zone's three layers, which meet every other zone's at both edges, and the pieces on them from back to front.</summary>
+    public static SceneObject Landscape(string zone, SceneObject[] pieces) => new SceneObject("landscape")
+    {
+        Piece(zone + "/far", 0, 0, depth: Depth.Far),
+        Piece(zone + "/middle", 0, 0, depth: Depth.Mid),
+        Piece(zone + "/ground", 0, 0, depth: Depth.Ground),
+        new SceneObject("veil", at: (0, -1.8f)) { new Sprite("zones/common/veil", VeilDepth) { Size = new(ZoneWidth, 7.6f) } }.LitAtNight(),
+        pieces,
+    }.TintedAtNight();
+
+    /// <summary>A picture in the season's dress, with its lights.</summary>
+    public static SceneObject Piece(string name, float x, float y, float scale = 1, int depth = Depth.Scenery, bool mirrored = false)
+    {
+        string path = "zones/" + name;
+
+        // The picture is left to the season, so that the dress that is not worn is never loaded.
+        var piece = new SceneObject(Path.GetFileName(name), at: (x, y), scale: scale) { new Sprite(order: depth) { FlipX = mirrored } };
+        piece.InSeason(SEASON.Perennial, path);
+        if (Exists(path + "_winter"))
+            piece.InWinter(path + "_winter");
+        if (Exists(path + "_lit"))
+            piece.Add(new SceneObject("lights") { new Sprite(path + "_lit", Math.Max(depth, VeilDepth + 1)) { FlipX = mirrored } }.LitAtNight());
+        return piece;
+    }
+
+    /// <summary>Leaves in both bottom corners, which frame the view and hide where two lawns meet.</summary>
+    public static SceneObject[] Corners(float y = -5.4f) => [Piece("common/leaves", -9, y), Piece("common/leaves", 9.1f, y, mirrored: true)];
+
+    static bool Exists(string path) => Content.FindFile(path, ".svg") is not null;
+}

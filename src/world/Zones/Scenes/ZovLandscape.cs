@@ -1,0 +1,30 @@
+using static quib.wimsel.Scenery;
+using static quib.wimsel.SmallLife;
+
+namespace quib.wimsel;
+
+/// <summary>Zov's kitchen garden: his molehill home, sunflowers and a scarecrow, below the fields and the windmill.</summary>
+static class ZovLandscape
+{
+    public static SceneObject Build() => Landscape("zov",
+    [
+        Piece("zov/windmill", 2.22f, 0.31f, scale: 0.85f, depth: Distant),
+        Piece("zov/sails", 2.22f, 1.72f, scale: 0.85f, depth: Distant).Turning(seconds: 15),
+        Piece("common/tree", -8.19f, -1.28f, scale: 1.1f),
+        Piece("common/fence", -5.42f, -1.36f),
+        Piece("common/fence", 3.19f, -1.44f, scale: 0.9f),
+        Piece("zov/home", -0.69f, -1.33f),
+        Smoke(0.38f, 2.17f),
+        Piece("zov/sunflower", -6.64f, -1.78f).Swaying(degrees: 2),
+        Piece("zov/sunflower", -7.61f, -2.22f, scale: 0.8f).Swaying(degrees: 2.5f),
+        Piece("common/bush", 8.89f, -1.44f, scale: 0.9f),
+        Piece("zov/scarecrow", 7.5f, -2.72f, scale: 0.85f),
+        Piece("zov/barrow", 7.5f, -4.58f, scale: 0.9f),
+        Piece("zov/pumpkins", -5.69f, -4.69f, scale: 0.8f),
+        Piece("common/daisy", -8.47f, -3.75f).Swaying(),
+        Piece("common/poppy", 5.56f, -4.86f, scale: 0.9f).Swaying(),
+        Butterfly("common/butterfly", -5.83f, 2.36f),
+        Butterfly("common/butterfly_pink", 6.53f, -1.53f, scale: 0.8f),
+        .. Corners(),
+    ]);
+}
