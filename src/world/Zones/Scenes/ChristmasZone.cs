@@ -5,5 +5,6 @@ static class ChristmasZone
 {
     public static SceneObject[] Contents() =>
     [
+        ChristmasLandscape.Build(),
     ];
 }

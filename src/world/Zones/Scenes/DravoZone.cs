@@ -5,6 +5,7 @@ static class DravoZone
 {
     public static SceneObject[] Contents() =>
     [
+        DravoLandscape.Build(),
         Resident.Build(Cast.Dravo, -2.6f, -1.9f),
     ];
 }

@@ -5,5 +5,6 @@ static class GamesZone
 {
     public static SceneObject[] Contents() =>
     [
+        GamesLandscape.Build(),
     ];
 }

@@ -5,6 +5,7 @@ static class MorvZone
 {
     public static SceneObject[] Contents() =>
     [
+        MorvLandscape.Build(),
         Resident.Build(Cast.Morv, -3.2f, -2.8f, SITE.Vase),
     ];
 }

@@ -5,6 +5,7 @@ static class NoddoZone
 {
     public static SceneObject[] Contents() =>
     [
+        NoddoLandscape.Build(),
         Resident.Build(Cast.Noddo, -4.2f, -2.7f, SITE.Party),
     ];
 }

@@ -5,6 +5,7 @@ static class PumboZone
 {
     public static SceneObject[] Contents() =>
     [
+        PumboLandscape.Build(),
         Resident.Build(Cast.Pumbo, 0, -2),
     ];
 }

@@ -5,6 +5,7 @@ static class TreskZone
 {
     public static SceneObject[] Contents() =>
     [
+        TreskLandscape.Build(),
         Resident.Build(Cast.Tresk, -4.3f, -2.9f, SITE.Shed),
     ];
 }

@@ -5,6 +5,7 @@ static class ZovZone
 {
     public static SceneObject[] Contents() =>
     [
+        ZovLandscape.Build(),
         Resident.Build(Cast.Zov, -4.6f, -2.6f, SITE.Patch),
     ];
 }
