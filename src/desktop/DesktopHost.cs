@@ -22,7 +22,14 @@ public static class DesktopHost
             using var window = Window.Fitting(title, 1280, 720);
             using var cameras = new SdlCameraDriver();
             var (width, height) = window.PixelSize;
-            Game.Start(SetupFor(title) with { Catalogue = listScenes(), FirstScene = firstScene, Width = width, Height = height, Cameras = cameras });
+            Game.Start(SetupFor(title) with
+            {
+                Catalogue = listScenes(),
+                FirstScene = firstScene,
+                Width = width,
+                Height = height,
+                Cameras = cameras,
+            });
             Play(window, cameras, icon);
             return 0;
         }

@@ -1,6 +1,6 @@
 namespace quib.playtest;
 
-/// <summary>Works the mouse, the touch screen and the keys through the game's ordinary input. Points are pixels from the bottom left.</summary>
+/// <summary>Works the mouse, the touch screen and the keys through the ordinary input, in pixels from the bottom left.</summary>
 sealed class Hand(Playtest test)
 {
     const int TapFrames = 3;

@@ -4,7 +4,7 @@ namespace quib.playtest;
 public sealed record PlaytestOptions
 {
     public const string Usage =
-        "usage: playtest [--data DIR] [--size WxH] [--date YYYY-MM-DD] [--seed N] [--scene NAME] [--window] SCRIPT   (- reads standard input)";
+        "usage: playtest [--data DIR] [--size WxH] [--date YYYY-MM-DD] [--seed N] [--scene NAME] [--window] (SCRIPT | -)";
 
     /// <summary>Where saves, downloads and photos go. With none, a temporary folder that goes away afterwards.</summary>
     public string? Data { get; init; }

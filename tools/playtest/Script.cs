@@ -8,7 +8,7 @@ static class Script
 {
     const float DefaultPatience = 60;
 
-    /// <summary>Reads a line only when asked for it, so that someone at the other end of a pipe can look before they choose the next.</summary>
+    /// <summary>Reads a line only when asked for it, so that whoever feeds a pipe can look before choosing the next.</summary>
     public static IEnumerable<Command> Read(TextReader lines, string name)
     {
         for (var number = 1; lines.ReadLine() is { } line; number++)
@@ -37,12 +37,14 @@ static class Script
     static Action<Playtest> Parse(string command, Words words) => command switch
     {
         "wait" => With(words.Seconds(), (test, seconds) => test.Wait(seconds)),
-        "until" => With((name: words.Next("a name"), limit: words.Any ? words.Seconds() : DefaultPatience), (test, a) => test.Until(a.name, a.limit)),
+        "until" => With(
+            (name: words.Next("a name"), limit: words.Any ? words.Seconds() : DefaultPatience), (test, a) => test.Until(a.name, a.limit)),
         "tap" => With(words.Target(), (test, target) => test.Hand.Tap(Sight.Locate(target))),
         "down" => With(words.Target(), (test, target) => test.Hand.Down(Sight.Locate(target))),
         "move" => With((to: words.Target(), seconds: words.Seconds()), (test, a) => test.Hand.Move(Sight.Locate(a.to), a.seconds)),
         "up" => test => test.Hand.Up(),
-        "drag" => With((from: words.Target(), to: words.Target(), seconds: words.Seconds()), (test, a) => test.Hand.Drag(a.from, a.to, a.seconds)),
+        "drag" => With(
+            (from: words.Target(), to: words.Target(), seconds: words.Seconds()), (test, a) => test.Hand.Drag(a.from, a.to, a.seconds)),
         "finger" => With(words.Finger(), (test, finger) => test.Hand.Finger = finger),
         "key" => With(words.Key(), (test, key) => test.Hand.Strike(key)),
         "type" => With(words.Rest("the text"), (test, text) => test.Hand.Type(text)),

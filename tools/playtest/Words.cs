@@ -28,7 +28,8 @@ sealed class Words(IEnumerable<string> words)
 
     public int Integer() => Read<int>("a whole number", word => int.TryParse(word, out var number) ? number : null);
 
-    public int Finger() => Read<int>("a finger from 0 to 9", word => int.TryParse(word, out var finger) && finger is >= 0 and <= 9 ? finger : null);
+    public int Finger() =>
+        Read<int>("a finger from 0 to 9", word => int.TryParse(word, out var finger) && finger is >= 0 and <= 9 ? finger : null);
 
     public Key Key() => Read<Key>("the name of a key", word => Enum.GetValues<Key>().Cast<Key?>().FirstOrDefault(
         key => string.Equals(key.ToString(), word, StringComparison.OrdinalIgnoreCase)));

@@ -16,7 +16,8 @@ sealed unsafe class Accelerometer : IDisposable
         using var sensors = SDL_GetSensors();
         for (var i = 0; i < sensors?.Count; i++)
         {
-            if (SDL_GetSensorTypeForID(sensors[i]) == SDL_SensorType.SDL_SENSOR_ACCEL && SDL_OpenSensor(sensors[i]) is not null and var open)
+            if (SDL_GetSensorTypeForID(sensors[i]) == SDL_SensorType.SDL_SENSOR_ACCEL
+                && SDL_OpenSensor(sensors[i]) is not null and var open)
                 return new Accelerometer(open);
         }
 

@@ -76,7 +76,8 @@ sealed unsafe class SdlCameraDriver : ICameraDriver, IDisposable
             if (newest is null)
                 return null;
 
-            var image = SKImage.FromPixelCopy(new(newest->w, newest->h, SKColorType.Rgba8888, SKAlphaType.Opaque), newest->pixels, newest->pitch);
+            var info = new SKImageInfo(newest->w, newest->h, SKColorType.Rgba8888, SKAlphaType.Opaque);
+            var image = SKImage.FromPixelCopy(info, newest->pixels, newest->pitch);
             SDL_ReleaseCameraFrame(camera, newest);
             return image;
         }

@@ -12,7 +12,8 @@ sealed unsafe class CpuSurface(SDL_Window* window) : IScreenSurface
         {
             Dispose();
             pixels = SDL_CreateSurface(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
-            surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul), pixels->pixels, pixels->pitch);
+            var info = new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+            surface = SKSurface.Create(info, pixels->pixels, pixels->pitch);
         }
 
         return surface.Canvas;

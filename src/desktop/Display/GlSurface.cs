@@ -25,7 +25,7 @@ sealed unsafe class GlSurface : IScreenSurface
         context.SetResourceCacheLimit(TextureBudget);
     }
 
-    /// <summary>Call before the window is made. Skia needs a stencil for its paths and clips, and smooths edges without multisampling.</summary>
+    /// <summary>Call before the window is made. Skia needs a stencil for paths and clips, but no multisampling.</summary>
     public static void RequestFormat()
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);

@@ -16,7 +16,8 @@ public static class Album
     /// <summary>Saves a PNG under a name, numbered if that is taken. Of an album given as a path, only the last name counts.</summary>
     public static void SaveAs(Picture photo, string album, string fileName, Action<AlbumResult>? done = null)
     {
-        var info = new SKImageInfo((int)MathF.Ceiling(photo.PixelSize.X), (int)MathF.Ceiling(photo.PixelSize.Y), SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        var (width, height) = ((int)MathF.Ceiling(photo.PixelSize.X), (int)MathF.Ceiling(photo.PixelSize.Y));
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         var rgba = photo.ToPixels();
         var folder = Game.Setup.PicturesFolder is { Length: > 0 } pictures ? Path.Combine(pictures, LastName(album)) : null;
         var name = Path.GetFileNameWithoutExtension(LastName(fileName));

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace quib.engine;
 
-/// <summary>What a <see cref="Renderer"/> draws with. Pictures that follow each other go out as one batch if they are the same, or on the sheet.</summary>
+/// <summary>What a <see cref="Renderer"/> draws with. A run of one picture, or of pictures on the sheet, is one batch.</summary>
 public sealed unsafe class Painter
 {
     const int BatchSize = 2048;
@@ -165,7 +165,8 @@ public sealed unsafe class Painter
         fixed (SKRotationScaleMatrix* where = placements)
         fixed (SKRect* from = sources)
         fixed (SKColor* colors = batchTinted ? tints : null)
-            SkiaCalls.DrawAtlas(canvas.Handle, batchImage!.Handle, where, from, colors, batched, SKBlendMode.Modulate, &sampling, null, paint.Handle);
+            SkiaCalls.DrawAtlas(
+                canvas.Handle, batchImage!.Handle, where, from, colors, batched, SKBlendMode.Modulate, &sampling, null, paint.Handle);
         (batched, batchTinted, batchImage) = (0, false, null);
     }
 

@@ -148,7 +148,8 @@ public sealed class Picture
         }
     }
 
-    internal static Picture FromImage(SKImage image) => new("pixels", new(image.Width, image.Height), new(0.5f), DefaultPixelsPerUnit, null, image);
+    internal static Picture FromImage(SKImage image) =>
+        new("pixels", new(image.Width, image.Height), new(0.5f), DefaultPixelsPerUnit, null, image);
 
     public override string ToString() => Name;
 }

@@ -43,7 +43,7 @@ sealed class PictureSheet : IDisposable
         return false;
     }
 
-    /// <summary>Copies in what was missed in the last frame. Call it before a frame's drawing, which it would otherwise cut in two.</summary>
+    /// <summary>Copies in what the last frame missed. Call it before a frame's drawing, which it would cut in two.</summary>
     public void Admit()
     {
         if (newcomers.Count == 0)
@@ -87,7 +87,8 @@ sealed class PictureSheet : IDisposable
             }
 
             var corner = places[image] = room + Vector2.One;
-            using var pixels = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKMatrix.CreateTranslation(corner.X, corner.Y));
+            var shift = SKMatrix.CreateTranslation(corner.X, corner.Y);
+            using var pixels = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, shift);
             copy.Shader = pixels;
             surface!.Canvas.DrawRect(room.X, room.Y, width, height, copy);
         }

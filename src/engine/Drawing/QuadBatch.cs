@@ -26,7 +26,7 @@ sealed unsafe class QuadBatch
     /// <param name="toCanvas">Places the square from 0 to 1, whose top left is that of the source.</param>
     public void Add(in Matrix3x2 toCanvas, in SKRect source, Color tint)
     {
-        var (across, down, origin) = (new Vector2(toCanvas.M11, toCanvas.M12), new Vector2(toCanvas.M21, toCanvas.M22), toCanvas.Translation);
+        Vector2 across = new(toCanvas.M11, toCanvas.M12), down = new(toCanvas.M21, toCanvas.M22), origin = toCanvas.Translation;
         int i = 4 * count++;
         (corners[i], texels[i]) = (origin, new(source.Left, source.Top));
         (corners[i + 1], texels[i + 1]) = (origin + across, new(source.Right, source.Top));

@@ -11,7 +11,7 @@ public sealed class PreferenceFile(string folder)
 
     public string Draft => Current + ".draft";
 
-    /// <summary>The newest good values. Changes nothing on disk; <paramref name="damaged"/> lists the files that were passed over.</summary>
+    /// <summary>The newest good values. Changes nothing on disk; <paramref name="damaged"/> lists the files passed over.</summary>
     public Dictionary<string, string> Read(out List<string> damaged)
     {
         damaged = [];

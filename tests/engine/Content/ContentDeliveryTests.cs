@@ -66,7 +66,7 @@ public sealed class ContentDeliveryTests : IDisposable
     {
         using var server = new PackServer(File.ReadAllBytes(folder.PathTo("packs/game.pack"))) { Behaviour = fault };
         packs = packs with { Source = server.Address };
-        Start();
+        Start(patience: fault == PackServer.Fault.Stalled ? 3 : 20);
         Assert.NotEqual(0, SizeOf("game"));
         Assert.True(ContentDelivery.IsReachable);
 
@@ -118,7 +118,8 @@ public sealed class ContentDeliveryTests : IDisposable
         using (var zip = ZipFile.Open(file, ZipArchiveMode.Update))
             zip.CreateEntry("../../escaped");
         var bytes = File.ReadAllBytes(file);
-        packs = packs with { Packs = [packs.Packs[0] with { Size = bytes.Length, Sha256 = Convert.ToHexStringLower(SHA256.HashData(bytes)) }] };
+        var sum = Convert.ToHexStringLower(SHA256.HashData(bytes));
+        packs = packs with { Packs = [packs.Packs[0] with { Size = bytes.Length, Sha256 = sum }] };
 
         Start();
         Assert.Equal(DeliveryStatus.Failed, Fetch());
@@ -132,7 +133,7 @@ public sealed class ContentDeliveryTests : IDisposable
         return PackCatalogue.Read(folder.PathTo("packs.json"));
     }
 
-    TestGame Start()
+    TestGame Start(float patience = 20)
     {
         game?.Dispose();
         return game = new TestGame(
@@ -141,7 +142,7 @@ public sealed class ContentDeliveryTests : IDisposable
                 scenes.AddScene("built-in", () => new SceneObject("nothing"));
                 scenes.AddScene("game", () => new SceneObject("tree") { new Sprite("game/tree") }, pack: "game");
             },
-            setup => setup with { Delivery = new(() => packs, folder.PathTo("cache")) { Patience = TimeSpan.FromSeconds(2) } });
+            setup => setup with { Delivery = new(() => packs, folder.PathTo("cache")) { Patience = TimeSpan.FromSeconds(patience) } });
     }
 
     long? SizeOf(string scene)
@@ -156,11 +157,7 @@ public sealed class ContentDeliveryTests : IDisposable
     {
         var status = DeliveryStatus.None;
         ContentDelivery.Download("game").Completed += download => status = download.Status;
-        game!.RunUntil(() =>
-        {
-            Thread.Sleep(5);
-            return status != DeliveryStatus.None;
-        }, seconds: 60);
+        game!.RunUntil(() => status != DeliveryStatus.None);
         return status;
     }
 

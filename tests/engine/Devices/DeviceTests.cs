@@ -60,6 +60,6 @@ public sealed class DeviceTests : IDisposable
     }
 
     /// <summary>A picture whose red says which column a pixel is in.</summary>
-    static Picture Striped(int width, int height) =>
-        Picture.FromPixels(width, height, [.. Enumerable.Range(0, width * height).SelectMany(i => new byte[] { (byte)(i % width), 0, 0, 255 })]);
+    static Picture Striped(int width, int height) => Picture.FromPixels(
+        width, height, [.. Enumerable.Range(0, width * height).SelectMany(i => new byte[] { (byte)(i % width), 0, 0, 255 })]);
 }

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace quib.tests;
 
-/// <summary>A second process that saves without a break, for the tests to race and to kill. It is this test assembly's entry point.</summary>
+/// <summary>A second process that saves without a break, for the tests to race and kill. It is this assembly's entry point.</summary>
 public sealed class SavingProcess : IDisposable
 {
     readonly Process process;

@@ -1,6 +1,6 @@
 namespace quib.engine;
 
-/// <summary>Packs in a folder of this machine. A fixed slice is read each frame, so a download takes the same frames on any machine.</summary>
+/// <summary>Packs in a local folder. A fixed slice is read each frame, so a download takes the same frames on any machine.</summary>
 sealed class FolderPackSource(string folder) : IPackSource
 {
     const int BytesPerFrame = 64 << 10;

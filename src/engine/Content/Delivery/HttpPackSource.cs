@@ -40,6 +40,10 @@ sealed class HttpPackSource(Uri address, TimeSpan patience) : IPackSource
 
         public override bool Advance()
         {
+            // Frames that run flat out would use up minutes of game time before the first byte.
+            if (!Game.Setup.IsRealTime)
+                Task.WaitAny([work], TimeSpan.FromSeconds(Clock.Delta));
+
             if (work.IsCanceled)
                 throw new IOException("The server has stopped answering.");
             if (work.Exception?.InnerException is { } failure)
