@@ -12,10 +12,20 @@ sealed class SvgRasters(string text, string name, Vector2 size)
     const int SmallestLevel = -3, LargestLevel = 2, LongestSide = 4096;
     const float ReferenceHeight = 720;
 
+    static readonly List<SKImage> retired = [];
+
     readonly Lazy<SKSvg> drawing = new(() => SKSvg.CreateFromSvg(text));
     readonly (float Scale, SKImage? Image)[] levels = new (float, SKImage?)[LargestLevel - SmallestLevel + 1];
     (int Slot, float Scale, Task<SKImage> Task)? job;
     bool broken;
+
+    /// <summary>Dragging the window's edge replaces rasters far faster than the collector, blind to their size, would notice.</summary>
+    public static void FreeRetired()
+    {
+        foreach (var image in retired)
+            image.Dispose();
+        retired.Clear();
+    }
 
     /// <summary>Starts on the usual size, so that it is there before it is first drawn.</summary>
     public void Prepare() => Begin(-SmallestLevel, ScaleOf(0));
@@ -58,7 +68,9 @@ sealed class SvgRasters(string text, string name, Vector2 size)
         job = null;
         try
         {
-            // The image that this replaces may still be in this frame's batch, so it is left to the collector.
+            // The image that this replaces may still be in this frame's batch, so it is freed in the next.
+            if (levels[slot].Image is { } replaced)
+                retired.Add(replaced);
             levels[slot] = (scale, task.GetAwaiter().GetResult());
         }
         catch (Exception exception)

@@ -56,6 +56,7 @@ public static class Game
         HookList.Run(Hook.Animate);
         Tween.AdvanceAll(Clock.Delta);
         HookList.Run(Hook.LateUpdate);
+        SvgRasters.FreeRetired();
         Stage.RenderTextures();
 
         Scheduler.Resume(Wait.Kinds.EndOfFrame);
