@@ -10,6 +10,9 @@ public sealed class GMP_Loader : MenuPanelGroup
     public required UiImage m_fill;
     public required UiText m_errorMessageField;
 
+    /// <summary>Appears when a download has finished.</summary>
+    public required SceneObject m_playButton;
+
     Routine? loading;
 
     public STATE m_state { get; private set; }
@@ -49,6 +52,7 @@ public sealed class GMP_Loader : MenuPanelGroup
                 MiniGameContentManager.Instance.OrNone()?.InstallGame(sceneName);
         };
 
+        m_playButton.SetActive(false);
         ShowPanel(DownloadingPanel);
         while (download.KeepWaiting)
         {
@@ -59,6 +63,7 @@ public sealed class GMP_Loader : MenuPanelGroup
         m_fill.FillAmount = download.Progress;
         if (download.Status == DeliveryStatus.Succeeded) m_state = STATE.Loaded;
         else ShowError("Opps! Somethings gone wrong, try again later.");
+        m_playButton.SetActive(m_state == STATE.Loaded);
     }
 
     void ShowError(string message)

@@ -7,6 +7,9 @@ public sealed class MiniGameContentManager : Component
 
     public required Template<UIGameDownloader> m_uIGameDownloaderInstance;
 
+    /// <summary>Removes every download at once.</summary>
+    public required ButtonBase clearCacheButton;
+
     // Games are switched off by name, but installed by main scene.
     List<string> m_disabledGames = [], m_installedGames = [];
     readonly List<string> m_uninstallGames = [];
@@ -55,6 +58,20 @@ public sealed class MiniGameContentManager : Component
     }
 
     protected override void OnDestroy() => Activity.OnLoadComplete -= OnLoadComplete;
+
+    protected override void OnEnable() => ButtonBase.OnAction += OnButton;
+
+    protected override void OnDisable() => ButtonBase.OnAction -= OnButton;
+
+    void OnButton(ButtonBase button)
+    {
+        if (button != clearCacheButton)
+            return;
+
+        GMP_Loader.ClearCache();
+        m_installedGames.Clear();
+        Save();
+    }
 
     void OnLoadComplete(Activity activity, Controller? mode)
     {

@@ -1,0 +1,135 @@
+namespace quib.wimsel;
+
+/// <summary>The recipes of the profile screens: the cards, the photo step and the name step.</summary>
+static class ProfileScenes
+{
+    const float CardWidth = 250, CardHeight = 320;
+
+    public static void Register(Catalogue catalogue)
+    {
+        catalogue.AddScene(GM_Profiles.SceneID, Mode);
+        catalogue.AddScene(GM_Profiles.ID, Menu);
+    }
+
+    static SceneObject Mode() => new("profiles")
+    {
+        new GameModeController { config = WorldSetup.Config(bootStrapProfiles: false), requiredMenus = [GM_Profiles.ID, GM_Prompts.ID] },
+        Panels.Canvas(WorldMenus.BackdropOrder, Meadow.Build()),
+        CommonSounds.Bank(),
+    };
+
+    static SceneObject Menu()
+    {
+        var menu = new GM_Profiles
+        {
+            backBtn = new() { lockDuration = 0.4f },
+            restrictedModes = [PANEL_MODE.Edit, PANEL_MODE.Delete],
+            clearBackHistoryPanels = [Panel.Profile_Select],
+        };
+        return new(GM_Profiles.ID)
+        {
+            menu,
+            Panels.Canvas(WorldMenus.WorldOrder, Select(), Avatar(), Name(), WorldMenus.BackButton(menu.backBtn)),
+            SoundBank.Of("sounds/music/s_music_profile_loop"),
+        };
+    }
+
+    static SceneObject Select()
+    {
+        var panel = new GMP_ProfileSelect
+        {
+            textLimit = Decor.Image("limit_note", "kit/pill").Sized(540, 72).Pin(Anchor.Bottom, -20, 80)
+                .With(Decor.Label("words", "Four children at most. Delete one to add another.", 22).Stretched(22, 6, 22, 6)),
+            profileWrap = new("cards", at: (0, 24)),
+            profilePrefab = new(Card),
+            profilePrefabNew = new(AddCard),
+        };
+        return Panels.Sheet(
+            nameof(Panel.Profile_Select), panel,
+            Heading("Who is playing?"),
+            Meadow.Standing(Cast.Zov, -500, 20, 0.5f).PopsIn(0.2f),
+            panel.profileWrap,
+            panel.textLimit,
+            ModeButton("edit", PANEL_MODE.Edit).Pin(Anchor.BottomRight, -Buttons.Inset - 124, Buttons.Inset).PopsIn(0.3f),
+            ModeButton("delete", PANEL_MODE.Delete).Pin(Anchor.BottomRight, -Buttons.Inset, Buttons.Inset).PopsIn(0.4f));
+    }
+
+    static SceneObject ModeButton(string picture, PANEL_MODE mode) =>
+        WorldMenus.Button("btn_" + picture, picture, new() { mode = mode, deactivateOnMode = [mode] });
+
+    static SceneObject Card()
+    {
+        var card = new ProfileCard
+        {
+            profileImage = new(),
+            nameField = new("", 38) { Wraps = false },
+            shakeAmount = 2,
+            iconEdit = Decor.Image("icon_edit", "kit/buttons/edit").Sized(88, 88).Pin(Anchor.TopRight, -26, -22),
+            iconDelete = Decor.Image("icon_delete", "kit/buttons/delete").Sized(88, 88).Pin(Anchor.TopRight, -26, -22),
+        };
+        card.shaker = Decor.Card("face", CardWidth, CardHeight, Palette.Sun).With(
+            Decor.Medallion("medallion", card.profileImage, 220).At(0, 40),
+            Decor.Image("plate", "kit/pill").Sized(216, 66).At(0, -108)
+                .With(new SceneObject("name") { card.nameField }.Stretched(16, 6, 16, 2)),
+            card.iconEdit,
+            card.iconDelete);
+        return Buttons.Pressable("profile", card.shaker, "s_sfx_button_confirm").With(card).Sized(CardWidth, CardHeight);
+    }
+
+    static SceneObject AddCard()
+    {
+        var card = new ProfileCard
+        {
+            panel = Panel.Profile_CreateAvatar,
+            mode = PANEL_MODE.New,
+            deactivateOnMode = [PANEL_MODE.Edit, PANEL_MODE.Delete],
+        };
+        var face = Decor.Card("face", CardWidth, CardHeight).With(
+            Decor.Well("well", 206, 270).At(0, 3),
+            Decor.Image("plus", "kit/buttons/add").Sized(156, 156));
+        return Buttons.Pressable("btn_add_profile", face).With(card, new UiGroup()).Sized(CardWidth, CardHeight);
+    }
+
+    static SceneObject Avatar()
+    {
+        var camera = new ProfileCamera
+        {
+            shutterTransform = Decor.Image("shutter", "kit/disc").Sized(600, 600).With(new UiMask { ShowsImage = false }),
+            photoImage = new(),
+            videoImage = new(),
+            enableButton = new() { type = ButtonBase.TYPE.CAMERA_ON },
+            captureButton = new() { type = ButtonBase.TYPE.CAMERA_CAPTURE },
+            feed = new(),
+        };
+        camera.shutterTransform.With(
+            new SceneObject("photo") { camera.photoImage }.Sized(420, 420),
+            new SceneObject("video") { camera.videoImage }.Sized(420, 420));
+        var panel = new GMP_ProfileAvatar { profileCamera = camera, confirmButton = Confirm() };
+        return Panels.Sheet(
+            nameof(Panel.Profile_CreateAvatar), panel,
+            Meadow.Standing(Cast.Morv, -420, 36, 0.82f).PopsIn(0.2f),
+            Photos.Card(new SceneObject("window") { camera, camera.feed, camera.shutterTransform }).At(0, 22).SwoopsIn(),
+            WorldMenus.Button("btn_retake", "replay", camera.enableButton).At(370, 170).PopsIn(0.2f),
+            WorldMenus.Button("btn_capture", "camera", camera.captureButton, Buttons.Large).At(370, 10).PopsIn(0.3f),
+            WorldMenus.Button("btn_confirm", "confirm", panel.confirmButton, Buttons.Large).At(370, -170).PopsIn(0.4f));
+    }
+
+    // In the upper half of the window, clear of any keyboard that comes up on the screen.
+    static SceneObject Name()
+    {
+        var field = Controls.Field("name_field", 500, hint: "Name");
+        var panel = new GMP_ProfileCreate { inputField = field.Get<UiInputField>(), confirmButton = Confirm() };
+        return Panels.Sheet(
+            nameof(Panel.Profile_Create), panel,
+            Meadow.Standing(Cast.Tresk, -170, 26, 0.72f).PopsIn(0.2f),
+            Meadow.Standing(Cast.Pumbo, 170, 26, 0.72f).PopsIn(0.3f),
+            Decor.Frame("frame", 800, 260).At(0, 150).With(
+                Decor.Ribbon("What is your name?"),
+                field.At(-70, -14),
+                WorldMenus.Button("btn_confirm", "confirm", panel.confirmButton).At(262, -14)).SwoopsIn());
+    }
+
+    static ButtonBase Confirm() => new() { type = ButtonBase.TYPE.SUBMIT, lockDuration = 0.5f };
+
+    static SceneObject Heading(string words) => Decor.Ribbon(words).Pin(Anchor.Centre, 0, 272).SlidesIn(0, 300);
+}
