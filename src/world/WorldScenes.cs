@@ -8,7 +8,10 @@ public static class WorldScenes
         WorldScene.Register(catalogue);
         Zone.Register(catalogue);
         Tray.Register(catalogue);
-        catalogue.AddScene("GMC_Splash", Welcome.Scene);
+        WorldMenus.Register(catalogue);
+        SplashScenes.Register(catalogue);
+        ProfileScenes.Register(catalogue);
+        MiniGames.Register(catalogue);
         test.HarnessScenes.Register(catalogue);
     }
 }

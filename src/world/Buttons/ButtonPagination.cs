@@ -15,9 +15,9 @@ public sealed class ButtonPagination : Component, IPointerDownHandler
 
     public void OnIteraction() => OnPaginate?.Invoke(this);
 
-    //HUB protected override void OnCreate() => GMC_World.OnSectionChange += OnSectionChange;
+    protected override void OnCreate() => GMC_World.OnSectionChange += OnSectionChange;
 
-    //HUB protected override void OnDestroy() => GMC_World.OnSectionChange -= OnSectionChange;
+    protected override void OnDestroy() => GMC_World.OnSectionChange -= OnSectionChange;
 
     void OnSectionChange(ZONE next, ZONE prev, ZONE current, bool pulse)
     {

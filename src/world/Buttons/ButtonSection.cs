@@ -17,18 +17,18 @@ public sealed class ButtonSection : ButtonBase
 
     protected override void OnEnable()
     {
-        //HUB GMC_World.OnSectionLockChange += OnLockChange;
+        GMC_World.OnSectionLockChange += OnLockChange;
         ProfileManager.OnProfileChange += ShowGift;
         icon.Picture = zone.Icon();
 
         // The button is hidden most of the time, and hears nothing then.
-        //HUB OnLockChange(GMC_World.Instance is { locked: true });
+        OnLockChange(GMC_World.Instance is { locked: true });
         ShowGift(null);
     }
 
     protected override void OnDisable()
     {
-        //HUB GMC_World.OnSectionLockChange -= OnLockChange;
+        GMC_World.OnSectionLockChange -= OnLockChange;
         ProfileManager.OnProfileChange -= ShowGift;
     }
 

@@ -32,6 +32,8 @@ public sealed partial class GMC_World
 
         if (startType == START_TYPE.PAN)
             PlayIntro();
+        else if (startType == START_TYPE.RESULTS && ZovAPI.HasUnlocks())
+            GMP_Results.Instance.ShowResults(IntroComplete);
         else
         {
             startType = START_TYPE.STATIC;

@@ -122,10 +122,6 @@ public sealed partial class GMC_World : GameModeController
         Instance = this;
     }
 
-    protected override void OnEnable() => Carousel.OnComplete += OnSectionChangeComplete;
-
-    protected override void OnDisable() => Carousel.OnComplete -= OnSectionChangeComplete;
-
     protected override void OnAppPause(bool paused)
     {
         if (paused)

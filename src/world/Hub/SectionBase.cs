@@ -27,12 +27,14 @@ public class SectionBase : BaseController
     {
         GMC_World.OnEventChange += OnWorldEventChange;
         GMC_World.OnModeChange += OnWorldModeChange;
+        GM_Options.OnEnterExit += OnOptionsEnterExitHandler;
     }
 
     protected override void OnDisable()
     {
         GMC_World.OnEventChange -= OnWorldEventChange;
         GMC_World.OnModeChange -= OnWorldModeChange;
+        GM_Options.OnEnterExit -= OnOptionsEnterExitHandler;
     }
 
     protected virtual void OnWorldModeChange(Item.Time mode)

@@ -14,7 +14,7 @@ public sealed class ButtonLauncher : Component, IPointerDownHandler
 
     bool ShouldShow =>
         (miniGameData is null || MiniGameContentManager.Instance.OrNone()?.IsGameEnabled(miniGameData) != false)
-        //HUB && (time == Item.Time.Both || time == (GMC_World.Instance?.mode ?? Item.Time.Day))
+        && (time == Item.Time.Both || time == (GMC_World.Instance?.mode ?? Item.Time.Day))
         && !disableOnSections.Contains(m_currentZone);
 
     public void OnPointerDown(PointerEvent pointer) => OnDown();
@@ -27,13 +27,13 @@ public sealed class ButtonLauncher : Component, IPointerDownHandler
 
     protected override void OnEnable()
     {
-        //HUB GMC_World.OnSectionChange += OnSectionChange;
+        GMC_World.OnSectionChange += OnSectionChange;
         m_enabled = ShouldShow;
         Owner.StopTweens();
         Transform.LocalScale = new(m_enabled ? 1 : 0);
     }
 
-    //HUB protected override void OnDisable() => GMC_World.OnSectionChange -= OnSectionChange;
+    protected override void OnDisable() => GMC_World.OnSectionChange -= OnSectionChange;
 
     protected override void OnUpdate()
     {

@@ -117,7 +117,7 @@ public sealed class MiniGameManager : Component
     {
         returning = true;
         currentMiniGameData?.EndSession();
-        //HUB GMC_World.startType = ZovAPI.HasUnlocks() ? GMC_World.START_TYPE.RESULTS : GMC_World.START_TYPE.STATIC;
+        GMC_World.startType = ZovAPI.HasUnlocks() ? GMC_World.START_TYPE.RESULTS : GMC_World.START_TYPE.STATIC;
         Activity.CreateActivity(config);
 
         // The activity drops a request that comes while it is still loading the game.

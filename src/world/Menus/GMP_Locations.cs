@@ -19,7 +19,7 @@ public sealed class GMP_Locations : MenuPanel
     protected override void OnCreate()
     {
         base.OnCreate();
-        IEnumerable<ZONE> order = orderWithoutWorld; //HUB GMC_World.Instance.OrNone()?.sections ?? [.. orderWithoutWorld];
+        var order = GMC_World.Instance.OrNone()?.sections ?? [.. orderWithoutWorld];
         var size = Vector2.Zero;
         foreach (var zone in order.Where(quickLaunchZones.Contains))
         {

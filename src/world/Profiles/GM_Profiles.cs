@@ -38,7 +38,7 @@ public sealed class GM_Profiles : GM_Base
         ProfileManager.Instance.SetActiveProfile(profile, ProfileManager.PROFILE_STATE.ACTIVE);
         HideActivePanel();
         backBtn.Owner.SetActive(false);
-        //HUB GMC_World.startType = GMC_World.START_TYPE.PAN;
+        GMC_World.startType = GMC_World.START_TYPE.PAN;
         activity.LoadScene("GMC_World", transitionID);
     }
 

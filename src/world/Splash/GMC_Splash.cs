@@ -34,6 +34,6 @@ public sealed class GMC_Splash : GameModeController
         profile.displayName = store.CheckUserName(" ");
         profile.profilePicture = defaultProfileImage;
         store.SaveActiveProfile();
-        //HUB GMC_World.startType = GMC_World.START_TYPE.PAN;
+        GMC_World.startType = GMC_World.START_TYPE.PAN;
     }
 }

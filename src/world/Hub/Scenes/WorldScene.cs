@@ -17,6 +17,8 @@ static class WorldScene
         {
             new GMC_World
             {
+                config = WorldSetup.Config(),
+                requiredMenus = WorldMenus.Required,
                 sections = [ZONE.Zov, ZONE.Morv, ZONE.Pumbo, ZONE.Tresk, ZONE.Noddo, ZONE.Dravo, ZONE.Games],
                 carousel = carousel,
                 logoAnimation = logo.Get<ClipPlayer>(),

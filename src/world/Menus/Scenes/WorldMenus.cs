@@ -54,7 +54,7 @@ public static class WorldMenus
         foreach (var zone in Enum.GetValues<ZONE>())
         {
             var badge = new UiImage(zone.Icon()) { CatchesPointer = false };
-            arrow.Add(new SceneObject("icon_" + zone.LowerName(), at: (side * 22, 60), active: false)
+            arrow.Add(new SceneObject("icon_" + zone.LowerName(), at: (side * 14, 78), active: false)
             {
                 badge, new ClipPlayer { PlayOnEnable = peep },
             }.Sized(76, 76));

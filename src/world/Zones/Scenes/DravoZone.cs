@@ -6,6 +6,7 @@ static class DravoZone
     public static SceneObject[] Contents() =>
     [
         DravoLandscape.Build(),
+        Launchers.Signpost(ZONE.Dravo).At(5.2f, -1.4f),
         Resident.Build(Cast.Dravo, -2.6f, -1.9f),
     ];
 }

@@ -6,6 +6,7 @@ static class MorvZone
     public static SceneObject[] Contents() =>
     [
         MorvLandscape.Build(),
+        Launchers.Signpost(ZONE.Morv).At(5.4f, -1.6f),
         Resident.Build(Cast.Morv, -3.2f, -2.8f, SITE.Vase),
     ];
 }

@@ -6,6 +6,7 @@ static class PumboZone
     public static SceneObject[] Contents() =>
     [
         PumboLandscape.Build(),
+        Launchers.Signpost(ZONE.Pumbo).At(5.4f, -1.2f),
         Resident.Build(Cast.Pumbo, 0, -2),
     ];
 }

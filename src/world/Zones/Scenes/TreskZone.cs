@@ -6,6 +6,7 @@ static class TreskZone
     public static SceneObject[] Contents() =>
     [
         TreskLandscape.Build(),
+        Launchers.Signpost(ZONE.Tresk).At(5.6f, -2.4f),
         Resident.Build(Cast.Tresk, -4.3f, -2.9f, SITE.Shed),
     ];
 }
