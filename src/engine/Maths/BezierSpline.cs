@@ -68,7 +68,7 @@ public sealed class BezierSpline
         var (i, t) = Locate(parameter);
         float u = 1 - t;
         var slope = u * u * (points[i + 1] - points[i]) + 2 * u * t * (points[i + 2] - points[i + 1]) + t * t * (points[i + 3] - points[i + 2]);
-        return slope.LengthSquared() > 1e-12f ? Vector2.Normalize(slope) : Vector2.Zero;
+        return slope.Normalised();
     }
 
     (int First, float T) Locate(float parameter)

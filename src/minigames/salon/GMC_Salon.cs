@@ -1,0 +1,208 @@
+namespace quib.wimsel.morvs.salon;
+
+/// <summary>The salon's game mode: it turns the carousel's three pages into modes, answers the menu's buttons and grants the rewards.</summary>
+public sealed class GMC_Salon : GameModeController
+{
+    public enum MODE { Intro, Tutorial, Styling, Accessorizing, ScreenShot, Transition }
+
+    /// <summary>The name of the test profile, and the end of the key of the salon's preferences.</summary>
+    public const string TEST_GUID = "zov-salon";
+
+    const string Muted = "muted", ScreenClass = "SalonScreen";
+
+    static readonly MODE[] pages = [MODE.Accessorizing, MODE.Styling, MODE.ScreenShot];
+
+    public readonly List<CostumeItem> costumeItems = [];
+
+    public required HairSystem hairSystem;
+    public required Carousel carousel;
+
+    readonly HashSet<MODE> modesVisited = [];
+    GameButton? hairResetButton;
+    MenuController uiMenuMain = null!;
+    Routine? titleCoroutine;
+    bool snapShotTaken;
+
+    public static event Action<GMC_Salon>? OnModeChange;
+
+    public MODE mode { get; private set; }
+
+    public override void OnLoad()
+    {
+        ZovAPI.UseTestProfile(TEST_GUID);
+        base.OnLoad();
+        string key = ZovAPI.ReturnProfileKey(TEST_GUID);
+        Prefs.SetSaveKey(key);
+        Prefs.Load(key, new Dictionary<string, string>
+        {
+            ["volume"] = ZovAPI.ReturnProfilesVolume().ToString(System.Globalization.CultureInfo.InvariantCulture),
+            [Muted] = ZovAPI.ProFileMuted.ToString(),
+        });
+    }
+
+    public override void OnLoadComplete()
+    {
+        base.OnLoadComplete();
+        uiMenuMain = activity.FindMenuController(SalonPanels.Menu)!;
+    }
+
+    public override void OnReady()
+    {
+        base.OnReady();
+        uiMenuMain.ShowPanel(SalonPanels.Main);
+        UpdateCarouselNavigation();
+        SoundManager.Instance.Play("s_music_main_loop");
+        ZovAPI.GenerateUnlock();
+    }
+
+    public void UpdateCarouselNavigation() => ChangeMode(pages[carousel.ReturnCurrentIndex()]);
+
+    public void ChangeMode(MODE next)
+    {
+        if (next == mode)
+            return;
+        switch (next)
+        {
+            case MODE.Styling:
+                EnterPage(next, SalonPanels.StyleTitle, "styling");
+                break;
+            case MODE.Accessorizing:
+                costumeItems.ForEach(item => item.Enable());
+                EnterPage(next, SalonPanels.AccessorizeTitle, "accessorize");
+                break;
+            case MODE.ScreenShot:
+                uiMenuMain.ShowPanel(SalonPanels.Capture);
+                EnterPage(next, SalonPanels.CaptureTitle, "screen_shot");
+                break;
+            case MODE.Transition:
+                LeavePage();
+                break;
+        }
+        mode = next;
+        OnModeChange?.Invoke(this);
+    }
+
+    protected override void OnEnable()
+    {
+        Prefs.OnPrefChange += OnPrefChange;
+        Carousel.OnChangeStart += OnPageTurning;
+        Carousel.OnChangeComplete += OnPageTurned;
+        GameButton.OnPointerClicked += OnButtonPressed;
+        GameButton.OnButtonCreated += OnButtonCreated;
+        CostumeItem.OnCreated += OnCostumeCreated;
+        CostumeItem.OnRemoved += OnCostumeRemoved;
+    }
+
+    protected override void OnDisable()
+    {
+        Prefs.OnPrefChange -= OnPrefChange;
+        Carousel.OnChangeStart -= OnPageTurning;
+        Carousel.OnChangeComplete -= OnPageTurned;
+        GameButton.OnPointerClicked -= OnButtonPressed;
+        GameButton.OnButtonCreated -= OnButtonCreated;
+        CostumeItem.OnCreated -= OnCostumeCreated;
+        CostumeItem.OnRemoved -= OnCostumeRemoved;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (hairResetButton is { IsLive: true })
+            hairResetButton.Disable(hairSystem.isClean && costumeItems.Count == 0);
+    }
+
+    static void OnPrefChange(string key, string value)
+    {
+        if (key == Muted)
+            SoundManager.Instance.Mute(value == bool.TrueString);
+    }
+
+    void EnterPage(MODE page, string titlePanel, string screenName)
+    {
+        titleCoroutine = Run(ShowModeTitle(titlePanel, page));
+        ZovAPI.LogScreen(screenName, ScreenClass);
+    }
+
+    void LeavePage()
+    {
+        costumeItems.ForEach(item => item.Disable());
+        (hairSystem.color, hairSystem.mode) = (Color.White, HairSystem.MODE.Idle);
+        uiMenuMain.HidePanel(SalonPanels.Capture);
+        SceneLoader.FindAll<ToggleGroup>().ForEach(toggle => toggle.Toggle(false));
+        titleCoroutine?.Stop();
+    }
+
+    Steps ShowModeTitle(string panelID, MODE page)
+    {
+        if (!modesVisited.Contains(page))
+        {
+            yield return uiMenuMain.ShowHidePanel(panelID, delay: 1);
+            modesVisited.Add(page);
+        }
+        if (modesVisited.Count == pages.Length)
+            ZovAPI.GenerateUnlock();
+    }
+
+    void OnButtonPressed(GameButton button, PointerEvent? _)
+    {
+        switch (button.action)
+        {
+            case GameButton.ACTION.Pause:
+                uiMenuMain.ShowPanel(SalonPanels.Pause);
+                break;
+            case GameButton.ACTION.Close:
+                uiMenuMain.ShowPanel(SalonPanels.Main);
+                break;
+            case GameButton.ACTION.Confirm:
+                ZovAPI.Exit();
+                break;
+            case GameButton.ACTION.Easy:
+                TakePhoto();
+                break;
+            case GameButton.ACTION.Mute:
+                ZovAPI.ProFileMuted = !ZovAPI.ProFileMuted;
+                Prefs.SetParam(Muted, ZovAPI.ProFileMuted.ToString());
+                break;
+            case GameButton.ACTION.Replay:
+                costumeItems.ToList().ForEach(item => item.Remove());
+                hairSystem.Construct();
+                break;
+            case GameButton.ACTION.Next:
+                carousel.Next();
+                break;
+            case GameButton.ACTION.Prev:
+                carousel.Prev();
+                break;
+        }
+    }
+
+    void TakePhoto()
+    {
+        uiMenuMain.ShowPanel(SalonPanels.Snapshot);
+        ZovAPI.LogEvent("snap_shot_taken");
+        if (!snapShotTaken)
+            ZovAPI.GenerateUnlock();
+        snapShotTaken = true;
+    }
+
+    void OnButtonCreated(GameButton button, PointerEvent? _)
+    {
+        if (button.action == GameButton.ACTION.Replay)
+            hairResetButton = button;
+    }
+
+    void OnPageTurning(Carousel turning)
+    {
+        if (turning == carousel)
+            ChangeMode(MODE.Transition);
+    }
+
+    void OnPageTurned(Carousel turned)
+    {
+        if (turned == carousel)
+            UpdateCarouselNavigation();
+    }
+
+    void OnCostumeCreated(CostumeItem item) => costumeItems.Add(item);
+
+    void OnCostumeRemoved(CostumeItem item) => costumeItems.Remove(item);
+}

@@ -1,0 +1,96 @@
+namespace quib.wimsel.morvs.salon;
+
+/// <summary>A tuft: one broad lock, which parts into three thin strands when it is curled. Its up axis points away from the head.</summary>
+public sealed class HairFollicle : HairGroup<Hair>
+{
+    public const string HairPath = "wimsel_salon/prefabs/hair";
+
+    const int CurledStrands = 3;
+    const float CurledWidth = 0.2f;
+
+    bool _hairReset;
+
+    public List<Hair> hairs => Parts;
+
+    public int maxHairStrands { get; set => field = Math.Clamp(value, 0, 5); } = 1;
+
+    public float hairStrandSpacing { get; init; } = 1;
+
+    /// <summary>Whether its strands fall in front of the face when they are swept inwards.</summary>
+    public bool sendToFront { get; init; }
+
+    ObjectPool Pool => field ??= Owner.Add(new SceneObject("HairObjectPool")).Add(new ObjectPool());
+
+    public void Construct()
+    {
+        foreach (var hair in hairs)
+            hair.Owner.Destroy();
+        hairs.Clear();
+        EvalUpdate();
+    }
+
+    /// <summary>Brings the number of strands to <see cref="maxHairStrands"/>. New ones take after the first.</summary>
+    public void EvalUpdate()
+    {
+        while (hairs.Count < maxHairStrands)
+            hairs.Add(GrowStrand(like: hairs.FirstOrDefault()));
+        while (hairs.Count > maxHairStrands)
+        {
+            hairs[^1].Shed();
+            Pool.RecycleItem(hairs[^1].Owner);
+            hairs.RemoveAt(hairs.Count - 1);
+        }
+        for (int i = 0; i < hairs.Count; i++)
+            hairs[i].Transform.LocalPosition = new(hairStrandSpacing * (i - (hairs.Count - 1) / 2f), 0);
+        Render();
+    }
+
+    /// <summary>Curls or straightens the tuft. A strand that has grown back straight catches up, even when the tuft can curl no more.</summary>
+    public void Curl(float amount)
+    {
+        curlPitch += amount;
+        EvalHairCurlPitch(curlPitch, true);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (maxHairStrands == 1 && hairs.Exists(static hair => hair.processCurlPitch != 0))
+        {
+            maxHairStrands = CurledStrands;
+            EvalUpdate();
+            width = CurledWidth;
+        }
+
+        if (hairs.Exists(static hair => hair.hasGrowth))
+            _hairReset = false;
+        else if (!_hairReset)
+        {
+            // Cut to the root, it starts again as one broad, straight lock.
+            (width, length, curlPitch, maxHairStrands, _hairReset) = (1, 0, 0, 1, true);
+            EvalUpdate();
+        }
+    }
+
+    Hair GrowStrand(Hair? like)
+    {
+        var strand = Pool.canGenerateItem ? Pool.GenerateItem(false)! : NewStrand();
+        strand.SetParent(Owner);
+
+        var hair = strand.Get<Hair>();
+        (hair.hairSystem, hair.sendToFront) = (hairSystem, sendToFront);
+        hair.Construct();
+        (hair.width, hair.length) = (like?.width ?? width, like?.length ?? length);
+        (hair.stiffness, hair.curlPitch, hair.curlFrequency, hair.resolution) = (stiffness, curlPitch, curlFrequency, resolution);
+        hair.curlOffset = Rng.Value;
+        if (like is not null)
+            hair.TakeAfter(like);
+        return hair;
+    }
+
+    SceneObject NewStrand()
+    {
+        var strand = Game.Catalogue.Resource<Template>(HairPath).Spawn(Owner);
+        Pool.AddItem(strand, true);
+        return strand;
+    }
+}

@@ -1,0 +1,48 @@
+namespace quib.wimsel.morvs.salon;
+
+/// <summary>A head of hair: a ring of tufts, and the strokes of the tools that work on it.</summary>
+public sealed partial class HairSystem : HairGroup<HairFollicle>
+{
+    public const string FolliclePath = "wimsel_salon/prefabs/hairFollicle";
+
+    const int Tufts = 24;
+
+    /// <summary>The radius of the ring of tufts.</summary>
+    public float radius = 2.9f;
+
+    public ObjectPool? cutHairPool, cutHairParticlePool;
+
+    /// <summary>Whether no tool has changed the hair since it was constructed.</summary>
+    public bool isClean = true;
+
+    public List<HairFollicle> hairFollicles => Parts;
+
+    /// <summary>Replaces the hair with a fresh head of it.</summary>
+    public void Construct()
+    {
+        _modifiedHairs.Clear();
+        hairFollicles.Clear();
+        foreach (var child in Owner.Children.ToArray())
+        {
+            child.SetActive(false);
+            child.Destroy();
+        }
+
+        var template = Game.Catalogue.Resource<Template<HairFollicle>>(FolliclePath);
+        for (int i = 0; i < Tufts; i++)
+        {
+            var follicle = template.Spawn(Owner);
+            float turn = 360f * i / Tufts;
+            follicle.Owner.Name = $"HairFollicle_{i:00}";
+            follicle.Transform.LocalPosition = Maths.Direction(turn + 90) * radius;
+            follicle.Transform.LocalRotation = turn;
+            follicle.hairSystem = this;
+            follicle.length = length;
+            follicle.Construct();
+            hairFollicles.Add(follicle);
+        }
+        isClean = true;
+    }
+
+    protected override void OnStart() => Construct();
+}
