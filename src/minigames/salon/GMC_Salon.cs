@@ -17,6 +17,9 @@ public sealed class GMC_Salon : GameModeController
     public required HairSystem hairSystem;
     public required Carousel carousel;
 
+    /// <summary>The buttons on the pages, which take no presses while they slide past.</summary>
+    public required UiGroup pageButtons;
+
     readonly HashSet<MODE> modesVisited = [];
     GameButton? hairResetButton;
     MenuController uiMenuMain = null!;
@@ -79,6 +82,7 @@ public sealed class GMC_Salon : GameModeController
                 break;
         }
         mode = next;
+        pageButtons.Interactable = mode != MODE.Transition;
         OnModeChange?.Invoke(this);
     }
 

@@ -1,0 +1,125 @@
+using static quib.wimsel.morvs.salon.Staging;
+
+namespace quib.wimsel.morvs.salon;
+
+/// <summary>The main scene: Morv in the chair, seen across the counter, with the three pages sliding past him.</summary>
+static class SalonRoom
+{
+    /// <summary>Wider than the widest window.</summary>
+    const float PageWidth = 46;
+
+    public static IEnumerable<SceneObject> Build()
+    {
+        var hair = Mane.System();
+        var camera = new Camera { IsMain = true, Size = CameraSize, Mask = ~Layers.UI, Background = Palette.Pink };
+        var carousel = new Carousel { segment = PageWidth, bounds = (-3 * PageWidth, 3 * PageWidth), time = 0.6f, ease = Curve.Of(Ease.InOutCubic) };
+        var pageButtons = new UiGroup { Interactable = false };
+        SceneObject[] pages = [DressingPage().At(-PageWidth, 0), StylingPage(hair), PhotoPage().At(PageWidth, 0)];
+        carousel.items.AddRange(pages.Select(page => page.Transform));
+
+        yield return new(SalonScenes.Main)
+        {
+            new GMC_Salon
+            {
+                hairSystem = hair, carousel = carousel, pageButtons = pageButtons, overrideCameraMain = camera,
+                requiredMenus = [SalonPanels.Menu, SalonScenes.Tutorials],
+            },
+            new HairToolSounds { hairSystem = hair },
+            new SceneObject("camera") { camera },
+            CommonSounds.Bank(),
+            Sounds(),
+        };
+        yield return new("salon")
+        {
+            Picture("room/wall", Wall),
+            Picture("room/mirror", Wall, y: HeadY - 0.4f),
+            Bubbles(),
+            new SceneObject("carousel") { carousel },
+            new SceneObject("pages") { pageButtons, pages },
+            Picture("room/chair", Chair, y: HeadY - 1),
+            Morv(hair),
+            Picture("room/counter", Counter, y: CounterY),
+            Mane.Offcuts(hair),
+            HairTools.Cursor(hair),
+        };
+        yield return PhotoBooth();
+    }
+
+    static SceneObject Sounds() => SoundBank.From("salon/sounds/tools", "salon/sounds/voice", "salon/sounds/dressing").With(
+        SoundBank.Declare("salon/sounds/s_music_salon_loop", name: "s_music_main_loop"));
+
+    static SceneObject Morv(HairSystem hair)
+    {
+        var skeleton = new Skeleton("salon/morv", MorvPoses.All());
+        var morv = new SceneObject("morv", at: (0, HeadY))
+        {
+            skeleton,
+            new CircleCollider(5.5f) { IsTrigger = true },
+            new MorvController
+            {
+                hairSystem = hair, idleAnimation = MorvPoses.Idle, hairDryerAnimation = MorvPoses.Windswept, blinkAnimation = MorvPoses.Blink,
+                blinkFrequency = 4.5f, reactPercentage = 70, reactAnimations = MorvPoses.Reactions, poseAnimations = MorvPoses.Poses,
+            },
+        };
+        skeleton.Attach("scalp", new SceneObject("mane") { hair });
+        skeleton.Attach("scalp", Marker("face", y: 0, radius: 3.5f, priority: 1));
+        skeleton.Attach("scalp", Marker("brow", y: 3.3f, radius: 1.4f, priority: 1));
+        skeleton.Attach("body", Picture("room/cape", Cape, y: 8.7f));
+        skeleton.Attach("body", Marker("chest", y: 2.6f, radius: 3.2f, priority: -1));
+        return morv;
+    }
+
+    static SceneObject Marker(string name, float y, float radius, int priority) =>
+        new("marker_" + name, at: (0, y)) { new CostumeMarker { radius = radius, priority = priority } };
+
+    static SceneObject StylingPage(HairSystem hair) => new("page_styling")
+    {
+        Shelf("shelf_bottles", -12.4f, 2.9f),
+        Shelf("shelf_towels", 12.4f, 2.9f),
+        OnCounter(HairTools.CounterRow(hair)),
+    };
+
+    static SceneObject DressingPage() => new("page_accessories")
+    {
+        Shelf("shelf_boxes", -12.4f, 2.9f).With(Wardrobe.Shortcut(Wardrobe.Hats, y: 1.2f)),
+        Shelf("necklaces", 12.4f, 5.6f).With(Wardrobe.Shortcut(Wardrobe.Clips, y: -1.5f)),
+        OnCounter(Wardrobe.CounterRow()),
+    };
+
+    static SceneObject PhotoPage()
+    {
+        var sweep = new Clip("sweep", 6).Rotate(-7, 7, -7);
+        return new("page_photo") { Wing(-1), Wing(1), Bursts.Twinkle(15, 11, Shelves).At(0, 2) };
+
+        SceneObject Wing(int side)
+        {
+            var wing = new SceneObject("wing")
+            {
+                new SceneObject("spotlight", at: (-9, 10), rotation: 30) { Picture("room/beam", Shelves).With(ClipPlayer.Looping(sweep, side + 1)) },
+                Picture("room/curtain", Shelves).With(
+                    new PositionScaleHelper { position = true, defaultPos = new(-12.2f, 0), targetPos = new(-10.4f, 0) }),
+            };
+            wing.Transform.LocalScale = new(-side, 1);
+            return wing;
+        }
+    }
+
+    /// <summary>On a squarer window it moves in and shrinks, to stay clear of both the edge and the mane.</summary>
+    static SceneObject Shelf(string picture, float x, float y) => Picture("room/" + picture, Shelves).With(new PositionScaleHelper
+    {
+        position = true, defaultPos = new(x, y), targetPos = new(x * 0.8f, y * 0.8f), scale = true, targetScale = new(0.66f),
+    });
+
+    static SceneObject OnCounter(SceneObject row) =>
+        new SceneObject("buttons", at: (0, CounterY - 1.5f), scale: 1 / PixelsPerUnit) { new Canvas(CanvasMode.World, Staging.Buttons), row }.On(Tools);
+
+    static SceneObject Bubbles() => new("bubbles", at: (0, CounterY - 1))
+    {
+        new ParticleEmitter("salon/effects/bubble", Shelves)
+        {
+            Rate = 1.1f, Prewarm = true, Area = new(40, 0), Speed = (0.7f, 1.4f), Wander = new(0.6f, 0), Lifetime = (8, 13), Size = (0.5f, 1.3f),
+        },
+    };
+
+    static SceneObject PhotoBooth() => new("photo");
+}

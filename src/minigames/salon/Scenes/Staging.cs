@@ -1,0 +1,29 @@
+namespace quib.wimsel.morvs.salon;
+
+/// <summary>The measures that the salon's recipes share.</summary>
+static class Staging
+{
+    /// <summary>The camera shows 18 units of height, so that the longest mane still fits.</summary>
+    public const float CameraSize = 9, PixelsPerUnit = 360 / CameraSize;
+
+    public const float HeadY = 1.6f, CounterY = -5.9f;
+
+    /// <summary>Sorting orders. Morv is at 0, hair behind him at -3 and -2 and in front at 1 and 2; accessories start at 10.</summary>
+    public const int Wall = -20, Shelves = -15, Chair = -10, Cape = -8, Counter = 6, Buttons = 8, Clippings = 100, Cursor = 3000;
+
+    /// <summary>What the child works with: it keeps presses from the hair, and stays out of photos.</summary>
+    public static Layers Tools => Layers.Named("SalonTools");
+
+    public static SceneObject Picture(string path, int order, float x = 0, float y = 0) =>
+        new(path[(path.LastIndexOf('/') + 1)..], at: (x, y)) { new Sprite("salon/" + path, order) };
+
+    public static SceneObject On(this SceneObject item, Layers layer)
+    {
+        item.Layer = layer;
+        return item;
+    }
+
+    /// <summary>A canvas for a menu, at the scale of the room on any window from 4:3 up.</summary>
+    public static SceneObject MenuCanvas(int order, params IEnumerable<SceneObject> panels) =>
+        new("canvas") { new Canvas(order: order) { ReferenceSize = new(960, 720) }, panels };
+}
