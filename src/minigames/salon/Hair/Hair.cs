@@ -102,7 +102,8 @@ public sealed partial class Hair : BaseHairObject
             chain.Links[i].SwingLimit = Within(minMaxStiffness, i == 0 ? 1 : 1 - value);
     }
 
-    public override void EvalHairCurlPitch(float value, bool render) => (processCurlPitch, isDirty) = (Within(minMaxCurlPitch, value), true);
+    public override void EvalHairCurlPitch(float value, bool render) =>
+        (processCurlPitch, Line.Curl, isDirty) = (Within(minMaxCurlPitch, value), value, true);
 
     public override void EvalHairCurlFrequency(float value, bool render) => (processCurlFrequency, isDirty) = (Math.Max(value, 0.1f), true);
 

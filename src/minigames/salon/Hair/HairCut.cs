@@ -21,7 +21,8 @@ public sealed class HairCut : Component
         Line.Points.Clear();
         for (int i = first; i < strand.Points.Count; i++)
             Line.Points.Add(strand.Transform.ToWorld(strand.Points[i]) - middle);
-        (Line.Width, Line.Colours) = (strand.Width, strand.Colours.Between(1 - share, 1));
+        (Line.Width, Line.Sweep, Line.Curl) = (strand.Width, strand.Sweep, strand.Curl);
+        Line.Colours = strand.Colours.Between(1 - share, 1);
 
         (Transform.Position, Transform.Rotation) = (middle, 0);
         (_rigidBody.Position, _rigidBody.Velocity) = (middle, new(Rng.Range(-1.5f, 1.5f), 0));

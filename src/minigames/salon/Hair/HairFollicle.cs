@@ -16,8 +16,11 @@ public sealed class HairFollicle : HairGroup<Hair>
 
     public float hairStrandSpacing { get; init; } = 1;
 
+    /// <summary>About how far the tips of its locks are drawn curving downwards, in world units.</summary>
+    public float droop { get; init; }
+
     /// <summary>Whether its strands fall in front of the face when they are swept inwards.</summary>
-    public bool sendToFront { get; init; }
+    public bool sendToFront { get; set; }
 
     ObjectPool Pool => field ??= Owner.Add(new SceneObject("HairObjectPool")).Add(new ObjectPool());
 
@@ -82,6 +85,7 @@ public sealed class HairFollicle : HairGroup<Hair>
         (hair.width, hair.length) = (like?.width ?? width, like?.length ?? length);
         (hair.stiffness, hair.curlPitch, hair.curlFrequency, hair.resolution) = (stiffness, curlPitch, curlFrequency, resolution);
         hair.curlOffset = Rng.Value;
+        hair.Line.Sweep = like?.Line.Sweep ?? droop * Rng.Range(0.6f, 1.1f) * (Transform.LocalPosition.X < 0.01f ? 1 : -1);
         if (like is not null)
             hair.TakeAfter(like);
         return hair;

@@ -6,7 +6,7 @@ namespace quib.wimsel.morvs.salon;
 /// </summary>
 public sealed class HairLine : Renderer
 {
-    const float Parting = 0.075f, RootShare = 0.55f, TipShare = 0.36f, FullestAt = 0.55f;
+    const float Parting = 0.075f, RootShare = 0.7f, TipShare = 0.3f, FullestAt = 0.42f, Slimmest = 0.34f;
 
     readonly Ribbon ribbon = new();
 
@@ -16,6 +16,12 @@ public sealed class HairLine : Renderer
     public List<Vector2> Points { get; } = [];
 
     public float Width { get; set; }
+
+    /// <summary>How far the tip curves to the left, in world units. It makes hair of what would otherwise be petals.</summary>
+    public float Sweep { get; set; }
+
+    /// <summary>From 0 to 1. A curled lock ends in a plump ringlet rather than a point.</summary>
+    public float Curl { get; set; }
 
     /// <summary>The lock takes two orders: twice this for itself, and the one below for its outline.</summary>
     public int Layer
@@ -36,18 +42,16 @@ public sealed class HairLine : Renderer
     {
         if (Points.Count < 2)
             return;
-        HairColours edge = default, body = default, shine = default;
-        for (int key = 0; key < Hair.maxControllPoints; key++)
-        {
-            // Mixing in a colour's own square deepens it without turning it grey.
-            var colour = Colours[key];
-            var deep = Color.Lerp(colour, colour * colour, 0.6f) * new Color(0.8f, 0.76f, 0.82f);
-            (edge[key], shine[key]) = (deep, Color.Lerp(colour, Color.White, 0.38f));
-            body[key] = Color.Lerp(colour, deep, 0.75f - 0.36f * key);
-        }
-        ribbon.Draw(painter, Transform.World, edge);
-        ribbon.Draw(painter, Transform.World, body, grow: -Parting);
-        ribbon.DrawStreak(painter, Transform.World, shine, from: 0.5f, to: 0.88f);
+        var world = Transform.World;
+        ribbon.Draw(painter, world, static (own, _) => Deepened(own));
+        ribbon.Draw(painter, world, static (own, along) => Color.Lerp(own, Deepened(own), 0.75f - 1.1f * along), grow: -Parting);
+
+        float outside = Sweep > 0 ? -1 : 1;
+        ribbon.DrawStreak(painter, world, static (own, _) => Color.Lerp(own, Color.White, 0.38f), 0.42f, 0.95f, aside: 0.45f * outside, width: 0.13f);
+        if (Curl > 0.3f)
+            ribbon.DrawSwirl(painter, world, static (own, _) => Deepened(own), width: 0.04f * Curl);
+        else
+            ribbon.DrawStreak(painter, world, static (own, _) => Deepened(own), 0.1f, 0.85f, aside: -0.05f * outside, width: 0.05f);
     }
 
     /// <summary>Works out the lock's shape for this frame's drawing, which begins with the outline.</summary>
@@ -58,16 +62,21 @@ public sealed class HairLine : Renderer
             length += Vector2.Distance(Points[i - 1], Points[i]);
 
         // Longer locks are fuller, since the gaps between them widen away from the head.
-        float fullest = Width / 2 * Math.Min(1 + 0.7f * length, 1.65f + 0.13f * length);
+        float fullest = Math.Max(Width, Slimmest) / 2 * Math.Min(1 + 0.7f * length, 1.75f + 0.13f * length);
+        var sweep = (Points[^1] - Points[0]).Normalised().Perpendicular() * Sweep * Math.Min(length / 2.5f, 1);
         ribbon.Clear();
         for (int i = 0; i < Points.Count; i++)
         {
             float t = i / (Points.Count - 1f), toTip = Maths.InverseLerp(FullestAt, 1, t);
             float share = t < FullestAt ? float.Lerp(RootShare, 1, Ease.OutSine.Apply(t / FullestAt)) : float.Lerp(1, TipShare, toTip * toTip);
-            ribbon.Add(Points[i], Math.Max(fullest * share, 2 * Parting));
+            share = float.Lerp(share, 0.8f + 0.4f * t * t * t, Curl);
+            ribbon.Add(Points[i] + sweep * t * (2.2f * t - 1.2f), Math.Max(fullest * share, 2 * Parting), Colours.At(t));
         }
         return ribbon;
     }
 
     protected override void OnCreate() => Layer = Layer;
+
+    /// <summary>Mixing in a colour's own square darkens it without turning it grey.</summary>
+    static Color Deepened(Color colour) => Color.Lerp(colour, colour * colour, 0.6f) * new Color(0.8f, 0.76f, 0.82f);
 }

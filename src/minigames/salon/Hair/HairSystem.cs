@@ -10,6 +10,9 @@ public sealed partial class HairSystem : HairGroup<HairFollicle>
     /// <summary>The radius of the ring of tufts.</summary>
     public float radius = 2.9f;
 
+    /// <summary>The degrees of the ring, around the top, whose hair can be swept over the face. The rest passes behind the head.</summary>
+    public float fringe;
+
     public ObjectPool? cutHairPool, cutHairParticlePool;
 
     /// <summary>Whether no tool has changed the hair since it was constructed.</summary>
@@ -37,10 +40,15 @@ public sealed partial class HairSystem : HairGroup<HairFollicle>
             follicle.Transform.LocalPosition = Maths.Direction(turn + 90) * radius;
             follicle.Transform.LocalRotation = turn;
             follicle.hairSystem = this;
+            follicle.sendToFront = MathF.Abs(Maths.DeltaAngle(0, turn)) < fringe / 2;
             follicle.length = length;
             follicle.Construct();
             hairFollicles.Add(follicle);
         }
+
+        // Higher tufts lie over lower ones, like thatch.
+        foreach (var follicle in hairFollicles.OrderBy(follicle => follicle.Transform.LocalPosition.Y))
+            follicle.Owner.SiblingIndex = int.MaxValue;
         isClean = true;
     }
 

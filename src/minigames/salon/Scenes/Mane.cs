@@ -6,14 +6,20 @@ static class Mane
     const float OutlineWidth = 5 / Staging.PixelsPerUnit;
 
     /// <summary>The reach at rest is about a child's fingertip, so that even a finger held still is seen to work.</summary>
-    public static HairSystem System() => new() { length = 0.58f, minMaxAreaEffect = new(1.9f, 3), minMaxEffectAmount = new(7, 60), gustiness = 38 };
+    public static HairSystem System() => new()
+    {
+        length = 0.62f, fringe = 100, minMaxAreaEffect = new(1.9f, 3), minMaxEffectAmount = new(7, 60), gustiness = 38,
+    };
 
     public static SceneObject Follicle() => new("hairFollicle")
     {
-        new HairFollicle { width = 1, stiffness = 0.82f, curlPitch = 0, curlFrequency = 0.21f, resolution = 10, hairStrandSpacing = 0.27f, sendToFront = true },
+        new HairFollicle
+        {
+            width = 1, stiffness = 0.82f, curlPitch = 0, curlFrequency = 0.25f, resolution = 14, hairStrandSpacing = 0.3f, droop = 0.8f,
+        },
     };
 
-    public static SceneObject Strand() => new SceneObject("hair") { new Hair { hairColour = Palette.Orange } }.With(Lock(Hair.Behind));
+    public static SceneObject Strand() => new SceneObject("hair") { new Hair { hairColour = Palette.Orange, minMaxCurlPitch = new(0, 0.26f) } }.With(Lock(Hair.Behind));
 
     public static SceneObject Link() => new("HairController")
     {
@@ -28,7 +34,7 @@ static class Mane
         new SceneObject("clippings") { (hair.cutHairParticlePool = new() { id = "Clippings", poolSize = 32, poolItem = new(Clippings) }) },
     };
 
-    static Entity[] Lock(int layer) => [new HairLine { Layer = layer }, new HairOutline(Palette.Plum, OutlineWidth)];
+    static Entity[] Lock(int layer) => [new HairLine { Layer = layer }, new HairOutline(OutlineWidth)];
 
     static SceneObject Piece() => new SceneObject("cut_hair") { new HairCut { gravityScale = 2 } }.With(Lock(Staging.Clippings / 2));
 
