@@ -1,7 +1,7 @@
 namespace quib.framework;
 
 /// <summary>Lets one finger move its object, and two scale and turn it.</summary>
-public sealed class InputScaleRotateMove : Component
+public sealed class InputScaleRotateMove : Component, IPointerDownHandler
 {
     public enum STATE { Idle, Moving, RotateScale, Disabled }
 
@@ -35,7 +35,7 @@ public sealed class InputScaleRotateMove : Component
         if (state == STATE.Disabled || Camera.Main is null)
             return;
         var touches = Input.Touches;
-        if (drag && touches is [{ Phase: TouchPhase.Began }] && IsOnTarget(Finger(0)))
+        if (drag && touches is [{ Phase: TouchPhase.Began }] && IsOnTarget(0))
         {
             touchOffset = Finger(0) - Transform.Position;
             ChangeState(STATE.Moving);
@@ -45,7 +45,7 @@ public sealed class InputScaleRotateMove : Component
         else if (state == STATE.Moving)
             ChangeState(STATE.Idle);
 
-        if (touches is [_, { Phase: TouchPhase.Began }] && (IsOnTarget(Finger(0)) || IsOnTarget(Finger(1))))
+        if (touches is [_, { Phase: TouchPhase.Began }] && (IsOnTarget(0) || IsOnTarget(1)))
         {
             (scaleOffset, scaleDistance, rotationOffset) = (Transform.LocalScale, Span.Length(), Transform.Rotation - Span.Angle());
             ChangeState(STATE.RotateScale);
@@ -58,10 +58,16 @@ public sealed class InputScaleRotateMove : Component
 
     static Vector2 Finger(int index) => Camera.Main!.ScreenToWorld(Input.Touches[index].Position);
 
-    bool IsOnTarget(Vector2 point)
+    /// <summary>The gestures read the touches themselves; listening only makes the object count as lying over what is behind it.</summary>
+    void IPointerDownHandler.OnPointerDown(PointerEvent pointer) { }
+
+    bool IsOnTarget(int finger)
     {
+        // Of a pile only the top one is picked up, and none from under a button or a panel.
+        if (EventSystem.HitAt(Input.Touches[finger].Position) is { } top && !top.Object.IsWithin(target ?? Owner))
+            return false;
         foreach (var component in (target ?? Owner).Components)
-            if (component is Collider { IsLive: true } collider && collider.Contains(point))
+            if (component is Collider { IsLive: true } collider && collider.Contains(Finger(finger)))
                 return true;
         return false;
     }

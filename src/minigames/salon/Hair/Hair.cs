@@ -72,7 +72,11 @@ public sealed partial class Hair : BaseHairObject
     /// <summary>A direction of the world as the strand and its links know it.</summary>
     public Vector2 ToOwnDirection(Vector2 direction) => direction.Rotated(-Transform.Rotation);
 
-    public void SetColour(int index, Color colour, float weight) => Line.Colours[index] = Color.Lerp(Line.Colours[index], colour, weight);
+    public void SetColour(int index, Color colour, float weight)
+    {
+        if (weight > 0)
+            Line.Colours[index] = HairColours.Blend(Line.Colours[index], colour, weight);
+    }
 
     public Color GetColour(float t) => Line.Colours.At(t);
 

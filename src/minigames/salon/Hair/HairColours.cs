@@ -27,7 +27,7 @@ public struct HairColours
     }
 
     /// <summary>Blends round the colour wheel, so that between orange and blue lies a rainbow rather than mud.</summary>
-    static Color Blend(Color from, Color to, float t)
+    public static Color Blend(Color from, Color to, float t)
     {
         if (from == to)
             return from;
@@ -35,7 +35,10 @@ public struct HairColours
         float startWeight = (1 - t) * start.Length(), endWeight = t * end.Length(), strength = startWeight + endWeight;
         var tone = Maths.Direction(Maths.LerpAngle(start.Angle(), end.Angle(), strength > 0 ? endWeight / strength : 0)) * strength;
         float grey = float.Lerp(from.R + from.G + from.B, to.R + to.G + to.B, t) / 3;
-        return new(Channel(0), Channel(120), Channel(240));
+
+        // Midway it is paled, for the pure hues in between are harsher than any of the paints.
+        float detour = 1 - Vector2.Lerp(start, end, t).Length() / Math.Max(strength, 0.001f);
+        return Color.Lerp(new(Channel(0), Channel(120), Channel(240)), Color.White, 0.3f * detour);
 
         float Channel(float hue) => Maths.Clamp01(grey + 2f / 3 * Vector2.Dot(tone, Maths.Direction(hue)));
     }

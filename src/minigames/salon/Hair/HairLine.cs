@@ -6,7 +6,7 @@ namespace quib.wimsel.morvs.salon;
 /// </summary>
 public sealed class HairLine : Renderer
 {
-    const float Parting = 0.075f, RootShare = 0.7f, TipShare = 0.3f, FullestAt = 0.42f, Slimmest = 0.34f;
+    const float Parting = 0.075f, RootShare = 0.7f, TipShare = 0.42f, FullestAt = 0.42f, Slimmest = 0.34f;
 
     readonly Ribbon ribbon = new();
 

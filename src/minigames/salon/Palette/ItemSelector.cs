@@ -97,5 +97,9 @@ public sealed class ItemSelector : MenuPanel
             }
             listed.SetActive(true);
         }
+
+        // The fewer they are, the larger.
+        var room = itemListTrans.Rect.Size;
+        itemListTrans.Get<UiGrid>().CellSize = room with { X = room.X / entries.Length };
     }
 }

@@ -19,7 +19,8 @@ static class SalonMenu
             Holder(reset, Anchor.TopLeft, Buttons.Inset, -Buttons.Inset),
             Holder(prev, Anchor.Left, Buttons.Inset, -40),
             Holder(next, Anchor.Right, -Buttons.Inset, -40),
-            Panels.Row("dots", 30, [.. dots.Select(dot => Decor.Image("dot", "salon/ui/page_dot").With(dot))]).Pin(Anchor.Top, 0, -18));
+            Decor.Image("pages", "salon/ui/page_tab").Pin(Anchor.Top, 0, -14).With(
+                Panels.Row("dots", 28, [.. dots.Select(dot => Decor.Image("dot", "salon/ui/page_dot").With(dot))]).At(0, -2)));
 
         // These flows are added after the panel's own, which must not bring back a button that is disabled.
         foreach (var button in (SceneObject[])[reset, prev, next])
@@ -39,8 +40,8 @@ static class SalonMenu
                     Title(SalonPanels.CaptureTitle, "Smile!", "kit/buttons/camera", "capture")),
                 main,
                 Picker(),
-                Snapshot(),
-                new PausePanel { Host = Cast.Morv }.Build()).On(Layers.UI),
+                Photos.Panel(SalonPanels.Snapshot, seconds: 3),
+                new PausePanel().Build()).On(Layers.UI),
         };
     }
 
@@ -56,23 +57,21 @@ static class SalonMenu
 
     static SceneObject Title(string id, string words, string picture, string line)
     {
-        var drop = new Clip("drop", 0.35f).MoveY((0, 150), (0.35, 0, Ease.OutBack)).Call(0.1f, _ => SalonVoices.Say(line));
-        var ribbon = Decor.Image("ribbon", "kit/ribbon").Pin(Anchor.Top, 0, -84).With(
-            Decor.Fitted("emblem", picture, 84, 84).At(-112, 22),
+        var drop = new Clip("drop", 0.35f).MoveY((0, 180), (0.35, 0, Ease.OutBack)).Call(0.1f, _ => SalonVoices.Say(line));
+        var ribbon = Decor.Image("ribbon", "kit/ribbon").Pin(Anchor.Top, 0, -104).With(
+            Decor.Image("badge", "kit/buttons/blank").At(-112, 16).With(Decor.Fitted("emblem", picture, 80, 80)),
             Decor.Title("heading", words, 42).Sized(220, 60).At(42, 17));
 
         // It lingers before it leaves, for the voice is still speaking.
-        var lift = new Clip("lift", 1.1f).MoveY((0.8, 0), (1.1, 170, Ease.InBack));
+        var lift = new Clip("lift", 1.1f).MoveY((0.8, 0), (1.1, 180, Ease.InBack));
         var element = ribbon.Enters(drop, lift).Get<FlowElement>();
         return new SceneObject(id) { new MenuPanel(), FlowController.InAndOut(element), ribbon }.Stretched();
     }
 
     static SceneObject Picker()
     {
-        var list = new SceneObject("items") { new UiGrid(100, 100) { Columns = 9 } }.Stretched();
+        var list = new SceneObject("items") { new UiGrid(100, 100) }.Sized(900, 108);
         var tray = Decor.Card("tray", 940, 136).Pin(Anchor.Bottom, 0, 212).With(list).PopsIn(sound: "s_sfx_panel_in");
         return Panels.Sheet(SalonPanels.Picker, new ItemSelector { itemListTrans = list }, tray);
     }
-
-    static SceneObject Snapshot() => Panels.Sheet(SalonPanels.Snapshot, new MenuPanel());
 }

@@ -121,5 +121,10 @@ static class SalonRoom
         },
     };
 
-    static SceneObject PhotoBooth() => new("photo");
+    static SceneObject PhotoBooth()
+    {
+        var booth = Photos.Capture("Wimsel_Salon_", at: (0, HeadY), size: 7.9f);
+        booth.Get<CameraCaptureSystem>().captureCamera.Mask = Layers.Default;
+        return booth;
+    }
 }

@@ -27,7 +27,7 @@ static class Wardrobe
     {
         new UiImage(),
         new ItemSelectorPackageCostume { costumeItemPrebab = new(() => Accessory(name)) },
-        Decor.Fitted("picture", "salon/accessories/" + name, 0, 0).Stretched(4),
+        Decor.Fitted("picture", "salon/accessories/" + name, 0, 0).Stretched(7, 2, 7, 2),
     });
 
     static SceneObject Accessory(string name)
