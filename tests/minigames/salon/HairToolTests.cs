@@ -1,0 +1,145 @@
+namespace quib.tests;
+
+public sealed class HairToolTests : Salon
+{
+    [Fact]
+    public void TheToolsTourLeavesItsMarksAndResetTakesThemAway()
+    {
+        Test.PlayTour("salon_tools");
+        var strands = Mane.hairFollicles.SelectMany(tuft => tuft.hairs).ToList();
+        Assert.Contains(strands, strand => strand.length < 0.45f);
+        Assert.Contains(strands, strand => strand.length > 0.9f);
+        Assert.Contains(strands, strand => strand.curlPitch > 0.9f);
+        Assert.Contains(strands, strand => strand.GetColour(0.6f).B > 0.8f);
+
+        Test.Play("tap btn_reset\nwait 0.5");
+        Assert.Equal(24, SceneLoader.FindAll<Hair>().Count(strand => strand.length == Mane.length && strand.GetColour(1) == strand.hairColour));
+        Assert.DoesNotContain("btn_reset", Test.Look());
+    }
+
+    [Fact]
+    public void BrushedHairFollowsTheBrushAndStaysWhereItIsLeft()
+    {
+        Swipe("brush", Link(2));
+        var tip = LeftStrand.hairControllers[^1].Transform.LocalPosition;
+        Assert.True(Link(3).Y > Link(0).Y + 0.8f);
+
+        Test.Wait(3);
+        Assert.Equal(tip, LeftStrand.hairControllers[^1].Transform.LocalPosition);
+        Assert.False(Sounds("s_sfx_brushing"));
+    }
+
+    [Fact]
+    public void TheScissorsCutWhereTheyCrossAndThePieceGoesBackToItsPool()
+    {
+        float before = LeftStrand.length;
+        Swipe("scissors", (Link(1) + Link(2)) / 2);
+        Assert.Equal(before / 2, LeftStrand.length, 0.03f);
+        Assert.NotEmpty(Mane.cutHairPool!.activePool);
+
+        Test.Wait(3);
+        Assert.Empty(Mane.cutHairPool.activePool);
+        Assert.Empty(Mane.cutHairParticlePool!.activePool);
+    }
+
+    [Fact]
+    public void AQuickSwipeMissesNoStrand()
+    {
+        Test.Play($"tap btn_scissors\ndrag {Spot(new(-8, 5.8f))} {Spot(new(8, 5.8f))} 0.4");
+        Assert.All([22, 23, 0, 1, 2], tuft => Assert.True(Mane.hairFollicles[tuft].hairs[0].length < Mane.length));
+    }
+
+    [Fact]
+    public void AnOverdoneToolDoesNotDeadenItsOpposite()
+    {
+        var root = Link(0);
+        Hold("tonic", root, 10);
+        Hold("clippers", root, 1);
+        Assert.InRange(LeftStrand.processLength, 4, 4.8f);
+
+        Hold("straightener", root, 10);
+        Hold("curler", root, 1);
+        Assert.Equal(3, LeftTuft.hairs.Count);
+        Assert.True(LeftStrand.processCurlPitch > 0.1f);
+    }
+
+    [Fact]
+    public void ATuftCutToTheRootGrowsBackBroadAndCanBeCurledAgain()
+    {
+        var root = Link(0);
+        Hold("curler", root, 3);
+        Hold("clippers", root, 15);
+        Assert.False(Assert.Single(LeftTuft.hairs).hasGrowth);
+
+        Hold("tonic", root, 1);
+        Assert.Equal((true, 1f, 0f), (LeftStrand.hasGrowth, LeftStrand.width, LeftStrand.curlPitch));
+        Hold("curler", root, 1);
+        Assert.Equal([0.2f, 0.2f, 0.2f], LeftTuft.hairs.Select(strand => strand.width));
+    }
+
+    [Fact]
+    public void AMinuteOfWildStrokesStretchesNoStrand()
+    {
+        Test.PlayTour("salon_curl_all").Play("up");
+        var random = new Random(1);
+        for (int stroke = 0; stroke < 60; stroke++)
+        {
+            Test.Play($"tap {(stroke % 2 == 0 ? "btn_brush" : "btn_dryer")}\ndown 0.5,0.2");
+            for (int jerk = 0; jerk < 10; jerk++)
+                Test.Play($"move {Spot(new(random.Next(-9, 10), random.Next(-6, 9)))} 0.1");
+            Test.Play("up");
+        }
+
+        var strands = SceneLoader.FindAll<Hair>();
+        Assert.Equal(72, strands.Count);
+        foreach (var strand in strands)
+        {
+            Vector2[] links = [.. strand.hairControllers.Select(link => link.Transform.LocalPosition)];
+            Assert.Equal(Vector2.Zero, links[0]);
+            Assert.Equal(strand.processLength - strand.processWidth / 2, links.Zip(links.Skip(1), Vector2.Distance).Sum(), 0.01f);
+        }
+    }
+
+    [Theory]
+    [InlineData("move 1,0 0.1\nup")]
+    [InlineData("finger 1\ntap btn_brush")]
+    public void AStrokeAndItsSoundEndAtTheWindowsEdgeOrWhenAnotherToolIsTaken(string ending)
+    {
+        Test.Play("finger 0\ntap btn_straightener\ndown 0.5,0.2\nwait 1");
+        Assert.True(Sounds("s_sfx_curling_loop"));
+
+        Test.Play($"{ending}\nwait 0.2");
+        Assert.Equal(HairSystem.DRAG_STATE.Idle, Mane.dragState);
+        Assert.False(Sounds("s_sfx_curling_loop"));
+    }
+
+    [Fact]
+    public void TheSprayWaitsForAColourAndItsPickerLeavesAnotherToolInHand()
+    {
+        Test.Play("tap btn_spray\nwait 1");
+        Assert.Equal(HairSystem.MODE.Idle, Mane.mode);
+        Test.Play("tap ui_item_green\nwait 1");
+        Assert.Equal(HairSystem.MODE.Painting, Mane.mode);
+
+        Test.Play("tap btn_spray\nwait 1\ntap btn_brush\nwait 1");
+        Assert.Equal(HairSystem.MODE.Brushing, Mane.mode);
+        Assert.DoesNotContain("ui_item", Test.Look());
+        Test.Play("tap btn_brush");
+        Assert.Equal(HairSystem.MODE.Idle, Mane.mode);
+    }
+
+    [Fact]
+    public void AToolIsExplainedOnceAndOnlyToAChildWhoHesitates()
+    {
+        Test.Play("tap btn_dryer\nuntil panel_prompt_dryer 3.5\nwait 0.5");
+        Assert.True(Sounds("s_voice_salon_dryer"));
+        Test.Play("drag 0.8,0.3 0.8,0.4 0.6");
+        Assert.Null(SceneLoader.FindNamed("panel_prompt_dryer"));
+
+        Swipe("brush", Link(2));
+        Test.Wait(4);
+        Assert.Null(SceneLoader.FindNamed("panel_prompt_brush"));
+        Test.Play("tap btn_dryer\nwait 4");
+        Assert.Null(SceneLoader.FindNamed("panel_prompt_dryer"));
+    }
+}

@@ -1,0 +1,52 @@
+namespace quib.tests;
+
+public sealed class VisitTests : Salon
+{
+    [Fact]
+    public void AVisitEarnsThreeRewardsAndPutsAPhotoInTheAlbum()
+    {
+        Assert.Single(ZovAPI.unlockedItems);
+        Test.PlayTour("salon_visit");
+
+        Assert.Equal(3, ZovAPI.unlockedItems.Count);
+        Assert.Equal(3, CostumeItem.Attached.Count);
+        Test.Until(() => Directory.Exists(Album) && Directory.GetFiles(Album, "*.png").Length == 1);
+        Assert.DoesNotContain("btn_next", Test.Look());
+    }
+
+    [Fact]
+    public void PausingStillsMorvAndKeepsTheToolsOffHim()
+    {
+        Test.Play("tap btn_tonic\ntap btn_pause\nwait 1");
+        var head = Mane.Transform.Position;
+        Test.Play("drag 0.4,0.15 0.6,0.15 1\ntap btn_sound");
+
+        Assert.Equal((head, true), (Mane.Transform.Position, Mane.isClean));
+        Assert.True(SoundManager.Instance.muted && ZovAPI.ProFileMuted);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void AfterTwoMinutesOfMonkeyingItCanStillBePlayedAndLeft(int seed)
+    {
+        Rng.Seed(seed);
+        Test.Play("monkey 120\nwait 5\ntap 0.5,0.02\nwait 1");
+        foreach (string wayBack in (string[])["btn_cancel", "btn_resume"])
+            if (Test.Look().Contains(wayBack))
+                Test.Play($"tap {wayBack}\nwait 1");
+        if (Mode.mode != GMC_Salon.MODE.Styling)
+            Test.Play($"tap {(Mode.mode == GMC_Salon.MODE.Accessorizing ? "btn_next" : "btn_prev")}\nwait 1");
+
+        Test.Play("tap btn_brush\ntap btn_dryer\ndrag 0.8,0.3 0.8,0.4 0.5");
+        Assert.Equal(HairSystem.MODE.Dynamics, Mane.mode);
+
+        bool left = false;
+        ZovAPI.OnExitMiniGame += () => left = true;
+        Test.Play("tap btn_pause\nwait 1\ntap btn_exit\nwait 1\ntap btn_confirm");
+        Assert.True(left);
+    }
+
+    string Album => Path.Combine(Test.DataFolder, "photos", "Wimsel");
+}
