@@ -45,10 +45,10 @@ public class Line : Renderer, ITinted
             var (radius, color) = StyleAt(i);
             var side = (Points[Math.Min(i + 1, Points.Count - 1)] - Points[Math.Max(i - 1, 0)]).Normalised().Perpendicular();
             Vector2 outer = side * (radius + feather), inner = side * MathF.Max(0, radius - feather);
-            vertices.AddRange([Points[i] + outer, Points[i] + inner, Points[i] - inner, Points[i] - outer]);
-            colors.AddRange([color.WithAlpha(0), color, color, color.WithAlpha(0)]);
+            vertices.AddRange(Points[i] + outer, Points[i] + inner, Points[i] - inner, Points[i] - outer);
+            colors.AddRange(color.WithAlpha(0), color, color, color.WithAlpha(0));
             for (int v = i * Across; i > 0 && v < i * Across + Across - 1; v++)
-                indices.AddRange([(ushort)(v - Across), (ushort)(v - Across + 1), (ushort)v, (ushort)(v - Across + 1), (ushort)(v + 1), (ushort)v]);
+                indices.AddRange((ushort)(v - Across), (ushort)(v - Across + 1), (ushort)v, (ushort)(v - Across + 1), (ushort)(v + 1), (ushort)v);
         }
         painter.DrawTriangles(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices), CollectionsMarshal.AsSpan(colors), space);
 

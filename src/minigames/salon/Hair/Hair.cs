@@ -19,6 +19,9 @@ public sealed partial class Hair : BaseHairObject
     public Vector2 minMaxWidth = new(0.1f, 0.76f), minMaxLength = new(0, 5), minMaxStiffness = new(5, 177), minMaxCurlPitch = new(0, 0.35f);
     public float processWidth, processLength, processCurlFrequency = 0.1f, processCurlPitch;
 
+    /// <summary>The share of the widest swing that a root behind the head has. With all of it, hair can vanish behind the face.</summary>
+    public float rootFreedom = 1;
+
     readonly Chain chain = new();
     readonly BezierSpline _spline = new(maxControllPoints - 1);
     bool _shouldReset;
@@ -103,7 +106,7 @@ public sealed partial class Hair : BaseHairObject
     public override void EvalHairStiffness(float value, bool render)
     {
         for (int i = 0; i < chain.Links.Count; i++)
-            chain.Links[i].SwingLimit = Within(minMaxStiffness, i == 0 ? 1 : 1 - value);
+            chain.Links[i].SwingLimit = Within(minMaxStiffness, i > 0 ? 1 - value : sendToFront ? 1 : rootFreedom);
     }
 
     public override void EvalHairCurlPitch(float value, bool render) =>

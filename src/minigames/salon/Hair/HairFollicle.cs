@@ -85,7 +85,11 @@ public sealed class HairFollicle : HairGroup<Hair>
         (hair.width, hair.length) = (like?.width ?? width, like?.length ?? length);
         (hair.stiffness, hair.curlPitch, hair.curlFrequency, hair.resolution) = (stiffness, curlPitch, curlFrequency, resolution);
         hair.curlOffset = Rng.Value;
-        hair.Line.Sweep = like?.Line.Sweep ?? droop * Rng.Range(0.6f, 1.1f) * (Transform.LocalPosition.X < 0.01f ? 1 : -1);
+
+        // The strands of a parted tuft fan out at their tips.
+        hair.Line.Sweep = like is null
+            ? droop * Rng.Range(0.6f, 1.1f) * (Transform.LocalPosition.X < 0.01f ? 1 : -1)
+            : like.Line.Sweep - 0.3f * droop * hairs.Count;
         if (like is not null)
             hair.TakeAfter(like);
         return hair;

@@ -42,16 +42,17 @@ public sealed class HairLine : Renderer
     {
         if (Points.Count < 2)
             return;
-        var world = Transform.World;
-        ribbon.Draw(painter, world, static (own, _) => Deepened(own));
-        ribbon.Draw(painter, world, static (own, along) => Color.Lerp(own, Deepened(own), 0.75f - 1.1f * along), grow: -Parting);
+        ribbon.Begin(painter, Transform.World);
+        ribbon.Fill(static (own, _) => Deepened(own));
+        ribbon.Fill(static (own, along) => Color.Lerp(own, Deepened(own), 0.75f - 1.1f * along), grow: -Parting);
 
         float outside = Sweep > 0 ? -1 : 1;
-        ribbon.DrawStreak(painter, world, static (own, _) => Color.Lerp(own, Color.White, 0.38f), 0.42f, 0.95f, aside: 0.45f * outside, width: 0.13f);
+        ribbon.Streak(static (own, _) => Color.Lerp(own, Color.White, 0.38f), from: 0.42f, to: 0.95f, aside: 0.45f * outside, width: 0.13f);
         if (Curl > 0.3f)
-            ribbon.DrawSwirl(painter, world, static (own, _) => Deepened(own), width: 0.04f * Curl);
-        else
-            ribbon.DrawStreak(painter, world, static (own, _) => Deepened(own), 0.1f, 0.85f, aside: -0.05f * outside, width: 0.05f);
+            ribbon.Swirl(static (own, _) => Deepened(own), width: 0.04f * Curl);
+        else if (Width > Slimmest)
+            ribbon.Streak(static (own, _) => Deepened(own), from: 0.1f, to: 0.85f, aside: -0.05f * outside, width: 0.05f);
+        ribbon.End(painter, Transform.World);
     }
 
     /// <summary>Works out the lock's shape for this frame's drawing, which begins with the outline.</summary>

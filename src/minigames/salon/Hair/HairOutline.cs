@@ -9,7 +9,11 @@ public sealed class HairOutline(float thickness) : Renderer
 
     public override void Draw(Painter painter)
     {
-        if (Line.Points.Count >= 2)
-            Line.Shape().Draw(painter, Transform.World, static (_, _) => Palette.Plum, grow: thickness);
+        if (Line.Points.Count < 2)
+            return;
+        var ribbon = Line.Shape();
+        ribbon.Begin(painter, Transform.World);
+        ribbon.Fill(static (_, _) => Palette.Plum, grow: thickness);
+        ribbon.End(painter, Transform.World);
     }
 }

@@ -10,7 +10,7 @@ public sealed partial class HairSystem : HairGroup<HairFollicle>
     /// <summary>The radius of the ring of tufts.</summary>
     public float radius = 2.9f;
 
-    /// <summary>The degrees of the ring, around the top, whose hair can be swept over the face. The rest passes behind the head.</summary>
+    /// <summary>The degrees of the ring, around the top, whose hair can be swept over the face. The rest bends round the head.</summary>
     public float fringe;
 
     public ObjectPool? cutHairPool, cutHairParticlePool;

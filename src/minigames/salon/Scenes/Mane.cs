@@ -19,7 +19,10 @@ static class Mane
         },
     };
 
-    public static SceneObject Strand() => new SceneObject("hair") { new Hair { hairColour = Palette.Orange, minMaxCurlPitch = new(0, 0.26f) } }.With(Lock(Hair.Behind));
+    public static SceneObject Strand() => new SceneObject("hair")
+    {
+        new Hair { hairColour = Palette.Orange, minMaxCurlPitch = new(0, 0.26f), rootFreedom = 0.33f },
+    }.With(Lock(Hair.Behind));
 
     public static SceneObject Link() => new("HairController")
     {
