@@ -50,7 +50,7 @@ static class SkyScene
     static SceneObject Gradient(string name) => new(name, at: (0, 1.4f)) { new Sprite("sky/" + name, Depth.Sky) { Size = new(60, 14) } };
 
     static SceneObject Light(string name, Clip sway) =>
-        new(name) { new SceneObject("face") { new Sprite("sky/" + name, Depth.Sky + 2), ClipPlayer.Looping(sway) } };
+        new(name) { new SceneObject("face") { new Sprite("sky/" + name, Depth.Sky + 3), ClipPlayer.Looping(sway) } };
 
     /// <summary>Steps of the golden ratio scatter the stars evenly, and the same way every night.</summary>
     static SceneObject Star(int i) =>
@@ -61,5 +61,5 @@ static class SkyScene
     static Clip Twinkle { get; } = new Clip("twinkle", 3).Scale(1, 0.6, 1.1, 1);
 
     static SceneObject Cloud(int kind, float x, float y, float speed) =>
-        Art.Sprite($"sky/cloud_{kind}", Depth.Sky + 3, x, y).TintedAtNight(Color.Hex(0x8c93e6)).With(new Drift(speed), new CameraWrap(-15, 15));
+        Art.Sprite($"sky/cloud_{kind}", Depth.Sky + 2, x, y).TintedAtNight(Color.Hex(0x8c93e6)).With(new Drift(speed), new CameraWrap(-15, 15));
 }

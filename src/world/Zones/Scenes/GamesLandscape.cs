@@ -16,13 +16,13 @@ static class GamesLandscape
         Piece("games/slide", -6.25f, -1.78f, scale: 0.9f),
         Piece("games/swing_frame", -0.97f, -1.61f, scale: 0.9f),
         Piece("games/swing", -0.97f, 0.08f, scale: 0.9f).Swaying(degrees: 9),
-        Piece("common/lamp_post", 7.5f, -2.36f, scale: 0.85f),
+        Piece("common/lamp_post", -3.08f, -1.69f, scale: 0.8f),
         Piece("games/spring_horse", -7.92f, -3.33f, scale: 0.9f),
         Piece("games/pinwheel_stick", 8.33f, -4.17f),
         Piece("games/pinwheel", 8.33f, -2.97f).Turning(seconds: 3),
         Piece("common/daisy", -7.78f, -4.86f, scale: 0.9f).Swaying(),
         Piece("common/poppy", 9.03f, -3.47f, scale: 0.8f).Swaying(),
-        Butterfly("common/butterfly_pink", 1.81f, -0.56f, scale: 0.8f),
+        Butterfly("common/butterfly_pink", 7.5f, -2.08f, scale: 0.8f),
         .. Corners(),
     ]);
 }

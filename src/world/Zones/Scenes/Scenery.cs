@@ -10,8 +10,6 @@ static class Scenery
     public const int Distant = Depth.Mid + 10;
 
     const float ZoneWidth = 20;
-
-    /// <summary>Multiplying by moonlight only darkens grass. A veil of blue over the land makes it a night to feel at home in.</summary>
     const int VeilDepth = Depth.Ground + 1;
 
     public static bool IsWinter => ProfileManager.isSeason(SEASON.Winter);
@@ -19,12 +17,12 @@ static class Scenery
     /// <summary>A zone's three layers, which meet every other zone's at both edges, and the pieces on them from back to front.</summary>
     public static SceneObject Landscape(string zone, SceneObject[] pieces) => new SceneObject("landscape")
     {
-        Piece(zone + "/far", 0, 0, depth: Depth.Far),
-        Piece(zone + "/middle", 0, 0, depth: Depth.Mid),
-        Piece(zone + "/ground", 0, 0, depth: Depth.Ground),
-        new SceneObject("veil", at: (0, -1.8f)) { new Sprite("zones/common/veil", VeilDepth) { Size = new(ZoneWidth, 7.6f) } }.LitAtNight(),
+        Layer(zone + "/far", Depth.Far, night: 0x7890e6, snowyNight: 0x929be8),
+        Layer(zone + "/middle", Depth.Mid, night: 0x78a0f0, snowyNight: 0xa3acf2),
+        Layer(zone + "/ground", Depth.Ground, night: 0x90bcff, snowyNight: 0xb8c0fa),
+        Veil(),
         pieces,
-    }.TintedAtNight();
+    }.TintedAtNight(Color.Hex(0xaab2f6));
 
     /// <summary>A picture in the season's dress, with its lights.</summary>
     public static SceneObject Piece(string name, float x, float y, float scale = 1, int depth = Depth.Scenery, bool mirrored = false)
@@ -43,6 +41,16 @@ static class Scenery
 
     /// <summary>Leaves in both bottom corners, which frame the view and hide where two lawns meet.</summary>
     public static SceneObject[] Corners(float y = -5.4f) => [Piece("common/leaves", -9, y), Piece("common/leaves", 9.1f, y, mirrored: true)];
+
+    /// <summary>Nearer layers stay lighter by night, and snow lighter still.</summary>
+    static SceneObject Layer(string name, int depth, int night, int snowyNight) => Piece(name, 0, 0, depth: depth)
+        .TintedIn(SEASON.Perennial, Color.White, Color.Hex(night))
+        .TintedIn(SEASON.Winter, Color.White, Color.Hex(snowyNight));
+
+    /// <summary>A tint can only darken grass; this makes it blue. Snow needs no such help.</summary>
+    static SceneObject Veil() =>
+        new SceneObject("veil", at: (0, -1.8f), active: !IsWinter) { new Sprite("zones/common/veil", VeilDepth) { Size = new(ZoneWidth, 7.6f) } }
+            .LitAtNight();
 
     static bool Exists(string path) => Content.FindFile(path, ".svg") is not null;
 }

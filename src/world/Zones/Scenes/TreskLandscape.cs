@@ -10,9 +10,9 @@ static class TreskLandscape
     [
         Piece("tresk/waterfall", -6.25f, -1.17f),
         Spray(-6.25f, 1.67f),
-        Piece("common/fir", 9.17f, -1.33f),
-        Piece("tresk/lodge", 6.94f, -1.03f, scale: 0.85f),
-        Smoke(7.57f, 1.17f, scale: 0.8f),
+        Piece("common/fir", 8.61f, -1.25f),
+        Piece("tresk/lodge", 5.69f, 0.69f, scale: 0.56f, depth: Distant),
+        Smoke(6.11f, 2.14f, scale: 0.6f, depth: Distant),
         Piece("common/fir", -9.44f, -1.81f, scale: 0.9f),
         Ripples(-7.22f, -1.89f),
         Ripples(-7.5f, -4.25f),
