@@ -6,7 +6,5 @@ public static class BlocksScenes
     /// <summary>The content pack that its scenes are listed with.</summary>
     public const string Pack = "blocks";
 
-    public static void Register(Catalogue catalogue)
-    {
-    }
+    public static void Register(Catalogue catalogue) => catalogue.AddScene("Wimsel_Blocks_Main", MainScene.Build, Pack);
 }
