@@ -137,7 +137,8 @@ public sealed partial class GMC_Blocks : GameModeController
             [RecordKey] = "0",
         };
         yield return Wait.EndOfFrame;
-        Prefs.Load(PrefsKey, defaults);
+        Prefs.SetSaveKey(PrefsKey);
+        Prefs.Load(defaults);
         if (Prefs.GetNumber(RecordKey) is not 0 and var record)
         {
             highestBlock = record;

@@ -27,7 +27,7 @@ static class Demonstration
         {
             gMC_Blocks = game, ui_btn_skip = skip, ui_btn_capture_main = panel.Child("btn_capture"),
             uiToFade = panel.Child("tools").Get<FlowController>(),
-            exitSlide = panel.Child("way_out").Get<FlowController>(), slideController = panel.Child("way_out").Get<SlideController>(),
+            exitSlide = panel.Child("way_out").Get<FlowController>(), slideController = panel.Child("way_out").Get<assets.SlideController>(),
             handPlayer = picture.Get<ClipPlayer>(), handIn = HandIn, handOut = HandOut, yourTurnSoundID = "blocks_say_your_turn",
         };
         var stage = new SceneObject("tutorial") { new SceneObject("hand", at: (0, 2)) { hand, acts, hand.handImage } };
@@ -51,7 +51,7 @@ static class Demonstration
             Put(0, 1.9f, Praise) with { waitAtEnd = 0.8f },
             Take(left) with { voice = "blocks_say_bin" },
             new(Gesture.touchAndHold, game.uiBin.Owner, game.uiBin.Open),
-            new(Gesture.release, game.uiBin.Owner, acts.BinBlock) { waitAtEnd = 0.4f },
+            new(Gesture.release, game.uiBin.Owner, Bin) { waitAtEnd = 0.4f },
             Tap("btn_home", () => acts.TriggerExitSlide(entering: true), "blocks_say_home") with { waitBeforeAction = 0, waitAtEnd = 0.9f },
             Tap("btn_home", () => acts.TriggerExitSlide(entering: false)) with { waitBeforeAction = 0, waitAtEnd = 0.3f },
         ];
@@ -63,6 +63,12 @@ static class Demonstration
 
         TutorialHand.ActionList Tap(string button, Action effect, string voice = "") =>
             Press(Gesture.touch, panel.Child(button), effect) with { voice = voice, waitBeforeAction = 0.6f, waitAtEnd = 0.6f };
+
+        void Bin()
+        {
+            acts.BinBlock();
+            acts.ForceBlockInBucket(left, BlockType.cube);
+        }
 
         void Praise()
         {

@@ -90,7 +90,7 @@ static class Interface
         {
             tick, home,
             new FlowController(new Flow("enter", EVENT.AnimateIn, slide), new Flow("exit", EVENT.AnimateOut, slide)),
-            new SlideController { gameButtons = [new(home.Get<GameButton>(), SlideController.OPERATION.Both)] },
+            new assets.SlideController { gameButtons = [new(home.Get<GameButton>())] },
         }.Sized(0, 0).Pin(Anchor.TopLeft, Inset, -Inset);
     }
 

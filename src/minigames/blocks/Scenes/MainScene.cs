@@ -11,6 +11,7 @@ static class MainScene
     {
         var game = new GMC_Blocks
         {
+            config = new() { prefKey = GMC_Blocks.TEST_GUID },
             allBlocks = Shapes.All(), allTemplates = Outlines.All(), templateLayer = Layers.Named("Template"), templateForgiveness = 0.2f,
             blockColours = [Palette.Coral, Palette.Sun, Palette.Teal, Palette.Lilac, Palette.Orange, Color.Hex(0x58aef0), Palette.Leaf],
             bucketStickyDistance = 0.105f, cameraScrollBounds = 44, cameraScrollSpeed = 0.022f, ghostArrow_delay = 1.5f,

@@ -16,13 +16,13 @@ public static class Yard
 
     internal static SceneObject Build() => new("yard")
     {
-        new SceneObject("sky", at: (0, 1)) { new Sprite("blocks/yard/sky", Depth.Sky) { Size = new(Width, 40) } },
+        new SceneObject("sky", at: (0, 1)) { new Sprite("blocks/yard/sky", Depth.Sky) { Size = new(Width, 36) } },
         Strip("hills", y: 0.4f, Depth.Hills),
         Strip("fence", y: -0.1f, Depth.Fence),
         new SceneObject("verge", at: (0, -0.5f)) { new Sprite("blocks/yard/verge", Depth.Fence) { Size = new(Width, 0.9f) } },
         Strip("lawn", y: -0.6f, Depth.Lawn),
         Heavens(),
-        Crane(x: -6.3f), Crane(x: 15),
+        Crane(x: -2.9f), Crane(x: 15),
         Prop("workshop", x: -5.7f, scale: 0.85f), Prop("logs", x: -8.9f), Prop("tree", x: -11.6f), Prop("cone", x: -13.9f),
         Prop("barrow", x: 6.3f, scale: 0.75f), Prop("mixer", x: 9), Prop("tree", x: 11.9f, scale: 1.1f), Prop("cone", x: 13.9f),
         Prop("tree", x: -17), Prop("logs", x: 16.6f),
@@ -56,8 +56,8 @@ public static class Yard
     /// <summary>Things to find on the way up, so that a tall tower has something to reach for.</summary>
     static SceneObject Heavens() => new("heavens")
     {
-        Aloft("sun", 3.6f, 5, 0.8f, Sway),
-        Aloft("cloud", -1.9f, 4.7f, 0.9f, Drift), Aloft("cloud", 6.2f, 4.2f, 0.65f, Drift), Aloft("cloud", -10.5f, 5.6f, 1.1f, Drift),
+        Aloft("sun", 3, 4.9f, 0.8f, Sway),
+        Aloft("cloud", 0.2f, 4.7f, 0.9f, Drift), Aloft("cloud", 6.2f, 4.2f, 0.65f, Drift), Aloft("cloud", -10.5f, 5.6f, 1.1f, Drift),
         Aloft("cloud", 10.5f, 6.6f, 1.2f, Drift), Aloft("cloud", 1.4f, 8, 1.3f, Drift), Aloft("cloud", -6, 10.4f, 1, Drift),
         Aloft("cloud", 7, 12.6f, 1.1f, Drift), Aloft("cloud", -12, 14, 1.3f, Drift), Aloft("cloud", -1.5f, 16, 0.9f, Drift),
         Aloft("cloud", 12, 18, 1, Drift), Aloft("cloud", -7, 20, 1.2f, Drift),
@@ -70,10 +70,10 @@ public static class Yard
         new Sprite("blocks/yard/" + name, Depth.Clouds), ClipPlayer.Looping(motion, startTime: y * 13 % motion.Length),
     };
 
-    static SceneObject Crane(float x) => new("crane", at: (x, 1.4f), scale: 0.72f)
+    static SceneObject Crane(float x) => new("crane", at: (x, 2.1f), scale: 0.56f)
     {
         new Sprite("blocks/yard/crane", Depth.Crane),
-        new SceneObject("load", at: (-2.78f, 5.2f)) { new Sprite("blocks/yard/crane_load", Depth.Crane), ClipPlayer.Looping(Sway) },
+        new SceneObject("load", at: (-2.78f, 5.25f)) { new Sprite("blocks/yard/crane_load", Depth.Crane), ClipPlayer.Looping(Sway) },
     };
 
     static SceneObject Prop(string name, float x, float scale = 0.9f) =>

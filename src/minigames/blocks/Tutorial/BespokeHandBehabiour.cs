@@ -14,7 +14,7 @@ public sealed class BespokeHandBehabiour : Component
     /// <summary>The way out: its flows "enter" and "exit", and what plays them for the child.</summary>
     public required FlowController exitSlide;
 
-    public required SlideController slideController;
+    public required assets.SlideController slideController;
     public required ClipPlayer handPlayer;
     public required Clip handIn, handOut;
     public string yourTurnSoundID = "";
