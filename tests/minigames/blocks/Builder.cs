@@ -1,0 +1,51 @@
+using quib.playtest;
+using quib.wimsel.tresks.blocks;
+
+namespace quib.tests;
+
+/// <summary>Plays the building game through real input, aiming at places in the yard.</summary>
+sealed class Builder : IDisposable
+{
+    public Builder(bool skipTutorial = true)
+    {
+        Test = new(new() { Scene = "Wimsel_Blocks_Main" });
+        if (skipTutorial)
+            Test.PlayTour("blocks_skip");
+    }
+
+    public Playtest Test { get; }
+
+    public GMC_Blocks Game => SceneLoader.Find<GMC_Blocks>()!;
+
+    public Camera View => Game.overrideCameraMain!;
+
+    public void Dispose() => Test.Dispose();
+
+    public void Play(params string[] lines) => Test.Play(string.Join('\n', lines));
+
+    /// <summary>A place in the yard as a script's target.</summary>
+    public string At(float x, float y)
+    {
+        var fraction = View.WorldToViewport(new(x, y));
+        return FormattableString.Invariant($"{fraction.X:0.0000},{1 - fraction.Y:0.0000}");
+    }
+
+    public void Choose(string outline)
+    {
+        Play("tap btn_templates", "wait 1");
+        if (!Test.Look().Contains($"btn_template_{outline}"))
+            Play("tap btn_next", "wait 1");
+        Play($"tap btn_template_{outline}", "wait 1");
+    }
+
+    /// <summary>Swaps and turns the left bucket's block until it is the one wanted, and sets it down gently.</summary>
+    public void Place(Outlines.Piece piece)
+    {
+        for (int tries = 0; Game.bucketLeft.preparedBlock is var block && (block.Shape.blockType, block.Angle) != (piece.Shape, piece.Angle); tries++)
+        {
+            Assert.True(tries < 120, $"The bucket never offered {piece}.");
+            Play(block.Shape.blockType == piece.Shape ? "tap btn_rotate_left" : "tap btn_delete_left", "wait 0.1");
+        }
+        Play("down bucket_left", $"move {At(piece.X, piece.Y + 2)} 0.2", $"move {At(piece.X, piece.Y + 0.4f)} 0.2", "wait 0.3", "up", "wait 1.5");
+    }
+}

@@ -1,0 +1,132 @@
+using quib.framework;
+using quib.playtest;
+using quib.wimsel.api;
+using quib.wimsel.tresks.blocks;
+using static quib.wimsel.tresks.blocks.GMC_Blocks;
+
+namespace quib.tests;
+
+public sealed class BuildingTests
+{
+    [Fact]
+    public void TheDemonstrationBuildsAHouseIgnoresTheChildAndLeavesACleanYard()
+    {
+        using var child = new Builder(skipTutorial: false);
+        child.Play("until ui_btn_skip", "wait 1", "tap ui_btn_skip", "drag 0.3,0.3 0.7,0.3 0.3", "wheel 3", "drag bucket_right 0.5,0.2 0.3");
+        Assert.Equal((new Vector2(0, 2), 4), (child.View.Transform.Position, child.View.Size));
+
+        child.Test.Until(() => child.Game.Blocks.Count == 4);
+        var house = child.Game.Blocks[..3];
+        Assert.Equal([BlockType.cube, BlockType.cube, BlockType.triangle], house.Select(block => block.Look.Shape.blockType));
+        Assert.Equal(Yard.Ground + 2, house[2].Extent.Max.Y, 0.05f);
+
+        child.Play("until btn_pause", "wait 1");
+        Assert.Empty(child.Game.Blocks);
+        Assert.DoesNotContain("ui_btn_skip", child.Test.Look());
+        Assert.True(child.Game.highestBlock < 0);
+    }
+
+    [Fact]
+    public void AStackSetsARecordThatStandsWhereItStoodAfterARestartAndIsPhotographed()
+    {
+        using var child = new Builder();
+        child.Test.PlayTour("blocks_build");
+        Assert.Equal(2, child.Game.Blocks.Count);
+        Assert.False(Activity.Instance.isPaused);
+        child.Test.Until(() => child.Test.Logged.Any(line => line.Contains("photo was saved")), seconds: 600);
+        Assert.Single(Directory.GetFiles(Path.Combine(child.Test.DataFolder, "photos", "Wimsel")));
+
+        float marker = child.Game.heightMarker.Transform.Position.Y;
+        Assert.Equal(Yard.Ground + 2, marker, 0.03f);
+        child.Play("restart", "until ui_btn_skip");
+        Assert.Equal(marker, child.Game.heightMarker.Transform.Position.Y, 0.011f);
+
+        PreferenceStore.Set(ZovAPI.ReturnProfileKey(TEST_GUID), "high;NaN;");
+        Prefs.SetSaveKey("elsewhere");
+        child.Play("restart", "until ui_btn_skip");
+        Assert.Equal((-4000, -1), (child.Game.highestBlock, child.Game.heightMarker.Transform.Position.Y));
+    }
+
+    [Fact]
+    public void ABlockGoesBackToItsBucketOrToTheOtherOne()
+    {
+        using var child = new Builder();
+        var (left, right) = (child.Game.bucketLeft, child.Game.bucketRight);
+        child.Play("tap btn_rotate_left", "tap btn_rotate_left", "tap btn_rotate_left");
+        var block = left.preparedBlock;
+        Assert.Equal(90, block.Angle);
+
+        child.Play("tap bucket_left", "wait 0.5");
+        Assert.Equal((block, true), (left.preparedBlock, left.blockInBucket));
+
+        child.Play("down bucket_left", "move 0.5,0.4 0.3", "wait 0.5", "move 0.695,0.97 0.3", "wait 0.5", "up", "wait 2.5");
+        Assert.Equal((block, true), (right.preparedBlock, left.blockInBucket));
+        Assert.Empty(SceneLoader.FindTagged(PlaceableBlock.Tag));
+    }
+
+    [Fact]
+    public void AFlungBlockFliesOnAndCanBePickedUpAgainAndBinned()
+    {
+        using var child = new Builder();
+        child.Play("down bucket_left", $"move {child.At(-4, 2)} 0.3", "wait 0.3", $"move {child.At(-2, 3)} 0.2", "up", "wait 4");
+        var block = Assert.Single(child.Game.Blocks);
+        var rest = block.Transform.Position;
+        Assert.InRange(rest.X, 0.5f, 6);
+
+        child.Play($"down {child.At(rest.X, rest.Y)}", "wait 0.2");
+        Assert.Equal(block, child.Game.heldBlock);
+        child.Play("move bin 0.4", "up", "wait 0.1");
+        Assert.Empty(child.Game.Blocks);
+    }
+
+    [Fact]
+    public void TheViewPansZoomsPinchesAndScrollsWithinItsLimits()
+    {
+        using var child = new Builder();
+        var view = child.View;
+        child.Play("drag 0.6,0.3 0.35,0.3 0.6", "wait 1.5");
+        Assert.InRange(view.Transform.Position.X, 2.8f, 4.4f);
+
+        child.Play("wheel 2", "wait 0.1");
+        Assert.Equal(3.2f, view.Size, 0.001f);
+        child.Play("finger 0", "down 0.4,0.3", "finger 1", "down 0.6,0.3", "move 0.5,0.3 0.3", "up", "finger 0", "up", "wait 1.5");
+        Assert.Equal(5.34f, view.Size);
+
+        child.Play("down bucket_left", "move 0.001,0.5 0.3", "wait 1");
+        Assert.InRange(view.Transform.Position.X, -4, 1);
+        child.Play("wait 6", "up", "wait 2");
+        Assert.Equal(child.Game.cameraMovement.Limits.Min.X, view.Transform.Position.X, 0.05f);
+    }
+
+    [Fact]
+    public void PausingDropsTheBlockAndAPhotoFromThePausePanelLeavesEveryPanelWorking()
+    {
+        using var child = new Builder();
+        child.Play("finger 0", "down bucket_left", "move 0.5,0.5 0.3", "finger 1", "tap btn_pause", "wait 1");
+        Assert.Equal((null, true), (child.Game.heldBlock, Activity.Instance.isPaused));
+
+        child.Play("finger 0", "up", "tap btn_snapshot", "wait 4", "tap btn_capture", "tap btn_templates", "wait 1", "tap btn_close", "wait 1");
+        Assert.False(Activity.Instance.isPaused);
+        child.Play("tap btn_pause", "wait 1", "tap btn_replay", "wait 1");
+        Assert.Empty(child.Game.Blocks);
+    }
+
+    [Fact]
+    public void ThePhotoFramesAWideAndTallBuild()
+    {
+        using var child = new Builder();
+        foreach (var at in (Vector2[])[new(-11, 0.5f), new(9, 0.5f), new(2, 14)])
+            child.Game.SpawnBlock(child.Game.bucketLeft.preparedBlock, at);
+        var rig = child.Game.positionSnapshotCamera;
+        rig.PositionCamera();
+        var frame = Rect.Around(rig.Transform.Position, new(2 * rig.photoCamera.Size));
+        Assert.All(child.Game.Blocks.SelectMany(block => block.Corners), corner => Assert.True(frame.Contains(corner)));
+    }
+
+    [Fact]
+    public void AVisitFromTheWorldEarnsAReward()
+    {
+        using var test = Tour.Play("blocks_visit");
+        Assert.Null(SceneLoader.Find<GMC_Blocks>());
+    }
+}
