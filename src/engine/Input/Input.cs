@@ -37,6 +37,16 @@ public static class Input
     /// <summary>Gravity along the screen in g: x towards its right edge, y towards its top. The arrow keys lean it too.</summary>
     public static Vector2 Tilt => InputFeed.Tilt + keyTilt;
 
+    /// <summary>Like <see cref="Tilt"/>, but level while the device is held with its top edge raised by so many degrees.</summary>
+    public static Vector2 TiltFrom(float raised)
+    {
+        var sensed = InputFeed.Tilt;
+        if (sensed == Vector2.Zero)
+            return keyTilt;
+        var pitch = new Vector2(sensed.Y, -MathF.Sqrt(MathF.Max(0, 1 - sensed.LengthSquared()))).Rotated(raised);
+        return new Vector2(sensed.X, pitch.X) + keyTilt;
+    }
+
     static TouchPhase? PhaseOfFirstFinger => IndexOfFinger(0) is >= 0 and var index ? touches[index].Phase : null;
 
     public static bool IsHeld(Key key) => held.Contains(key);

@@ -1,0 +1,62 @@
+namespace quib.wimsel.harvest;
+
+/// <summary>One plant of a field. It is used again in every field, as wheat or as a star.</summary>
+public sealed class CropItem : ACropItem, ITriggerHandler
+{
+    public enum Type { Normal, Bonus }
+
+    public required CropItemWheat cropItemNormal;
+    public required CropItemStar cropItemBonus;
+    public Type type;
+
+    /// <summary>Cut, caught or cleared away.</summary>
+    public bool collected;
+
+    bool _enabled;
+
+    public static event Action<CropItem>? OnCollected;
+
+    ACropItem currentCropType => type == Type.Bonus ? cropItemBonus : cropItemNormal;
+
+    /// <summary>Whether it heeds the tractor.</summary>
+    public void SetEnabled(bool value) => _enabled = value;
+
+    public void ChangeType(Type next)
+    {
+        type = next;
+        cropItemNormal.Owner.SetActive(type == Type.Normal);
+        cropItemBonus.Owner.SetActive(type == Type.Bonus);
+        Refresh();
+    }
+
+    public override void Refresh()
+    {
+        collected = false;
+        currentCropType.Refresh();
+    }
+
+    public override void PreCollected() => currentCropType.PreCollected();
+
+    public override void Collected()
+    {
+        collected = true;
+        currentCropType.Collected();
+        OnCollected?.Invoke(this);
+    }
+
+    public override void Precut()
+    {
+        currentCropType.Precut();
+        collected = true;
+    }
+
+    public void OnTriggerEnter(Collider other)
+    {
+        if (!_enabled || collected)
+            return;
+        if (other.Owner.Tag == Tags.Wheels)
+            PreCollected();
+        else if (other.Owner.Tag == Tags.Cutter)
+            Collected();
+    }
+}

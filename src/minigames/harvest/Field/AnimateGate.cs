@@ -1,0 +1,59 @@
+namespace quib.wimsel.harvest;
+
+/// <summary>A gate of two leaves, which swing through a row of pictures from shut to open.</summary>
+public sealed class AnimateGate : Component
+{
+    public enum GateState { unknown, closed, moving, open }
+
+    public required Picture[] gateSprites;
+    public required Sprite leftGate, rightGate;
+    public required SceneObject gateBlockingCollider;
+
+    /// <summary>Knows the clip "pulse".</summary>
+    public ClipPlayer? promptArrowAnimator;
+
+    public GateState defaultState = GateState.closed, state;
+    public float moveDuration = 0.3f;
+
+    /// <summary>For how long each picture between shut and open is shown.</summary>
+    public float ReturnAnimationDuration() => moveDuration / Math.Max(gateSprites.Length - 2, 1);
+
+    /// <summary>A gate that is swinging takes no orders.</summary>
+    public void HandleMoveGate(GateState target, bool animate)
+    {
+        if (state == target || state == GateState.moving)
+            return;
+        if (animate)
+            Run(Swing(target));
+        else
+            SetGate(target);
+    }
+
+    /// <summary>Points the way through, unless the gate is shut.</summary>
+    public void TriggerPromptArrow()
+    {
+        if (state != GateState.closed)
+            promptArrowAnimator?.Play("pulse");
+    }
+
+    protected override void OnStart() => SetGate(defaultState);
+
+    void SetGate(GateState next)
+    {
+        state = next;
+        leftGate.Picture = rightGate.Picture = state == GateState.open ? gateSprites[^1] : gateSprites[0];
+        gateBlockingCollider.SetActive(state != GateState.open);
+    }
+
+    Steps Swing(GateState target)
+    {
+        state = GateState.moving;
+        SoundManager.Instance.Play("s_sfx_farm_gate");
+        for (int step = 1; step < gateSprites.Length - 1; step++)
+        {
+            leftGate.Picture = rightGate.Picture = gateSprites[target == GateState.open ? step : ^(step + 1)];
+            yield return Wait.Seconds(ReturnAnimationDuration());
+        }
+        SetGate(target);
+    }
+}

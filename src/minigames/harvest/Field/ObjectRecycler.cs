@@ -1,0 +1,39 @@
+namespace quib.wimsel.harvest;
+
+/// <summary>Keeps copies of a template. A copy is free again as soon as it is deactivated.</summary>
+public sealed class ObjectRecycler
+{
+    readonly List<SceneObject> objectList = [];
+    readonly Template objectToRecycle;
+    readonly SceneObject parent;
+
+    public ObjectRecycler(Template template, int totalObjectsAtStart, SceneObject parent)
+    {
+        (objectToRecycle, this.parent) = (template, parent);
+        for (int i = 0; i < totalObjectsAtStart; i++)
+            AddCopy();
+    }
+
+    /// <summary>Raised with the number of free copies and of all, whenever one is taken.</summary>
+    public event Action<int, int>? onObjectRecylerChanged;
+
+    /// <summary>Activates a free copy, or a new one when there is none.</summary>
+    public SceneObject NextFree
+    {
+        get
+        {
+            var copy = objectList.Find(item => !item.IsActiveSelf) ?? AddCopy();
+            copy.SetActive(true);
+            onObjectRecylerChanged?.Invoke(objectList.Count(item => !item.IsActiveSelf), objectList.Count);
+            return copy;
+        }
+    }
+
+    SceneObject AddCopy()
+    {
+        var copy = objectToRecycle.Build();
+        copy.SetActive(false);
+        objectList.Add(copy.Spawn(parent));
+        return copy;
+    }
+}

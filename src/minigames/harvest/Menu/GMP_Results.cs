@@ -1,0 +1,64 @@
+namespace quib.wimsel.harvest;
+
+/// <summary>The end of a visit: counts up the field stars and the bonus points, and records a new high score.</summary>
+public sealed class GMP_Results : MenuPanel
+{
+    public const string ScoreCalculated = "ScoreCalculated", ScoreComplete = "ScoreComplete", HighScore = "HighScore";
+
+    const string Music = "s_music_generic_results_loop";
+
+    public required ScoreBoardCounter scoreBoardCounter;
+    public required UiText finalScoreField;
+
+    int _totalScore;
+    bool _beatHihScore;
+
+    FlowController Flows => Owner.Get<FlowController>();
+
+    // The score is recorded before the buttons can be pressed, so that no child leaves too soon for it.
+    public override void OnBeforeShow()
+    {
+        base.OnBeforeShow();
+        int total = FarmPrefs.Count(FarmPrefs.TotalFieldScore) + FarmPrefs.Count(FarmPrefs.TotalBonusScore);
+        _beatHihScore = total > FarmPrefs.Count(FarmPrefs.HiScore);
+        if (_beatHihScore)
+            Prefs.SetNumber(FarmPrefs.HiScore, total);
+
+        SoundManager.Instance.Play(Music, weight: 1);
+        finalScoreField.SetNumber(_totalScore = 0, "000");
+        Flows.CueFlow(ScoreComplete);
+        Flows.CueFlow(HighScore);
+    }
+
+    public override void OnShow()
+    {
+        base.OnShow();
+        Run(ScoreSequence());
+    }
+
+    protected override void OnEnable() => scoreBoardCounter.OnCountDownComplete += ScoreBoardCounter_OnCountDownComplete;
+
+    protected override void OnDisable()
+    {
+        scoreBoardCounter.OnCountDownComplete -= ScoreBoardCounter_OnCountDownComplete;
+        SoundManager.Instance?.Stop(Music, 0);
+    }
+
+    void ScoreBoardCounter_OnCountDownComplete(int value)
+    {
+        finalScoreField.SetNumber(_totalScore += value, "000");
+        Run(Flows.PlayFlowAndWait(ScoreCalculated));
+    }
+
+    Steps ScoreSequence()
+    {
+        scoreBoardCounter.SetIconType(ScoreBoardCounter.IconType.Wheat);
+        yield return Wait.For(scoreBoardCounter.EvaluateAndWait(FarmPrefs.Count(FarmPrefs.TotalFieldScore)));
+        scoreBoardCounter.SetIconType(ScoreBoardCounter.IconType.Star);
+        yield return Wait.For(scoreBoardCounter.EvaluateAndWait(FarmPrefs.Count(FarmPrefs.TotalBonusScore)));
+        yield return Wait.For(Flows.PlayFlowAndWait(ScoreComplete));
+        yield return Wait.Seconds(1);
+        if (_beatHihScore)
+            yield return Wait.For(Flows.PlayFlowAndWait(HighScore));
+    }
+}
