@@ -6,7 +6,7 @@ public static class SkateScenes
     /// <summary>The content pack that its scenes are listed with.</summary>
     public const string Pack = "skate";
 
-    public static void Register(Catalogue catalogue)
-    {
-    }
+    public const string Main = "Wimsel_Skate_Main";
+
+    public static void Register(Catalogue catalogue) => catalogue.AddScene(Main, SkatePark.Build, Pack);
 }

@@ -1,0 +1,53 @@
+using quib.framework;
+
+namespace quib.wimsel.dravo.skate;
+
+/// <summary>Follows the skater, and falls behind for a moment when a bolt shoots him forward.</summary>
+public sealed class FollowCamera : PausableComponent
+{
+    /// <summary>The share of the way that it catches up in a second.</summary>
+    public float Damp;
+
+    public float boostClamp = 10;
+
+    Transform player = null!;
+    Vector2 offset;
+    float boostOffset;
+    bool doFollow = true;
+
+    protected override void OnCreate()
+    {
+        player = Player.InSceneOf(this).Transform;
+        offset = player.Position - Transform.Position;
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Collectable.OnPickedUp += Collectable_OnPickedUp;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Collectable.OnPickedUp -= Collectable_OnPickedUp;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!doFollow)
+            return;
+        boostOffset = Maths.Lerp(boostOffset, 0, Damp * Clock.Delta);
+        Transform.Position = Maths.Lerp(Transform.Position, player.Position - new Vector2(boostOffset, 0) - offset, Damp * Clock.Delta);
+    }
+
+    protected override void IPaused(Activity activity) => doFollow = false;
+
+    protected override void IResumed(Activity activity) => doFollow = true;
+
+    void Collectable_OnPickedUp(Collectable collectable)
+    {
+        if (collectable.DoSpeedBoost)
+            boostOffset = boostClamp;
+    }
+}

@@ -1,0 +1,93 @@
+using quib.framework;
+using quib.sound;
+
+namespace quib.wimsel.dravo.skate;
+
+/// <summary>Slides the course to the left. Each bolt raises the cruising speed for good, and adds a burst that dies away.</summary>
+public sealed class CourseSpeedController : PausableComponent
+{
+    public enum CoursePhase { Waiting, Running, Pausing, Ending }
+
+    /// <summary>The cruising speed from which bolts do no more. A burst may still carry the skater over it.</summary>
+    public float MaximumSpeed;
+
+    public float BaseSpeedIncreasePerPickup;
+
+    /// <summary>The size of a burst; also the speed lost each second after the finish.</summary>
+    public float BoostSpeedAdditionPerPickup;
+
+    /// <summary>The greater, the longer a burst lasts.</summary>
+    public float BoostSpeedDecay = 1;
+
+    CourseFactory courseFactory = null!;
+    CoursePhase interruptedPhase;
+    float baseCourseSpeed, baseSpeedBuffer, boostSpeed, currentSpeed;
+
+    /// <summary>Raised every frame with the speed, also when that is 0.</summary>
+    public static event Action<float>? OnCourseScrolling;
+
+    public CoursePhase Phase { get; private set; }
+
+    public void StartCourse() => (Phase, baseSpeedBuffer, boostSpeed) = (CoursePhase.Running, 0, 0);
+
+    public void StopCourse() => Phase = CoursePhase.Ending;
+
+    public void SetCourseBaseSpeed(float speed) => baseCourseSpeed = speed;
+
+    public float CalculateFinalCourseSpeed() => baseCourseSpeed + baseSpeedBuffer + boostSpeed;
+
+    protected override void OnCreate() => courseFactory = Owner.FindBelow<CourseFactory>()!;
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Collectable.OnPickedUp += IncreaseBoostSpeed;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Collectable.OnPickedUp -= IncreaseBoostSpeed;
+    }
+
+    protected override void OnUpdate()
+    {
+        float speed = IterateCoursePhase(Phase);
+        courseFactory.Transform.Position = new(courseFactory.Transform.Position.X - Clock.Delta * speed, 0);
+        OnCourseScrolling?.Invoke(speed);
+    }
+
+    protected override void IPaused(Activity activity) => (interruptedPhase, Phase) = (Phase, CoursePhase.Pausing);
+
+    protected override void IResumed(Activity activity)
+    {
+        if (Phase == CoursePhase.Pausing)
+            Phase = interruptedPhase;
+    }
+
+    float IterateCoursePhase(CoursePhase phase)
+    {
+        switch (phase)
+        {
+            case CoursePhase.Running:
+                currentSpeed = CalculateFinalCourseSpeed();
+                boostSpeed = MathF.Max(0, boostSpeed - Clock.Delta * currentSpeed / BoostSpeedDecay);
+                return currentSpeed;
+            case CoursePhase.Ending:
+                return currentSpeed = MathF.Max(0, currentSpeed - BoostSpeedAdditionPerPickup * Clock.Delta);
+            default:
+                return 0;
+        }
+    }
+
+    void IncreaseBoostSpeed(Collectable collectable)
+    {
+        if (!collectable.DoSpeedBoost)
+            return;
+        SoundManager.Instance.Play(SkateSounds.SpeedBoost);
+        if (baseCourseSpeed + baseSpeedBuffer >= MaximumSpeed)
+            return;
+        baseSpeedBuffer += BaseSpeedIncreasePerPickup;
+        boostSpeed += BoostSpeedAdditionPerPickup;
+    }
+}

@@ -1,0 +1,41 @@
+using quib.framework;
+using quib.wimsel.assets;
+
+namespace quib.wimsel.dravo.skate;
+
+/// <summary>The recipe of all that is on the screen, from the back to the front.</summary>
+static class SkateMenu
+{
+    public static SceneObject Build()
+    {
+        var (hint, question, pause) = (new StartGamePanel(), new AreYouSurePanel(), Buttons.Pause());
+        return new("menu")
+        {
+            new MenuController { controllerID = "Wimsel_Skate_Menu" },
+            new UIManager(),
+            new SkateCoach(hint),
+            Panels.Canvas(
+                new SceneObject("btn_action") { new UiImage(), new PlayerActionButton() }.Stretched(),
+                Group(TapHint().With(hint)),
+                Displays.Score(),
+                Displays.Pickup(),
+                Displays.Combo(),
+                StartLights.Build(),
+                new SceneObject("header") { new UIHeader(pause), pause }.Stretched(),
+                new PausePanel { Host = Cast.Dravo }.Build().With(new PauseMenu()),
+                Group(Tally.Panel(question)),
+                Group(Tally.Question(question))),
+        };
+    }
+
+    /// <summary>A group of its own lets a panel show beside the others.</summary>
+    static SceneObject Group(SceneObject panel) => new SceneObject("group") { new MenuPanelGroup(), panel }.Stretched();
+
+    static SceneObject TapHint()
+    {
+        var ripple = Decor.Image("ripple", "kit/ring").With(ClipPlayer.Looping(
+            new Clip("ripple", 1.1f).Scale((0.4, 0.2), (1, 1.3, Ease.OutQuad)).Alpha((0.38, 0), (0.42, 1), (1, 0))));
+        var spot = new SceneObject("spot") { ripple, Decor.TappingHand() }.Sized(0, 0).Pin(Anchor.BottomRight, -260, 160);
+        return Panels.Sheet("panel_start", new MenuPanel { blockRaycasts = false }, spot.PopsIn());
+    }
+}

@@ -1,0 +1,37 @@
+using quib.framework;
+
+namespace quib.wimsel.dravo.skate;
+
+/// <summary>Passes the action button on to the skater, between the start and the finish and while the game is not paused.</summary>
+public sealed class PlayerControls : Component
+{
+    public event Action? InputHeld, InputUp;
+
+    public bool CanControl { get; set; }
+
+    bool IsListening => CanControl && !Activity.Instance.isPaused;
+
+    protected override void OnEnable()
+    {
+        UIManager.OnActionButtonUp += ActionButtonUp;
+        UIManager.OnActionButtonHeld += ActionButtonHeld;
+    }
+
+    protected override void OnDisable()
+    {
+        UIManager.OnActionButtonUp -= ActionButtonUp;
+        UIManager.OnActionButtonHeld -= ActionButtonHeld;
+    }
+
+    void ActionButtonUp()
+    {
+        if (IsListening)
+            InputUp?.Invoke();
+    }
+
+    void ActionButtonHeld()
+    {
+        if (IsListening)
+            InputHeld?.Invoke();
+    }
+}

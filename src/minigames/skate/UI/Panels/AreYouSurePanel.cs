@@ -1,0 +1,15 @@
+namespace quib.wimsel.dravo.skate;
+
+/// <summary>Asks before the tally is left, since a child may well still be tapping everywhere.</summary>
+public sealed class AreYouSurePanel : UIPanelBase
+{
+    public event Action? OnYesDown, OnNoDown;
+
+    public void FireYesEvent() => OnYesDown?.Invoke();
+
+    public void FireNoEvent()
+    {
+        OnNoDown?.Invoke();
+        Close();
+    }
+}
