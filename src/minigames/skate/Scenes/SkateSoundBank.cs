@@ -9,7 +9,7 @@ static class SkateSoundBank
 
     public static SceneObject Build(SoundBus mixer)
     {
-        var park = SoundBank.Declare("sounds/ambience/s_ambient_world_loop_day", SkateSounds.Park);
+        var park = SoundBank.Declare("sounds/world/s_ambient_world_loop_day", SkateSounds.Park);
         park.Get<Speaker>().Bus = mixer;
         return SoundBank.Of(Chunks.Friends.Select(friend => Own + CheerOf(friend))).With(
             park,
