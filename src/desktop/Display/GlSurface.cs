@@ -3,7 +3,7 @@ namespace quib.desktop;
 /// <summary>Skia drawing straight into the window's OpenGL back buffer.</summary>
 sealed unsafe class GlSurface : IScreenSurface
 {
-    const int StencilBits = 8;
+    const int StencilBits = 8, FramesBetweenPurges = 120;
     const uint Rgba8 = 0x8058;
     const long TextureBudget = 512L << 20;
 
@@ -14,6 +14,7 @@ sealed unsafe class GlSurface : IScreenSurface
     readonly delegate* unmanaged<void> glFinish;
     GRBackendRenderTarget? target;
     SKSurface? surface;
+    int frames;
 
     GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRGlInterface functions, GRContext context)
     {
@@ -74,6 +75,10 @@ sealed unsafe class GlSurface : IScreenSurface
     {
         context.Flush();
         SDL_GL_SwapWindow(window);
+
+        // Skia keeps the textures of freed pictures for reuse, up to its whole budget, though their sizes never come again.
+        if (++frames % FramesBetweenPurges == 0)
+            context.PurgeUnlockedResources(scratchResourcesOnly: true);
     }
 
     public void Finish() => glFinish();
