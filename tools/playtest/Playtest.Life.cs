@@ -90,7 +90,7 @@ public sealed partial class Playtest
             Catalogue = catalogue, FirstScene = scene, Width = size.Width, Height = size.Height, HasWindow = Options.Window,
             Seed = SeedOfThisStart(), Now = Calendar.From(startsAt),
             BaseContent = Checkout.Content("base"), DataFolder = DataFolder, PicturesFolder = InData("photos"),
-            Delivery = new(() => Checkout.Packs with { Source = Options.PackSource ?? Checkout.Packs.Source }, InData("downloads")),
+            Delivery = new(Packs, InData("downloads")),
             Cameras = new StillCameraDriver(InData("camera.png")), OpenAddress = NoteAddress,
         });
         running = true;
@@ -116,6 +116,8 @@ public sealed partial class Playtest
 
         return unchecked(Options.Seed + 1_000_003 * starts++);
     }
+
+    PackCatalogue Packs() => Options.Packs ?? Checkout.Packs with { Source = Options.PackSource ?? Checkout.Packs.Source };
 
     string InData(string name) => Path.Combine(DataFolder, name);
 

@@ -23,6 +23,9 @@ public sealed record PlaytestOptions
     /// <summary>For tests: an address or folder to fetch the packs from, in place of the checkout's own.</summary>
     public string? PackSource { get; init; }
 
+    /// <summary>For tests: packs of their own, in place of the mini-games'.</summary>
+    public PackCatalogue? Packs { get; init; }
+
     /// <summary>For tests: scenes to add to the app's.</summary>
     public Action<Catalogue>? MoreScenes { get; init; }
 

@@ -42,7 +42,7 @@ public sealed class GMP_ProfileSelect : MenuPanel
             if (profile is not null)
             {
                 card.Owner.Name += $"_{i + 1}";
-                card.Set(profile);
+                card.Set(profile, Palette.Party[i % Palette.Party.Length]);
             }
             card.Follow(GM_Profiles.Instance);
 

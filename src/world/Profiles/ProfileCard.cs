@@ -3,7 +3,7 @@ namespace quib.wimsel;
 /// <summary>A child's card: pressed, it plays, edits or deletes as the menu's mode says. Without a child it is the card that adds one.</summary>
 public sealed class ProfileCard : ButtonBase
 {
-    public UiImage? profileImage;
+    public UiImage? profileImage, backing;
     public UiText? nameField;
 
     /// <summary>Trembles while a press would edit or delete.</summary>
@@ -13,8 +13,9 @@ public sealed class ProfileCard : ButtonBase
 
     ProfileData? data;
 
-    public void Set(ProfileData profileData)
+    public void Set(ProfileData profileData, Color colour)
     {
+        backing?.Color = colour;
         data = profileData;
         nameField?.Text = profileData.displayName ?? "";
         profileImage?.Picture = profileData.PictureOrDefault;

@@ -73,6 +73,7 @@ static class ProfileScenes
                 .With(new SceneObject("name") { card.nameField }.Stretched(16, 6, 16, 2)),
             card.iconEdit,
             card.iconDelete);
+        card.backing = card.shaker.Get<UiImage>();
         return Buttons.Pressable("profile", card.shaker, "s_sfx_button_confirm").With(card).Sized(CardWidth, CardHeight);
     }
 

@@ -1,0 +1,48 @@
+namespace quib.tests;
+
+public sealed class ProfileScreenTests
+{
+    static IEnumerable<string?> Names => ZovAPI.ReturnAllProfiles().Select(profile => profile.displayName);
+
+    [Fact]
+    public void Children_are_added_up_to_four_then_renamed_and_deleted_through_the_gate()
+    {
+        using var test = Tour.Play("first_run");
+        for (int i = 0; i < 3; i++)
+            test.PlayTour("profiles_add").PlayTour("profiles_leave_world");
+        Assert.Equal([" ", "Siân", "Siân-1", "Siân-2"], Names);
+        Assert.False(test.CanTouch("btn_add_profile"));
+
+        test.Play("until limit_note 1\ntap btn_edit").PassGate();
+        test.Play("tap profile_1\nwait 1.5\ntap btn_confirm\nwait 2\ntype Gŵyr\nkey Enter\nwait 3");
+        test.Play("tap btn_delete").PassGate().Play("tap profile_2\nwait 1\ntap btn_no\nwait 1\ntap profile_3\nwait 1");
+        Assert.Equal("Wyt ti'n siwr dy fod am ddileu proffil Siân-1?", test.Reads("message"));
+        string deleted = ZovAPI.ReturnAllProfiles()[2].guid;
+        test.Play("tap btn_yes\nwait 1\nrestart\nuntil profile_1");
+
+        Assert.Equal(["Gŵyr", "Siân", "Siân-2"], Names);
+        Assert.DoesNotContain(PreferenceStore.Keys, key => key.Contains(deleted) || PreferenceStore.Get(key).Contains(deleted));
+    }
+
+    [Fact]
+    public void A_photo_is_the_middle_square_of_the_camera_and_is_kept_only_once_confirmed()
+    {
+        using var data = new TempFolder();
+        byte[] portrait = [.. Enumerable.Range(0, 32 * 96).SelectMany(i => i / 32 is >= 32 and < 64 ? [0, 255, 0, 255] : new byte[] { 255, 0, 0, 255 })];
+        File.WriteAllBytes(data.PathTo("camera.png"), Picture.FromPixels(32, 96, portrait).ToPng());
+        using var test = new Playtest(new() { Scene = "GMC_Profiles", Data = data.Root });
+
+        test.Play("until btn_capture\nwait 1\ntap btn_confirm\nwait 1\ntap btn_capture\nwait 1\ntap btn_confirm\nwait 2\ntype Mari\ntap btn_confirm");
+        test.Play("until GMC_World\nrestart\nuntil profile_1\nwait 1.5");
+        var photo = ZovAPI.ReturnAllProfiles()[0].profilePicture!;
+        Assert.Equal(new(32, 32), photo.PixelSize);
+        Assert.Equal([0, 255, 0, 255], photo.ToPixels().Skip(4 * 32 * 3).Take(4));
+
+        test.Play("tap btn_edit").PassGate().Play("tap profile_1\nwait 1.5\ntap btn_retake\nwait 0.5\ntap btn_capture\nwait 1");
+        test.Play("tap btn_confirm\nwait 1.5\ntap btn_back\nwait 1.5\ntap btn_confirm\nwait 1.5\ntap btn_confirm\nwait 2");
+        Assert.Same(photo, ZovAPI.ReturnAllProfiles()[0].profilePicture);
+
+        test.Play("tap btn_delete").PassGate().Play("tap profile_1\nwait 1\ntap btn_yes\nuntil btn_capture 2");
+        Assert.Empty(Names);
+    }
+}
