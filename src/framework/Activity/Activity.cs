@@ -116,7 +116,12 @@ public partial class Activity : Component
             Game.RequestQuit();
     }
 
-    protected override void OnAppQuit() => Prefs.Save();
+    protected override void OnAppQuit()
+    {
+        // Until a new configuration's record has been loaded it is empty, and saving it would wipe the stored one.
+        if (!bootStrapping)
+            Prefs.Save();
+    }
 
     void DropConfig()
     {

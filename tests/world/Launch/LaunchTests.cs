@@ -21,7 +21,7 @@ public sealed class LaunchTests : IDisposable
         TinyGame.Enlist(test).OpenParents();
 
         Assert.Equal(rewards, ProfileManager.Instance.Active.items.Skip(before).Select(item => item.rowID));
-        Assert.Equal(("2", "Pumbo's Food Run"), (test.Reads("plays"), test.Reads("top_game")));
+        Assert.Equal(("2", "Food Run"), (test.Reads("plays"), test.Reads("top_game")));
         Assert.Contains("text counter Other", test.Look());
         var slices = SceneLoader.FindNamed("card_games")!.Child("slices").FindAllBelow<UiImage>();
         Assert.Equal((1, TrackingDataGeneral.ReturnTopObjectForType("Game")!.colour), (slices[^1].FillAmount, slices[^1].Color));
@@ -51,9 +51,10 @@ public sealed class LaunchTests : IDisposable
         Assert.False(test.CanTouch("launch_foodrun"));
 
         test.PlayTour("profiles_leave_world").PlayTour("profiles_add").Play(Visit).OpenParents();
-        Assert.Equal("Pumbo's Food Run", test.Reads("top_game"));
+        Assert.Equal("Food Run", test.Reads("top_game"));
 
-        test.Play("restart\nuntil btn_options\nwait 1");
+        // The first of these runs is closed before it has read its preferences.
+        test.Play("restart\nrestart\nuntil btn_options\nwait 1");
         Assert.Equal("Test Profile", ProfileManager.Instance.Active.name);
         Assert.False(test.CanTouch("launch_foodrun"));
     }
@@ -85,7 +86,7 @@ public sealed class LaunchTests : IDisposable
         Assert.True(test.CanTouch("launch_foodrun"));
 
         server.Dispose();
-        Await(test.Play("tap launch_foodrun"), "error_message");
+        Await(test.Play("tap launch_foodrun"), "error_message").Wait(1);
         Assert.Equal("Internet Network Required!", test.Reads("error_message"));
     }
 

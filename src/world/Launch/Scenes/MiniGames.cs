@@ -6,11 +6,11 @@ static class MiniGames
     // A game's number is part of the keys of its stored scores: never change one.
     static readonly Entry[] games =
     [
-        new(1, "salon", "Morv's Hair Salon", ZONE.Morv, "Wimsel_Salon_Main", "zov-salon", Palette.Sun),
-        new(2, "blocks", "Tresk's Building Blocks", ZONE.Tresk, "Wimsel_Blocks_Main", "zov-blocks", Palette.Coral),
-        new(3, "harvest", "Zov's Harvest", ZONE.Zov, "Wimsel_Harvest_Main", "zov-harvest-day", Palette.Teal),
-        new(4, "skate", "Dravo's Skate Park", ZONE.Dravo, "Wimsel_Skate_Main", "skate", Palette.Orange),
-        new(5, "foodrun", "Pumbo's Food Run", ZONE.Pumbo, "Wimsel_Food_Run_Main", "pumbo-food-run", Palette.Lilac),
+        new(1, "salon", "Hair Salon", ZONE.Morv, "Wimsel_Salon_Main", "zov-salon", Palette.Sun),
+        new(2, "blocks", "Building Blocks", ZONE.Tresk, "Wimsel_Blocks_Main", "zov-blocks", Palette.Coral),
+        new(3, "harvest", "Harvest", ZONE.Zov, "Wimsel_Harvest_Main", "zov-harvest-day", Palette.Teal),
+        new(4, "skate", "Skate Park", ZONE.Dravo, "Wimsel_Skate_Main", "skate", Palette.Orange),
+        new(5, "foodrun", "Food Run", ZONE.Pumbo, "Wimsel_Food_Run_Main", "pumbo-food-run", Palette.Lilac),
     ];
 
     public static void Register(Catalogue catalogue)
@@ -30,7 +30,7 @@ static class MiniGames
                 .. games.Select(game => new MiniGameDatabase.MiniGame
                 {
                     guid = game.Number,
-                    name = game.Name,
+                    name = game.Title,
                     type = "Game",
                     colour = game.Colour,
                     miniGameName = game.Name,
@@ -42,8 +42,10 @@ static class MiniGames
     };
 
     /// <summary>One game. The id is its part of the names of pictures, sounds and objects.</summary>
-    public sealed record Entry(int Number, string Id, string Name, ZONE Zone, string Scene, string RecordName, Color Colour)
+    public sealed record Entry(int Number, string Id, string Title, ZONE Zone, string Scene, string RecordName, Color Colour)
     {
+        public string Name => $"{Zone}'s {Title}";
+
         public MiniGameData Data() => new()
         {
             m_name = Name,

@@ -12,7 +12,7 @@ static class RewardScenes
 
     public static SceneObject UnlockMenu()
     {
-        var card = Card("panel_unlock", Panels.Dimmer(0.35f));
+        var card = Card("panel_unlock", Panels.Dimmer(0.45f), Rays());
         var blocker = new UiGroup();
         return new(GM_Unlock.ID)
         {
@@ -29,13 +29,16 @@ static class RewardScenes
         [
             WorldMenus.Group("results", Panels.Sheet(
                 "panel_results", results,
-                Panels.Dimmer(),
+                Panels.Dimmer(0.65f),
+                Rays(),
                 Decor.Ribbon("Well done!").Pin(Anchor.Centre, 0, 262).SlidesIn(0, 300),
                 Badge("game_icon", results.m_gameIcon, 226).At(-420, -20).SlidesIn(-500, 0),
                 Badge("zone_icon", results.m_zoneIcon, 226).At(420, -20).SlidesIn(500, 0))),
             WorldMenus.Group("cards", card),
         ];
     }
+
+    static SceneObject Rays() => Decor.Rays(900).At(0, -20);
 
     static SceneObject Badge(string name, UiImage image, float size)
     {
@@ -45,7 +48,7 @@ static class RewardScenes
 
     static SceneObject Card(string id, params IEnumerable<SceneObject> behind)
     {
-        var confetti = Bursts.Confetti().OnCanvas().At(0, -60);
+        var confetti = Bursts.Confetti().OnCanvas().At(0, 40);
         var panel = new GMP_UnlockCard { m_textField = new("", 34), m_propIcon = new(), m_particleSystem = confetti.Get<ParticleEmitter>() };
         var card = Decor.Frame("card", 380, 380).At(0, -20).With(
             Decor.Image("glow", "kit/glow", Palette.Sun).Sized(330, 330),
@@ -54,7 +57,6 @@ static class RewardScenes
             Decor.Image("rosette", "kit/rosette").Pin(Anchor.TopRight, -14, -34),
             Bursts.Twinkle(5, 5).OnCanvas(),
             new UiGroup { Interactable = false });
-        return Panels.Sheet(
-            id, panel, [.. behind, Decor.Rays(900).At(0, -20), card.Enters(new(Flip, "s_sfx_reward"), new(FlyToTray, "s_sfx_whoosh")), confetti]);
+        return Panels.Sheet(id, panel, [.. behind, confetti, card.Enters(new(Flip, "s_sfx_reward"), new(FlyToTray, "s_sfx_whoosh"))]);
     }
 }
