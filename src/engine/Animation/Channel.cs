@@ -38,7 +38,8 @@ sealed record Channel(string Target, Property Property, Keyframe[] Keys)
         Keyframe before = Keys[index - 1], key = Keys[index], after = Keys[index + 1];
         if (before.Time == key.Time || key.Time == after.Time)
             return 0;
-        float arriving = (key.Value - before.Value) / (key.Time - before.Time), leaving = (after.Value - key.Value) / (after.Time - key.Time);
+        float arriving = (key.Value - before.Value) / (key.Time - before.Time);
+        float leaving = (after.Value - key.Value) / (after.Time - key.Time);
         return arriving * leaving <= 0 ? 0 : 2 * arriving * leaving / (arriving + leaving);
     }
 }

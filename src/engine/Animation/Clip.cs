@@ -17,7 +17,8 @@ public sealed class Clip
 
     public Clip(string name, float length) => (Name, Length) = (name, length);
 
-    Clip(string name, float length, Channel[] channels, ClipEvent[] events) => (Name, Length, Channels, Events) = (name, length, channels, events);
+    Clip(string name, float length, Channel[] channels, ClipEvent[] events) =>
+        (Name, Length, Channels, Events) = (name, length, channels, events);
 
     public string Name { get; }
 
@@ -77,13 +78,16 @@ public sealed class Clip
             .With(target, Property.Green, [.. keys.Select(key => new Keyframe(key.Time, key.Color.G))])
             .With(target, Property.Blue, [.. keys.Select(key => new Keyframe(key.Time, key.Color.B))]);
 
-    /// <summary>Shows the target for a stretch of the clip, and leaves it at rest outside it. May be repeated for further stretches.</summary>
+    /// <summary>
+    /// Shows the target for a stretch of the clip, and leaves it at rest outside it. May be repeated for further stretches.
+    /// </summary>
     public Clip Show(string target, float from = 0, float to = float.PositiveInfinity) => Switch(target, 1, from, to);
 
     public Clip Hide(string target, float from = 0, float to = float.PositiveInfinity) => Switch(target, 0, from, to);
 
     /// <summary>Shows one target in place of another for a stretch of the clip: a mouth, say, or a pair of eyes.</summary>
-    public Clip Swap(string hidden, string shown, float from = 0, float to = float.PositiveInfinity) => Hide(hidden, from, to).Show(shown, from, to);
+    public Clip Swap(string hidden, string shown, float from = 0, float to = float.PositiveInfinity) =>
+        Hide(hidden, from, to).Show(shown, from, to);
 
     /// <summary>Flips the target's sprite through the pictures, each for an equal share of the clip.</summary>
     public Clip Pictures(string target, params string[] paths) =>
@@ -94,15 +98,16 @@ public sealed class Clip
         new(Name, Length, Channels, [.. Events.Append(new(Math.Min(time, Length), action)).OrderBy(e => e.Time)]);
 
     /// <summary>Calls back with the nearest <typeparamref name="T"/> on or above the object that plays the clip.</summary>
-    public Clip Call<T>(float time, Action<T> action) where T : class =>
-        Call(time, player => action(player.FindAbove<T>() ?? throw new InvalidOperationException($"Clip {Name} needs a {typeof(T).Name}.")));
+    public Clip Call<T>(float time, Action<T> action) where T : class => Call(time, player =>
+        action(player.FindAbove<T>() ?? throw new InvalidOperationException($"Clip {Name} needs a {typeof(T).Name}.")));
 
     public Clip Named(string name) => new(name, Length, Channels, Events);
 
     /// <summary>Adds another clip's keys and events; where both key the same thing, the other's hold.</summary>
     public Clip And(Clip other)
     {
-        var clip = other.Channels.Aggregate(new Clip(Name, Math.Max(Length, other.Length), Channels, Events), (sum, channel) => sum.With(channel));
+        var clip =
+            other.Channels.Aggregate(new Clip(Name, Math.Max(Length, other.Length), Channels, Events), (sum, channel) => sum.With(channel));
         return other.Events.Aggregate(clip, (sum, e) => sum.Call(e.Time, e.Action));
     }
 
@@ -113,7 +118,8 @@ public sealed class Clip
         var earlier = Array.Find(Channels, c => c.Target == target && c.Property == Property.Visible)?.Keys ?? [new(0, Pose.AtRest)];
 
         // Where one stretch ends as the next begins, the beginning must come last.
-        var keys = earlier.Append(new(from, value)).Append(new(to, Pose.AtRest)).OrderBy(key => key.Time).ThenBy(key => key.Value != Pose.AtRest);
+        var keys =
+            earlier.Append(new(from, value)).Append(new(to, Pose.AtRest)).OrderBy(key => key.Time).ThenBy(key => key.Value != Pose.AtRest);
         return With(new(target, Property.Visible, [.. keys.Where(key => key.Time < Length || key.Value != Pose.AtRest || key.Time == 0)]));
     }
 
@@ -123,7 +129,8 @@ public sealed class Clip
 
     Clip With(string target, Property property, Keyframe[] keys)
     {
-        Keyframe[] timed = [.. keys.Select((key, i) => float.IsNaN(key.Time) ? key with { Time = Length * i / Math.Max(keys.Length - 1, 1) } : key)];
+        Keyframe[] timed =
+            [.. keys.Select((key, i) => float.IsNaN(key.Time) ? key with { Time = Length * i / Math.Max(keys.Length - 1, 1) } : key)];
         if (timed.Length == 0 || timed.Zip(timed.Skip(1)).Any(pair => pair.First.Time > pair.Second.Time))
             throw new ArgumentException($"The {property} keys of \"{target}\" in clip {Name} are missing or out of order.");
         return With(new(target, property, timed));

@@ -10,7 +10,8 @@ public readonly record struct Keyframe(float Time, float Value, Ease? Ease = nul
 
     public static implicit operator Keyframe((double Time, double Value) key) => new((float)key.Time, (float)key.Value);
 
-    public static implicit operator Keyframe((double Time, double Value, Ease Ease) key) => new((float)key.Time, (float)key.Value, key.Ease);
+    public static implicit operator Keyframe((double Time, double Value, Ease Ease) key) =>
+        new((float)key.Time, (float)key.Value, key.Ease);
 }
 
 /// <summary>One keyframe of a pair, written as <c>(time, x, y)</c> or <c>(time, x, y, ease)</c>.</summary>

@@ -18,7 +18,10 @@ sealed class Pose(Func<Clip, string, int> findTarget)
         int target = slots.Length / Properties;
         Array.Resize(ref slots, slots.Length + Properties);
         for (var property = Property.X; property <= Property.Picture; property++)
-            At(target, property).Value = At(target, property).Rest = property switch { <= Property.Yaw => 0, <= Property.Alpha => 1, _ => AtRest };
+            At(target, property).Value = At(target, property).Rest = property switch
+            {
+                <= Property.Yaw => 0, <= Property.Alpha => 1, _ => AtRest,
+            };
         return target;
     }
 
@@ -40,7 +43,8 @@ sealed class Pose(Func<Clip, string, int> findTarget)
 
     public bool? VisibilityOf(int target) => this[target, Property.Visible] is var value && value == AtRest ? null : value > 0;
 
-    public string? PictureOf(int target) => At(target, Property.Picture) is { Value: >= 0, Pictures: { } paths } slot ? paths[(int)slot.Value] : null;
+    public string? PictureOf(int target) =>
+        At(target, Property.Picture) is { Value: >= 0, Pictures: { } paths } slot ? paths[(int)slot.Value] : null;
 
     public void Clear()
     {

@@ -135,7 +135,8 @@ public sealed class Skeleton : Renderer, ITinted, IPlaysClips
 
     protected override void OnAnimate() => playback.Advance(Clock.Delta);
 
-    int Require(string bone) => rig.IndexOf(bone) is >= 0 and var index ? index : throw new ArgumentException($"{rig} has no bone \"{bone}\".");
+    int Require(string bone) =>
+        rig.IndexOf(bone) is >= 0 and var index ? index : throw new ArgumentException($"{rig} has no bone \"{bone}\".");
 
     int FindTarget(Clip clip, string bone)
     {
@@ -186,7 +187,9 @@ public sealed class Skeleton : Renderer, ITinted, IPlaysClips
             var right = new Vector2(Placement.M11, Placement.M12);
             Socket.Transform.LocalPosition = Placement.Translation;
             Socket.Transform.LocalRotation = right.Angle();
-            Socket.Transform.LocalScale = right.Length() is > 0 and var width ? new(width, Placement.GetDeterminant() / width) : Vector2.Zero;
+            Socket.Transform.LocalScale = right.Length() is > 0 and var width
+                ? new(width, Placement.GetDeterminant() / width)
+                : Vector2.Zero;
             Socket.SetActive(Shown);
         }
     }

@@ -35,12 +35,15 @@ public static class Tweens
     public static Tween FadeTo(this SceneObject target, float alpha, float seconds) =>
         target.TweenTo("alpha", () => Opacity.Of(target), value => Opacity.Set(target, value), alpha, seconds);
 
-    /// <summary>Tweens any number that belongs to the object. Tweens that name the same <paramref name="property"/> take over from each other.</summary>
+    /// <summary>
+    /// Tweens any number that belongs to the object. Tweens that name the same <paramref name="property"/> take over from each other.
+    /// </summary>
     public static Tween TweenTo(this SceneObject target, string property, Func<float> get, Action<float> set, float to, float seconds) =>
         target.TweenTo(property, () => new Vector2(get()), value => set(value.X), new Vector2(to), seconds);
 
     /// <summary>Tweens any vector that belongs to the object, such as the size of a rectangle.</summary>
-    public static Tween TweenTo(this SceneObject target, string property, Func<Vector2> get, Action<Vector2> set, Vector2 to, float seconds) =>
+    public static Tween TweenTo(
+        this SceneObject target, string property, Func<Vector2> get, Action<Vector2> set, Vector2 to, float seconds) =>
         new(target, property, seconds, () =>
         {
             var from = get();

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace quib.engine;
 
-/// <summary>Sums all that is sounding into one stereo signal. Whoever owns the output pulls it; if nobody does, nothing is decoded.</summary>
+/// <summary>
+/// Sums all that is sounding into one stereo signal. Whoever owns the output pulls it; if nobody does, nothing is decoded.
+/// </summary>
 public sealed class Mixer
 {
     public const int SampleRate = 48000;

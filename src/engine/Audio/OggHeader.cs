@@ -23,6 +23,7 @@ readonly record struct OggHeader(int Channels, int SampleRate, long Frames)
         if (lastPage < 0 || lastPage + PageHeaderSize > tail.Length)
             throw new InvalidDataException("Its last page is missing.");
 
-        return new(packet[11], BinaryPrimitives.ReadInt32LittleEndian(packet[12..]), BinaryPrimitives.ReadInt64LittleEndian(tail[(lastPage + 6)..]));
+        long frames = BinaryPrimitives.ReadInt64LittleEndian(tail[(lastPage + 6)..]);
+        return new(Channels: packet[11], SampleRate: BinaryPrimitives.ReadInt32LittleEndian(packet[12..]), frames);
     }
 }

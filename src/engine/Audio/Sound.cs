@@ -48,12 +48,15 @@ public sealed class Sound
     public override string ToString() => Path;
 
     /// <summary>Gets a reader ready, on another thread unless the samples are at hand.</summary>
-    internal Task<SampleReader> OpenAsync(float seconds) => samples.IsValueCreated ? Task.FromResult(Open(seconds)) : Task.Run(() => Open(seconds));
+    internal Task<SampleReader> OpenAsync(float seconds) =>
+        samples.IsValueCreated ? Task.FromResult(Open(seconds)) : Task.Run(() => Open(seconds));
 
     SampleReader Open(float seconds)
     {
         long frame = Math.Min((long)(seconds * SampleRate), Header.Frames - 1);
-        return Length > LongestKeptInMemory ? new StreamingReader(OpenFile(), frame) : new MemoryReader(samples.Value, Header.Channels, frame);
+        return Length > LongestKeptInMemory
+            ? new StreamingReader(OpenFile(), frame)
+            : new MemoryReader(samples.Value, Header.Channels, frame);
     }
 
     /// <summary>A pack may be removed while one of its sounds is still fading out.</summary>

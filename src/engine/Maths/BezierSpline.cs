@@ -67,7 +67,8 @@ public sealed class BezierSpline
     {
         var (i, t) = Locate(parameter);
         float u = 1 - t;
-        var slope = u * u * (points[i + 1] - points[i]) + 2 * u * t * (points[i + 2] - points[i + 1]) + t * t * (points[i + 3] - points[i + 2]);
+        var slope =
+            u * u * (points[i + 1] - points[i]) + 2 * u * t * (points[i + 2] - points[i + 1]) + t * t * (points[i + 3] - points[i + 2]);
         return slope.Normalised();
     }
 

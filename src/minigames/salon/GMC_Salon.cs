@@ -1,6 +1,8 @@
 namespace quib.wimsel.morvs.salon;
 
-/// <summary>The salon's game mode: it turns the carousel's three pages into modes, answers the menu's buttons and grants the rewards.</summary>
+/// <summary>
+/// The salon's game mode: it turns the carousel's three pages into modes, answers the menu's buttons and grants the rewards.
+/// </summary>
 public sealed class GMC_Salon : GameModeController
 {
     public enum MODE { Intro, Tutorial, Styling, Accessorizing, ScreenShot, Transition }

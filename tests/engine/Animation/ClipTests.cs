@@ -56,7 +56,8 @@ public sealed class ClipTests : IDisposable
     {
         string heard = "";
         player.Speed = 0;
-        player.Play(new Clip("beat", 0.1f).Call(0.1f, _ => heard += "c").Call(0, _ => heard += "a").Call(0.05f, _ => heard += "b"), loop: true);
+        var beat = new Clip("beat", 0.1f).Call(0.1f, _ => heard += "c").Call(0, _ => heard += "a").Call(0.05f, _ => heard += "b");
+        player.Play(beat, loop: true);
         game.RunFrames(5);
         Assert.Equal("", heard);
 

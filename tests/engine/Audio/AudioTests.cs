@@ -1,6 +1,8 @@
 namespace quib.tests;
 
-/// <summary>The fixtures are sine tones at half of full scale: a mono second at 44.1 kHz, and five stereo seconds that are streamed.</summary>
+/// <summary>
+/// The fixtures are sine tones at half of full scale: a mono second at 44.1 kHz, and five stereo seconds that are streamed.
+/// </summary>
 public sealed class AudioTests : IDisposable
 {
     const int SamplesPerFrame = 2 * Mixer.SampleRate / Clock.FramesPerSecond;

@@ -13,7 +13,7 @@ public sealed class HairToolTests : Salon
         Assert.Contains(strands, strand => strand.GetColour(0.6f).B > 0.8f);
 
         Test.Play("tap btn_reset\nwait 0.5");
-        Assert.Equal(24, SceneLoader.FindAll<Hair>().Count(strand => strand.length == Mane.length && strand.GetColour(1) == strand.hairColour));
+        Assert.Equal(24, SceneLoader.FindAll<Hair>().Count(hair => hair.length == Mane.length && hair.GetColour(1) == hair.hairColour));
         Assert.DoesNotContain("btn_reset", Test.Look());
     }
 

@@ -1,6 +1,8 @@
 namespace quib.wimsel.morvs.salon;
 
-/// <summary>An accessory. Dropped near a <see cref="CostumeMarker"/> it sticks; dropped anywhere else it falls out of sight and is gone.</summary>
+/// <summary>
+/// An accessory. Dropped near a <see cref="CostumeMarker"/> it sticks; dropped anywhere else it falls out of sight and is gone.
+/// </summary>
 public sealed class CostumeItem : Component
 {
     const int LowestOrder = 10, HeldOrder = 2000;
@@ -79,7 +81,8 @@ public sealed class CostumeItem : Component
         SoundManager.Instance.Play("s_sfx_salon_fall", weight: 2);
     }
 
-    protected override void OnCreate() => (mover, sprite, body) = (Owner.Get<InputScaleRotateMove>(), Owner.FindBelow<Sprite>()!, Owner.Get<Body>());
+    protected override void OnCreate() =>
+        (mover, sprite, body) = (Owner.Get<InputScaleRotateMove>(), Owner.FindBelow<Sprite>()!, Owner.Get<Body>());
 
     protected override void OnEnable() => mover.OnStateChange += OnMoverChange;
 

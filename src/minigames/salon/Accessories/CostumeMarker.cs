@@ -1,6 +1,8 @@
 namespace quib.wimsel.morvs.salon;
 
-/// <summary>A point that accessories stick to: on the host, which holds them for good, or on a strand, which may be cut from under them.</summary>
+/// <summary>
+/// A point that accessories stick to: on the host, which holds them for good, or on a strand, which may be cut from under them.
+/// </summary>
 public sealed class CostumeMarker : Component
 {
     public enum TYPE { Feature, Hair }

@@ -1,6 +1,8 @@
 namespace quib.wimsel.morvs.salon;
 
-/// <summary>A strand: a short chain of links, drawn along a smooth curve through them. It lives in its own space, rooted at the origin.</summary>
+/// <summary>
+/// A strand: a short chain of links, drawn along a smooth curve through them. It lives in its own space, rooted at the origin.
+/// </summary>
 public sealed partial class Hair : BaseHairObject
 {
     public const string LinkPath = "wimsel_salon/prefabs/HairController";

@@ -48,7 +48,9 @@ public sealed class HairFollicle : HairGroup<Hair>
         Render();
     }
 
-    /// <summary>Curls or straightens the tuft. A strand that has grown back straight catches up, even when the tuft can curl no more.</summary>
+    /// <summary>
+    /// Curls or straightens the tuft. A strand that has grown back straight catches up, even when the tuft can curl no more.
+    /// </summary>
     public void Curl(float amount)
     {
         curlPitch += amount;

@@ -69,7 +69,9 @@ public sealed class HairLine : Renderer
         for (int i = 0; i < Points.Count; i++)
         {
             float t = i / (Points.Count - 1f), toTip = Maths.InverseLerp(FullestAt, 1, t);
-            float share = t < FullestAt ? float.Lerp(RootShare, 1, Ease.OutSine.Apply(t / FullestAt)) : float.Lerp(1, TipShare, toTip * toTip);
+            float share = t < FullestAt
+                ? float.Lerp(RootShare, 1, Ease.OutSine.Apply(t / FullestAt))
+                : float.Lerp(1, TipShare, toTip * toTip);
             share = float.Lerp(share, 0.8f + 0.4f * t * t * t, Curl);
             ribbon.Add(Points[i] + sweep * t * (2.2f * t - 1.2f), Math.Max(fullest * share, 2 * Parting), Colours.At(t));
         }

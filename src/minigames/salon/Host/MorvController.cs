@@ -43,7 +43,9 @@ public sealed class MorvController : Component, IPointerDownHandler
         }
 
         // A reaction or a pose plays once, with the idle queued behind it.
-        string[] choices = next == STATE.Pose ? poseAnimations : next == STATE.React && reactPercentage >= Rng.Range(0, 100) ? reactAnimations : [];
+        string[] choices = next == STATE.Pose
+            ? poseAnimations
+            : next == STATE.React && reactPercentage >= Rng.Range(0, 100) ? reactAnimations : [];
         if (choices.Length > 0)
             Skeleton.Set(BodyTrack, Rng.Pick(choices));
         state = STATE.Idle;

@@ -26,7 +26,8 @@ public class ButtonTool : Component
 
     protected virtual void OnToggle(ToggleGroup group)
     {
-        if (type == TYPE.ItemSelector && group.toggled && ItemSelector.Instance?.SetItemPackages(itemSelectorPackages, groupName) is not true)
+        if (type == TYPE.ItemSelector && group.toggled
+            && ItemSelector.Instance?.SetItemPackages(itemSelectorPackages, groupName) is not true)
         {
             group.toggled = false;
             return;

@@ -23,27 +23,34 @@ static class HairTools
     static readonly Clip Buzzing = new Clip("buzzing", 0.1f).Move((0, -0.04, 0.02), (0.05, 0.04, -0.02), (0.1, -0.04, 0.02));
     static readonly Clip Rocking = new Clip("rocking", 0.5f).Rotate(-6, 6, -6);
 
-    public static SceneObject CounterRow(HairSystem hair) => Panels.Row("tools", 114, [.. All.Select(tool => Button(hair, tool.Mode, tool.Name, tool.Disc))]);
+    public static SceneObject CounterRow(HairSystem hair) =>
+        Panels.Row("tools", 114, [.. All.Select(tool => Button(hair, tool.Mode, tool.Name, tool.Disc))]);
 
     public static SceneObject Cursor(HairSystem hair)
     {
         var tools = All.ToDictionary(tool => tool.Mode, tool => InHand(hair, tool.Mode, tool.Name));
         var mist = new ParticleEmitter("salon/effects/mist", Staging.Cursor - 1)
         {
-            PlayOnEnable = false, Rate = 70, Angle = 170, Spread = 110, Speed = (1, 6), Drag = 3, Lifetime = (0.3f, 0.6f), Size = (0.4f, 1.6f),
+            PlayOnEnable = false, Rate = 70, Angle = 170, Spread = 110, Speed = (1, 6), Drag = 3, Lifetime = (0.3f, 0.6f),
+            Size = (0.4f, 1.6f),
         };
         var wind = new ParticleEmitter("salon/effects/breeze", Staging.Cursor - 1)
         {
-            PlayOnEnable = false, Rate = 16, Angle = 180, Spread = 44, Radius = 1.4f, Speed = (10, 15), Lifetime = (0.4f, 0.7f), Size = (0.7f, 1.2f),
+            PlayOnEnable = false, Rate = 16, Angle = 180, Spread = 44, Radius = 1.4f, Speed = (10, 15),
+            Lifetime = (0.4f, 0.7f), Size = (0.7f, 1.2f),
             FaceTravel = true, ColorOverLife = ParticleEmitter.FadeInAndOut,
         };
         var trail = new Trail
         {
-            Order = Staging.Clippings, Lifetime = 0.2f, Width = 0.3f, Taper = new((0, 1), (1, 0)), Color = Color.White.WithAlpha(0.85f), Emitting = false,
+            Order = Staging.Clippings, Lifetime = 0.2f, Width = 0.3f, Taper = new((0, 1), (1, 0)),
+            Color = Color.White.WithAlpha(0.85f), Emitting = false,
         };
         return new SceneObject("cursor")
         {
-            new HairToolCursor { hairSystem = hair, tools = tools, paintParticleSystem = mist, dryerParticleSystem = wind, trailRenderer = trail },
+            new HairToolCursor
+            {
+                hairSystem = hair, tools = tools, paintParticleSystem = mist, dryerParticleSystem = wind, trailRenderer = trail,
+            },
             trail,
             new SceneObject("mist") { mist },
             new SceneObject("wind") { wind },
@@ -62,7 +69,8 @@ static class HairTools
             AnimationOut = [new Clip("sink", 0.15f).MoveY(22, 0).Scale(1.12, 1)],
         };
         var flows = new FlowController(
-            new Flow(ButtonTool.ShowFlow, FlowElement.EVENT.AnimateIn, rise), new Flow(ButtonTool.HideFlow, FlowElement.EVENT.AnimateOut, rise));
+            new Flow(ButtonTool.ShowFlow, FlowElement.EVENT.AnimateIn, rise),
+            new Flow(ButtonTool.HideFlow, FlowElement.EVENT.AnimateOut, rise));
         return button.With(new ToggleGroup { groupName = "salon_counter" }, rise, flows, tool);
     }
 
@@ -81,8 +89,11 @@ static class HairTools
         return button;
     }
 
-    static Template<ItemSelectorPackageBase> Swatch((string Name, Color Colour) paint) => new(() =>
-        new("ui_item_" + paint.Name) { new UiImage("salon/ui/paint") { KeepsAspect = true }, new ItemSelectorPackagePaint { colour = paint.Colour } });
+    static Template<ItemSelectorPackageBase> Swatch((string Name, Color Colour) paint) => new(() => new("ui_item_" + paint.Name)
+    {
+        new UiImage("salon/ui/paint") { KeepsAspect = true },
+        new ItemSelectorPackagePaint { colour = paint.Colour },
+    });
 
     static SceneObject InHand(HairSystem hair, MODE mode, string name)
     {

@@ -45,7 +45,8 @@ static class Mane
     {
         new ParticleEmitter("salon/effects/clipping", Staging.Clippings)
         {
-            PlayOnEnable = false, Burst = 6, MaxParticles = 6, Spread = 360, Radius = (0, 0.4f), Speed = (1.5f, 5), Gravity = 1.2f, Drag = 1,
+            PlayOnEnable = false, Burst = 6, MaxParticles = 6, Spread = 360, Radius = (0, 0.4f), Speed = (1.5f, 5),
+            Gravity = 1.2f, Drag = 1,
             Lifetime = (0.7f, 1.2f), Size = (0.8f, 1.5f), Rotation = (0, 360), Spin = (-300, 300),
         },
     };

@@ -86,5 +86,6 @@ static class MorvPoses
         .Rotate("arm_" + side, Hold(0, end, lean));
 
     /// <summary>Seen this close, his eyes have three times as far to roll as the rest of the cast's.</summary>
-    static Clip Gaze(this Clip clip, params PairKeyframe[] gaze) => clip.Look([.. gaze.Select(key => key with { X = 3 * key.X, Y = 3 * key.Y })]);
+    static Clip Gaze(this Clip clip, params PairKeyframe[] gaze) =>
+        clip.Look([.. gaze.Select(key => key with { X = 3 * key.X, Y = 3 * key.Y })]);
 }

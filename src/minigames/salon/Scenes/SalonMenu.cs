@@ -2,7 +2,9 @@ using static quib.framework.GameButton;
 
 namespace quib.wimsel.morvs.salon;
 
-/// <summary>The salon's menu. Its own group holds the panels that take turns; the camera button and the titles come and go beside them.</summary>
+/// <summary>
+/// The salon's menu. Its own group holds the panels that take turns; the camera button and the titles come and go beside them.
+/// </summary>
 static class SalonMenu
 {
     static readonly Clip Appear = new Clip("appear", 0.3f).Scale((0, 0), (0.3, 1, Ease.OutBack));

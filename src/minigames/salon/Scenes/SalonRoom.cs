@@ -12,7 +12,10 @@ static class SalonRoom
     {
         var hair = Mane.System();
         var camera = new Camera { IsMain = true, Size = CameraSize, Mask = ~Layers.UI, Background = Palette.Pink };
-        var carousel = new Carousel { segment = PageWidth, bounds = (-3 * PageWidth, 3 * PageWidth), time = 0.6f, ease = Curve.Of(Ease.InOutCubic) };
+        var carousel = new Carousel
+        {
+            segment = PageWidth, bounds = (-3 * PageWidth, 3 * PageWidth), time = 0.6f, ease = Curve.Of(Ease.InOutCubic),
+        };
         var pageButtons = new UiGroup { Interactable = false };
         SceneObject[] pages = [DressingPage().At(-PageWidth, 0), StylingPage(hair), PhotoPage().At(PageWidth, 0)];
         carousel.items.AddRange(pages.Select(page => page.Transform));
@@ -57,8 +60,9 @@ static class SalonRoom
             new CircleCollider(5.5f) { IsTrigger = true },
             new MorvController
             {
-                hairSystem = hair, idleAnimation = MorvPoses.Idle, hairDryerAnimation = MorvPoses.Windswept, blinkAnimation = MorvPoses.Blink,
-                blinkFrequency = 4.5f, reactPercentage = 70, reactAnimations = MorvPoses.Reactions, poseAnimations = MorvPoses.Poses,
+                hairSystem = hair, idleAnimation = MorvPoses.Idle, hairDryerAnimation = MorvPoses.Windswept,
+                blinkAnimation = MorvPoses.Blink, blinkFrequency = 4.5f,
+                reactPercentage = 70, reactAnimations = MorvPoses.Reactions, poseAnimations = MorvPoses.Poses,
             },
         };
         skeleton.Attach("scalp", new SceneObject("mane") { hair });
@@ -95,7 +99,10 @@ static class SalonRoom
         {
             var wing = new SceneObject("wing")
             {
-                new SceneObject("spotlight", at: (-9, 10), rotation: 30) { Picture("room/beam", Shelves).With(ClipPlayer.Looping(sweep, side + 1)) },
+                new SceneObject("spotlight", at: (-9, 10), rotation: 30)
+                {
+                    Picture("room/beam", Shelves).With(ClipPlayer.Looping(sweep, side + 1)),
+                },
                 Picture("room/curtain", Shelves).With(
                     new PositionScaleHelper { position = true, defaultPos = new(-12.2f, 0), targetPos = new(-10.4f, 0) }),
             };
@@ -111,13 +118,17 @@ static class SalonRoom
     });
 
     static SceneObject OnCounter(SceneObject row) =>
-        new SceneObject("buttons", at: (0, CounterY - 1.5f), scale: 1 / PixelsPerUnit) { new Canvas(CanvasMode.World, Staging.Buttons), row }.On(Tools);
+        new SceneObject("buttons", at: (0, CounterY - 1.5f), scale: 1 / PixelsPerUnit)
+        {
+            new Canvas(CanvasMode.World, Staging.Buttons), row,
+        }.On(Tools);
 
     static SceneObject Bubbles() => new("bubbles", at: (0, CounterY - 1))
     {
         new ParticleEmitter("salon/effects/bubble", Shelves)
         {
-            Rate = 1.1f, Prewarm = true, Area = new(40, 0), Speed = (0.7f, 1.4f), Wander = new(0.6f, 0), Lifetime = (8, 13), Size = (0.5f, 1.3f),
+            Rate = 1.1f, Prewarm = true, Area = new(40, 0), Speed = (0.7f, 1.4f), Wander = new(0.6f, 0), Lifetime = (8, 13),
+            Size = (0.5f, 1.3f),
         },
     };
 

@@ -9,7 +9,10 @@ static class ToolPrompts
 
     public static SceneObject Build() => new(SalonScenes.Tutorials)
     {
-        new MenuControllerTutorials { tutorailPrompts = [.. HairTools.All.Select(tool => new MenuControllerTutorials.TutorailPrompt(tool.Mode, Id(tool.Name)))] },
+        new MenuControllerTutorials
+        {
+            tutorailPrompts = [.. HairTools.All.Select(tool => new MenuControllerTutorials.TutorailPrompt(tool.Mode, Id(tool.Name)))],
+        },
         Staging.MenuCanvas(order: 0, HairTools.All.Select(tool => Prompt(tool.Mode, tool.Name))),
     };
 

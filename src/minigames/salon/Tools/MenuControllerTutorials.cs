@@ -1,6 +1,8 @@
 namespace quib.wimsel.morvs.salon;
 
-/// <summary>Shows how a tool is used when the child has picked it up and then hesitates. Each tool is explained once a visit at most.</summary>
+/// <summary>
+/// Shows how a tool is used when the child has picked it up and then hesitates. Each tool is explained once a visit at most.
+/// </summary>
 public sealed class MenuControllerTutorials : MenuController
 {
     public enum STATE { Idle, Listening, Running }
