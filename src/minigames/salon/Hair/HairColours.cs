@@ -26,14 +26,19 @@ public struct HairColours
         return stretch;
     }
 
-    /// <summary>Blends round the colour wheel, so that between orange and blue lies a rainbow rather than mud.</summary>
+    /// <summary>Blends round the colour wheel, so that between orange and blue lies purple rather than mud.</summary>
     public static Color Blend(Color from, Color to, float t)
     {
         if (from == to)
             return from;
         Vector2 start = Tone(from), end = Tone(to);
         float startWeight = (1 - t) * start.Length(), endWeight = t * end.Length(), strength = startWeight + endWeight;
-        var tone = Maths.Direction(Maths.LerpAngle(start.Angle(), end.Angle(), strength > 0 ? endWeight / strength : 0)) * strength;
+
+        // Between opposites the way through pink is prettier than the way through green.
+        float turn = Maths.DeltaAngle(start.Angle(), end.Angle());
+        if (MathF.Abs(turn) > 150 && MathF.Abs(Maths.DeltaAngle(start.Angle() + turn / 2, 120)) < 45)
+            turn -= MathF.CopySign(360, turn);
+        var tone = Maths.Direction(start.Angle() + turn * (strength > 0 ? endWeight / strength : 0)) * strength;
         float grey = float.Lerp(from.R + from.G + from.B, to.R + to.G + to.B, t) / 3;
 
         // Midway it is paled, for the pure hues in between are harsher than any of the paints.

@@ -86,7 +86,7 @@ static class SalonRoom
     static SceneObject DressingPage() => new("page_accessories")
     {
         Shelf("shelf_boxes", -12.4f, 2.9f).With(Wardrobe.Shortcut(Wardrobe.Hats, y: 1.2f)),
-        Shelf("necklaces", 12.4f, 5.6f).With(Wardrobe.Shortcut(Wardrobe.Clips, y: -1.5f)),
+        Shelf("necklaces", 12.4f, 4.6f).With(Wardrobe.Shortcut(Wardrobe.Clips, y: -1.5f)),
         OnCounter(Wardrobe.CounterRow()),
     };
 
