@@ -20,7 +20,9 @@ sealed class Pose(Func<Clip, string, int> findTarget)
         for (var property = Property.X; property <= Property.Picture; property++)
             At(target, property).Value = At(target, property).Rest = property switch
             {
-                <= Property.Yaw => 0, <= Property.Alpha => 1, _ => AtRest,
+                <= Property.Yaw => 0,
+                <= Property.Alpha => 1,
+                _ => AtRest,
             };
         return target;
     }

@@ -183,6 +183,9 @@ public sealed class GMC_Salon : GameModeController
 
     void TakePhoto()
     {
+        // A photo gives way to the panel before it. Were that the last photo, still on its way out, they would never end.
+        if (uiMenuMain.ReturnRegisteredMenuPanel(SalonPanels.Main) is not { IsShown: true })
+            return;
         uiMenuMain.ShowPanel(SalonPanels.Snapshot);
         ZovAPI.LogEvent("snap_shot_taken");
         if (!snapShotTaken)

@@ -15,6 +15,15 @@ public sealed class VisitTests : Salon
     }
 
     [Fact]
+    public void HammeringOnTheCameraStillLeadsBackToTheButtons()
+    {
+        Test.Play("tap btn_next\nwait 1.5");
+        for (int tap = 0; tap < 30; tap++)
+            Test.Play("tap 0.5,0.89\nwait 0.12");
+        Test.Play("until btn_pause 6");
+    }
+
+    [Fact]
     public void PausingStillsMorvAndKeepsTheToolsOffHim()
     {
         Test.Play("tap btn_tonic\ntap btn_pause\nwait 1");
