@@ -38,6 +38,15 @@ public static class Physics
         return null;
     }
 
+    /// <summary>Another collider that one touches where it stands now. It need not be switched on to ask.</summary>
+    public static Collider? Overlap(Collider shape, Layers? layers = null)
+    {
+        foreach (var collider in Space.Index.Near(shape.Bounds, layers ?? Layers.All))
+            if (collider != shape && collider.Figure.Overlaps(shape.Figure))
+                return collider;
+        return null;
+    }
+
     /// <summary>The first collider along a ray. One that holds the origin is hit at once, also by a ray without a direction.</summary>
     public static RayHit? Raycast(Vector2 origin, Vector2 direction, float distance = LongestRay, Layers? layers = null)
     {

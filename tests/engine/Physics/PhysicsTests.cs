@@ -36,6 +36,24 @@ public sealed class PhysicsTests : IDisposable
         Assert.True(tower[^1].Position.Y < 9, "Sleepers must fall when their support goes.");
     }
 
+    [Fact]
+    public void AConcaveShapeIsTheSameSolidHoweverItIsTurnedAndWhereverItStands()
+    {
+        // A cross of five unit squares has many corners in line, and a moment of inertia of 29/30 for a mass of 1.
+        Vector2[] arm = [new(.5f, -.5f), new(1.5f, -.5f), new(1.5f, .5f)];
+        Vector2[] cross = [.. Enumerable.Range(0, 12).Select(i => arm[i % 3].Rotated(i / 3 * 90))];
+        for (int i = 0; i < 500; i++)
+        {
+            var body = new Body { GravityScale = 0, AngularDrag = 0 };
+            var item = new SceneObject("cross", Rng.InsideUnitCircle * 30, Rng.Range(0, 24) * 15) { body, new PolygonCollider(cross) }.Spawn();
+            item.Transform.Yaw = i % 2 * 180;
+            body.AddTorque(50 * 29 / 30f);
+            game.RunFrames(2);
+            Assert.Equal(1, float.DegreesToRadians(body.AngularVelocity), 0.001f);
+            item.SetActive(false);
+        }
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -87,6 +87,9 @@ public sealed class BuildingTests
         child.Play("drag 0.6,0.3 0.35,0.3 0.6", "wait 1.5");
         Assert.InRange(view.Transform.Position.X, 2.8f, 4.4f);
 
+        child.Play("drag 0.5,0.2 0.5,0.7 0.3", "drag 0.5,0.2 0.5,0.7 0.3", "wait 2");
+        Assert.Equal(2, view.Transform.Position.Y, 0.05f);
+
         child.Play("wheel 2", "wait 0.1");
         Assert.Equal(3.2f, view.Size, 0.001f);
         child.Play("finger 0", "down 0.4,0.3", "finger 1", "down 0.6,0.3", "move 0.5,0.3 0.3", "up", "finger 0", "up", "wait 1.5");
@@ -96,6 +99,10 @@ public sealed class BuildingTests
         Assert.InRange(view.Transform.Position.X, -4, 1);
         child.Play("wait 6", "up", "wait 2");
         Assert.Equal(child.Game.cameraMovement.Limits.Min.X, view.Transform.Position.X, 0.05f);
+
+        child.Choose("boat");
+        child.Play("wait 2");
+        Assert.InRange(view.Transform.Position.X, -1, 1);
     }
 
     [Fact]
@@ -121,6 +128,17 @@ public sealed class BuildingTests
         rig.PositionCamera();
         var frame = Rect.Around(rig.Transform.Position, new(2 * rig.photoCamera.Size));
         Assert.All(child.Game.Blocks.SelectMany(block => block.Corners), corner => Assert.True(frame.Contains(corner)));
+    }
+
+    [Fact]
+    public void AHundredBlocksLetGoInsideEachOtherComeToRest()
+    {
+        using var child = new Builder();
+        for (int i = 0; i < 100; i++)
+            child.Play("down bucket_left", $"move {child.At(Rng.Range(-5f, 5f), Rng.Range(1.5f, 4))} 0.2", "wait 0.2", "up", "wait 0.4");
+        Assert.InRange(child.Game.Blocks.Count, 95, 100);
+        var bodies = child.Game.Blocks.ConvertAll(block => block.rb);
+        child.Test.Until(() => bodies.All(body => body.IsAsleep), seconds: 20);
     }
 
     [Fact]

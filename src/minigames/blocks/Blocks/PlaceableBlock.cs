@@ -67,6 +67,24 @@ public sealed class PlaceableBlock : Component, IContactHandler
         PlayRandomSound();
     }
 
+    /// <summary>
+    /// Steps to the nearest free place, if it was let go inside other blocks. Concave blocks that start inside each other
+    /// lock together, and would then creep about for ever.
+    /// </summary>
+    public void StepClear()
+    {
+        var start = Transform.Position;
+        for (float distance = 0.02f; ; distance = distance * 1.2f + 0.01f)
+        {
+            foreach (float angle in (ReadOnlySpan<float>)[90, 0, 180, 45, 135])
+            {
+                if (Physics.Overlap(polCol, Owner.Layer) is null)
+                    return;
+                Transform.Position = start + Maths.Direction(angle) * distance;
+            }
+        }
+    }
+
     /// <param name="force">The fling, as the share of the screen that the finger was covering in a frame.</param>
     /// <param name="enableCollision">Without it, the block falls through everything and is soon gone.</param>
     public void ActivatePhysics(Vector2 force, bool enableCollision)

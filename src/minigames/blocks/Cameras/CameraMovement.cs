@@ -47,9 +47,18 @@ public sealed partial class CameraMovement : Component
     public Vector2 PointerInWorld => view.ScreenToWorld(Finger.Position);
 
     /// <summary>Where the middle of the view may come to rest.</summary>
-    public Rect Limits => Rect.Around(new(0, yBias), 2 * new Vector2(
-        staticXBound - xBoundIncrement * MathF.Pow(6.4f * zoom, 1.19f),
-        staticYBound - yBoundIncrement * MathF.Pow(3.2f * zoom, 1.25f)));
+    public Rect Limits
+    {
+        get
+        {
+            float x = staticXBound - xBoundIncrement * MathF.Pow(6.4f * zoom, 1.19f);
+            float y = staticYBound - yBoundIncrement * MathF.Pow(3.2f * zoom, 1.25f);
+
+            // The top of the build always stays in sight above the buckets, or a small child is soon lost in an empty sky.
+            float ceiling = MathF.Min(yBias + y, gMC_Blocks.BuildTop + zoom / 2);
+            return new(new(-x, yBias - y), new(x, MathF.Max(yBias - y, ceiling)));
+        }
+    }
 
     bool IsHeld => moveBlockedExternally || blockedByTutorial || Activity.Instance.isPaused;
 
@@ -57,7 +66,8 @@ public sealed partial class CameraMovement : Component
     public void MoveCamera(Vector2 inTargetPosition)
     {
         var wanted = moveBlockedExternally ? Sprung(inTargetPosition) : inTargetPosition;
-        targetPosition = backUpTarget = Limits.Grown(hardCameraLimit).Contains(wanted) ? wanted : backUpTarget;
+        var allowed = Limits.Grown(hardCameraLimit);
+        targetPosition = backUpTarget = allowed.Contains(wanted) ? wanted : allowed.Clamp(backUpTarget);
         Transform.Position = Maths.SmoothDamp(Transform.Position, targetPosition, ref velocity, smoothTime);
     }
 

@@ -63,6 +63,7 @@ public sealed partial class GMC_Blocks
         else
         {
             block.Order = Math.Min(blockLayer++, LastBlockLayer);
+            block.StepClear();
             block.ActivatePhysics(mouseDelta, enableCollision: true);
             block.HandleCalculatingHeight();
         }

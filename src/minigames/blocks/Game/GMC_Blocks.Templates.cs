@@ -79,6 +79,14 @@ public sealed partial class GMC_Blocks
         ResetWorld(State.template);
         GenBlockInBucket(bucketLeft);
         GenBlockInBucket(bucketRight);
+        Run(LookAtTemplate());
+    }
+
+    // The view may be anywhere in the yard, and the finger that chose the outline would count as a drag.
+    Steps LookAtTemplate()
+    {
+        yield return Wait.Until(() => Input.Touches.IsEmpty);
+        yield return Wait.For(cameraMovement.FocusOnNewBlock(template.Owner));
     }
 
     void UpdateTemplate(int templateID)

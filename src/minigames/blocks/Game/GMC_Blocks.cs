@@ -29,6 +29,9 @@ public sealed partial class GMC_Blocks : GameModeController
 
     public int unlocksGenerated { get; private set; }
 
+    /// <summary>How high the build reached when a block last came to rest; in an outline, at least as high as that.</summary>
+    public float BuildTop { get; private set; }
+
     /// <summary>The blocks in the yard and in the hand; not those that were thrown out of a bucket.</summary>
     public List<PlaceableBlock> Blocks =>
     [
@@ -58,6 +61,7 @@ public sealed partial class GMC_Blocks : GameModeController
     /// <summary>Takes the top of a block that has come to rest, and stores it at once if it is a record.</summary>
     public void CompareHighestBlock(float top)
     {
+        MeasureBuild();
         if (top <= highestBlock)
             return;
         highestBlock = top;
@@ -74,6 +78,7 @@ public sealed partial class GMC_Blocks : GameModeController
         Blocks.ForEach(Vanish);
         buildSaver.ClearSavedBlocks();
         placedBlocksArea = 0;
+        MeasureBuild();
         heightMarker.SetActive(inState == State.freeBuild);
         if (inState != State.freeBuild)
             fillBar.Empty();
@@ -127,6 +132,9 @@ public sealed partial class GMC_Blocks : GameModeController
         BlockType.semiDouble => [.. Enumerable.Range(0, 17).Select(i => Maths.Direction(i * 11) - new Vector2(0, 0.5f)), new(-1, -0.5f)],
         _ => shape.colliderPoints,
     };
+
+    void MeasureBuild() => BuildTop = Blocks.Where(block => block.isResting).Select(block => block.Extent.Max.Y)
+        .Append(STATE == State.template ? template.Owner.Get<Collider>().Bounds.Max.Y : 0).Max();
 
     Steps StartGame()
     {

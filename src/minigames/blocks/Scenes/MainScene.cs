@@ -39,7 +39,7 @@ static class MainScene
         game.cameraMovement = new()
         {
             gMC_Blocks = game, blockLayer = BlockLayer, dragSpeed = 100, zoomMoveScalar = 70, hardCameraLimit = 1.5f,
-            staticXBound = 14, xBoundIncrement = 0.13f, yBias = 10, staticYBound = 9.75f, yBoundIncrement = 0.072f,
+            staticXBound = 14, xBoundIncrement = 0.13f, yBias = 13, staticYBound = 12.75f, yBoundIncrement = 0.072f,
         };
         game.fireworkController = new()
         {
