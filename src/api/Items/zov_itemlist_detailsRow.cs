@@ -4,7 +4,10 @@ namespace quib.wimsel.api;
 public sealed class zov_itemlist_detailsRow(params string[] cells)
 {
     static readonly string[] columns =
-        ["ITEM", "SITE", "ZONE", "SEASON", "TIME", "LIVE", "PERSISTENT", "RESULT", "Weight", "MESSAGE", "NOTE", "Designed", "Ready for Review"];
+    [
+        "ITEM", "SITE", "ZONE", "SEASON", "TIME", "LIVE", "PERSISTENT", "RESULT", "Weight",
+        "MESSAGE", "NOTE", "Designed", "Ready for Review",
+    ];
 
     public string ITEM => this[0];
     public string SITE => this[1];

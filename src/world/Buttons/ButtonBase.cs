@@ -59,15 +59,22 @@ public class ButtonBase : Component, IPointerDownHandler, IPointerUpHandler
         Interactable(noRestrictions, strict: true);
     }
 
-    protected virtual void ShowButton() => Owner.FindBelow<UiGroup>(includeInactive: true)?.Alpha = 1;
+    protected virtual void ShowButton() => SetGreyed(false);
 
-    protected virtual void HideButton() => Owner.FindBelow<UiGroup>(includeInactive: true)?.Alpha = 0.5f;
+    protected virtual void HideButton() => SetGreyed(true);
 
     protected void FireActionDelegate() => Raise(OnAction);
 
     protected override void OnCreate() => GM_Base.OnChangeState += OnStateChange;
 
     protected override void OnDestroy() => GM_Base.OnChangeState -= OnStateChange;
+
+    // A greyed button does not squash or click either.
+    void SetGreyed(bool greyed)
+    {
+        if (Owner.FindBelow<UiGroup>(includeInactive: true) is { } group)
+            (group.Alpha, group.Interactable) = (greyed ? 0.5f : 1, !greyed);
+    }
 
     void Raise(Action<ButtonBase>? listeners)
     {

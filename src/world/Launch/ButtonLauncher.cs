@@ -1,6 +1,6 @@
 namespace quib.wimsel;
 
-/// <summary>Starts a mini-game. It shrinks away at the wrong time of day, in the wrong zone, and when a parent has switched the game off.</summary>
+/// <summary>Starts a mini-game. It shrinks away at the wrong time, in the wrong zone, and while the game is switched off.</summary>
 public sealed class ButtonLauncher : Component, IPointerDownHandler
 {
     const float GrowTime = 0.3f;

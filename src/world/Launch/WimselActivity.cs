@@ -1,6 +1,6 @@
 namespace quib.wimsel;
 
-/// <summary>The game's activity. During a mini-game visit it keeps hold of the scenes it loads, and lets their content go afterwards.</summary>
+/// <summary>The game's activity. It holds the scenes of a mini-game visit, and lets their content go afterwards.</summary>
 public sealed class WimselActivity : Activity
 {
     public enum LoadMode { None, Default, Addressable }
@@ -29,6 +29,7 @@ public sealed class WimselActivity : Activity
     {
         // A transition unloads itself, and its scene stays on the list.
         delivered.RemoveAll(scene => !SceneLoader.Loaded.Contains(scene));
-        yield return delivered.Find(scene => scene.Name == sceneName) is { } held ? SceneLoader.Unload(held) : SceneLoader.Unload(sceneName);
+        var held = delivered.Find(scene => scene.Name == sceneName);
+        yield return held is null ? SceneLoader.Unload(sceneName) : SceneLoader.Unload(held);
     }
 }

@@ -11,7 +11,8 @@ public sealed class AnalyticsController : Component, ISaveHandler
 
     public static event Action? OnSave, OnLoad;
 
-    public static AnalyticsController Instance => instance ??= new SceneObject("AnalyticsController").Spawn().Add(new AnalyticsController());
+    public static AnalyticsController Instance =>
+        instance ??= new SceneObject("AnalyticsController").Spawn().Add(new AnalyticsController());
 
     /// <summary>Registers a counter that lasts the whole run. The last child's end left it marked as merely stored.</summary>
     public static void RegisterLive(TrackingObject counter)

@@ -19,7 +19,8 @@ public sealed class MiniGameContentManager : Component
 
     static string DisabledKey => DisabledGames.KeyFor(ProfileManager.Instance.Active);
 
-    public static List<string> GetGamesList(string key) => [.. Prefs.GetParam(key)?.Split(',', StringSplitOptions.RemoveEmptyEntries) ?? []];
+    public static List<string> GetGamesList(string key) =>
+        [.. Prefs.GetParam(key)?.Split(',', StringSplitOptions.RemoveEmptyEntries) ?? []];
 
     public bool IsGameInstalled(MiniGameData miniGameData) => m_installedGames.Contains(miniGameData.m_mainSceneName);
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace quib.wimsel;
 
 /// <summary>The name step of adding or editing a profile, which also commits it.</summary>
@@ -29,6 +31,16 @@ public sealed class GMP_ProfileCreate : MenuPanel
         else menu.EnterWorld(profile, transitionID: null);
     }
 
+    /// <summary>A key of the panel's own keyboard. Each word of a name begins with a capital.</summary>
+    public void Type(char letter)
+    {
+        string text = inputField.Text;
+        if (text.Length < inputField.MaxLength)
+            Edit(text + (text is [] or [.., ' ' or '-'] ? char.ToUpperInvariant(letter) : letter));
+    }
+
+    public void Erase() => Edit(inputField.Text[..StringInfo.ParseCombiningCharacters(inputField.Text).LastOrDefault()]);
+
     public override void OnBeforeShow()
     {
         base.OnBeforeShow();
@@ -55,6 +67,13 @@ public sealed class GMP_ProfileCreate : MenuPanel
         yield return Wait.Seconds(KeyboardDelay);
         if (IsShown)
             inputField.BeginEditing();
+    }
+
+    // Pressing a key took the selection from the field, and with it the real keyboard.
+    void Edit(string text)
+    {
+        inputField.Text = text;
+        inputField.BeginEditing();
     }
 
     void OnTextChange(string text) => confirmButton.Interactable(text != "");

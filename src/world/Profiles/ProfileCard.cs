@@ -1,6 +1,6 @@
 namespace quib.wimsel;
 
-/// <summary>A child's card: pressed, it plays, edits or deletes as the menu's mode says. Without a child it is the card that adds one.</summary>
+/// <summary>A child's card: pressed, it plays, edits or deletes as the menu's mode says. Without a child it adds one.</summary>
 public sealed class ProfileCard : ButtonBase
 {
     public UiImage? profileImage, backing;

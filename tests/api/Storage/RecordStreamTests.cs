@@ -67,7 +67,8 @@ public sealed class RecordStreamTests : IDisposable
     public void Streams_that_name_a_foreign_type_or_nest_without_end_are_refused()
     {
         byte[] foreign = Replace(RecordWriter.Write(new List<Sample>()), "System.Object", "System.Random");
-        Assert.Contains("not a stored type", Assert.Throws<InvalidDataException>(() => RecordReader.Read(foreign, new List<Sample>())).Message);
+        var refusal = Assert.Throws<InvalidDataException>(() => RecordReader.Read(foreign, new List<Sample>()));
+        Assert.Contains("not a stored type", refusal.Message);
 
         var chain = Enumerable.Range(0, 200).Aggregate(new Sample(), (next, _) => new Sample { next = next });
         Assert.Throws<InvalidDataException>(() => RecordReader.Read(RecordWriter.Write(chain), new Sample()));

@@ -28,15 +28,16 @@ public sealed class ProfileScreenTests
     public void A_photo_is_the_middle_square_of_the_camera_and_is_kept_only_once_confirmed()
     {
         using var data = new TempFolder();
-        byte[] portrait = [.. Enumerable.Range(0, 32 * 96).SelectMany(i => i / 32 is >= 32 and < 64 ? [0, 255, 0, 255] : new byte[] { 255, 0, 0, 255 })];
+        byte[] red = [255, 0, 0, 255], green = [0, 255, 0, 255];
+        byte[] portrait = [.. Enumerable.Range(0, 32 * 96).SelectMany(i => i / 32 is >= 32 and < 64 ? green : red)];
         File.WriteAllBytes(data.PathTo("camera.png"), Picture.FromPixels(32, 96, portrait).ToPng());
         using var test = new Playtest(new() { Scene = "GMC_Profiles", Data = data.Root });
 
-        test.Play("until btn_capture\nwait 1\ntap btn_confirm\nwait 1\ntap btn_capture\nwait 1\ntap btn_confirm\nwait 2\ntype Mari\ntap btn_confirm");
-        test.Play("until GMC_World\nrestart\nuntil profile_1\nwait 1.5");
+        test.Play("until btn_capture\nwait 1\ntap btn_confirm\nwait 1\ntap btn_capture\nwait 1\ntap btn_confirm\nwait 2");
+        test.Play("type Mari\ntap btn_confirm\nuntil GMC_World\nrestart\nuntil profile_1\nwait 1.5");
         var photo = ZovAPI.ReturnAllProfiles()[0].profilePicture!;
         Assert.Equal(new(32, 32), photo.PixelSize);
-        Assert.Equal([0, 255, 0, 255], photo.ToPixels().Skip(4 * 32 * 3).Take(4));
+        Assert.Equal(green, photo.ToPixels().Skip(4 * 32 * 3).Take(4));
 
         test.Play("tap btn_edit").PassGate().Play("tap profile_1\nwait 1.5\ntap btn_retake\nwait 0.5\ntap btn_capture\nwait 1");
         test.Play("tap btn_confirm\nwait 1.5\ntap btn_back\nwait 1.5\ntap btn_confirm\nwait 1.5\ntap btn_confirm\nwait 2");

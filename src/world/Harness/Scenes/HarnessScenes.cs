@@ -50,5 +50,6 @@ public static class HarnessScenes
     }
 
     static SceneObject Button(string name, UiText label, float y, Action pressed) =>
-        new SceneObject(name, at: (0, y)) { new UiImage("kit/pill"), new UiButton(pressed), new SceneObject("label") { label } }.Sized(380, 88);
+        new SceneObject(name, at: (0, y)) { new UiImage("kit/pill"), new UiButton(pressed), new SceneObject("label") { label } }
+            .Sized(380, 88);
 }

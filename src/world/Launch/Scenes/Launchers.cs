@@ -17,7 +17,11 @@ public static class Launchers
         {
             ClipPlayer.Looping(Rocking),
             new SceneObject("picture", scale: 0.56f) { new Sprite(data.m_icon, order) },
-            new SceneObject("play", at: (0.78f, -0.8f), scale: 0.52f) { new Sprite("kit/buttons/play", order), ClipPlayer.Looping(Throbbing) },
+            new SceneObject("play", at: (0.78f, -0.8f), scale: 0.52f)
+            {
+                new Sprite("kit/buttons/play", order),
+                ClipPlayer.Looping(Throbbing),
+            },
         };
         var sign = new SceneObject("sign") { Art.Sprite("wimsel/games/signpost", order).TintedAtNight(), board };
         return new("launch_" + game.Id)

@@ -14,7 +14,8 @@ public sealed class GM_Prompts : MenuController
         Ask<GMP_PromptDialog>(Panel.Prompt_Dialog, dialog => dialog.BeginDialog(message, callback), callback);
 
     /// <summary>Asks whether a grown-up is there.</summary>
-    public Steps ParentLock(Action<bool> callback) => Ask<GMP_ParentLock>(Panel.Prompt_ParentLock, gate => gate.BeginDialog(callback), callback);
+    public Steps ParentLock(Action<bool> callback) =>
+        Ask<GMP_ParentLock>(Panel.Prompt_ParentLock, gate => gate.BeginDialog(callback), callback);
 
     Steps Ask<T>(Panel id, Func<T, Steps> question, Action<bool> callback) where T : MenuPanel
     {

@@ -19,7 +19,8 @@ static class Meadow
 
     /// <summary>One of the cast standing on the grass, so far from the middle of the window's lower edge.</summary>
     public static SceneObject Standing(Character character, float x, float y, float scale, string act = Acts.Idle) =>
-        new SceneObject("stand_" + character.Name) { character.Create(scale: scale / Canvas.WorldScale, loop: act) }.Pin(Anchor.Bottom, x, y);
+        new SceneObject("stand_" + character.Name) { character.Create(scale: scale / Canvas.WorldScale, loop: act) }
+            .Pin(Anchor.Bottom, x, y);
 
     static SceneObject Cloud(int shape, Vector2 anchor, float phase) =>
         Decor.Image($"cloud_{shape}", $"sky/cloud_{shape}").Pin(anchor).With(ClipPlayer.Looping(Drifting, phase));

@@ -24,7 +24,7 @@ static class PromptsScene
         var gate = new GMP_ParentLock { numberField = new("", 46) { Color = Palette.Night }, inputField = field.Get<UiInputField>() };
 
         // A press anywhere outside the field ends the typing, and so hands the answer in. The keys lie under it to be spared that.
-        field.Add(Enumerable.Range(0, 10).Select(i => DigitKey(gate, (i + 1) % 10).At((i % 5 - 2) * KeyPitch, -104 - i / 5 * 92)));
+        field.Add(Enumerable.Range(0, 10).Select(i => DigitKey(gate, (i + 1) % 10).At((i % 5 - 2) * KeyPitch, -102 - i / 5 * 94)));
         field.Add(Buttons.Calling("key_erase", "back", gate.Erase, 88, "s_sfx_key").At(-190, 0));
 
         return Panels.Sheet(
@@ -40,11 +40,8 @@ static class PromptsScene
             new SceneObject("voice").Enters(new(new Clip("ask", 0.1f), "s_prompt_grown_up"), new Clip("hush", 0.1f)));
     }
 
-    static SceneObject DigitKey(GMP_ParentLock gate, int digit)
-    {
-        var face = Decor.Card("key", 92, 86, Palette.Sky).With(Decor.Label("digit", $"{digit}", 44).At(0, 3));
-        return Buttons.Pressable($"key_{digit}", face, "s_sfx_key").Sized(92, 86).With(new PointerBinding { Down = _ => gate.Type(digit) });
-    }
+    static SceneObject DigitKey(GMP_ParentLock gate, int digit) =>
+        WorldMenus.Key($"key_{digit}", $"{digit}", Palette.Sky, () => gate.Type(digit));
 
     static SceneObject Answer(string name, string picture, ButtonPrompt.ACTION action) =>
         Buttons.Round(name, picture).With(new ButtonPrompt { action = action });

@@ -8,7 +8,8 @@ static class RewardScenes
     static readonly Clip Flip = new Clip("flip", 0.6f)
         .Yaw((0, -270), (0.45, 0, Ease.OutCubic)).Scale((0, 0), (0.35, 1.15, Ease.OutQuad), (0.6, 1));
 
-    static readonly Clip FlyToTray = new Clip("fly_to_tray", 0.3f).MoveY((0, 0), (0.3, -320, Ease.InBack)).Scale((0, 1), (0.3, 0.1, Ease.InBack));
+    static readonly Clip FlyToTray = new Clip("fly_to_tray", 0.3f)
+        .MoveY((0, 0), (0.3, -320, Ease.InBack)).Scale((0, 1), (0.3, 0.1, Ease.InBack));
 
     public static SceneObject UnlockMenu()
     {
@@ -49,10 +50,15 @@ static class RewardScenes
     static SceneObject Card(string id, params IEnumerable<SceneObject> behind)
     {
         var confetti = Bursts.Confetti().OnCanvas().At(0, 40);
-        var panel = new GMP_UnlockCard { m_textField = new("", 34), m_propIcon = new(), m_particleSystem = confetti.Get<ParticleEmitter>() };
+        var panel = new GMP_UnlockCard
+        {
+            m_textField = new("", 34),
+            m_propIcon = new(),
+            m_particleSystem = confetti.Get<ParticleEmitter>(),
+        };
         var card = Decor.Frame("card", 380, 380).At(0, -20).With(
             Decor.Image("glow", "kit/glow", Palette.Sun).Sized(330, 330),
-            new SceneObject("prize", scale: 2.1f) { ClipPlayer.Looping(Bobbing), new SceneObject("item") { panel.m_propIcon }.Sized(110, 110) },
+            new SceneObject("prize", scale: 2.1f) { panel.m_propIcon, ClipPlayer.Looping(Bobbing) }.Sized(110, 110),
             new SceneObject("item_name") { panel.m_textField }.Stretched(40),
             Decor.Image("rosette", "kit/rosette").Pin(Anchor.TopRight, -14, -34),
             Bursts.Twinkle(5, 5).OnCanvas(),

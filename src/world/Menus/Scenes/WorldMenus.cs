@@ -6,7 +6,8 @@ public static class WorldMenus
     public const string ID = "MC_World";
 
     /// <summary>The sorting orders of the menus' canvases, from back to front.</summary>
-    internal const int BackdropOrder = 1000, WorldOrder = 2000, OptionsOrder = 3000, UnlockOrder = 4000, LaunchOrder = 5000, PromptOrder = 6000;
+    internal const int BackdropOrder = 1000, WorldOrder = 2000, OptionsOrder = 3000,
+        UnlockOrder = 4000, LaunchOrder = 5000, PromptOrder = 6000;
 
     public static List<string> Required => [ID, GM_Options.ID, GM_Unlock.ID, MiniGameSplashController.ID, GM_Prompts.ID];
 
@@ -29,6 +30,13 @@ public static class WorldMenus
     /// <summary>A round button that can be greyed out.</summary>
     internal static SceneObject Button(string name, string picture, ButtonBase button, float size = Buttons.Size) =>
         Buttons.Round(name, picture, size).With(button, new UiGroup());
+
+    /// <summary>A key of a keyboard on the screen.</summary>
+    internal static SceneObject Key(string name, string label, Color colour, Action pressed)
+    {
+        var face = Decor.Card("key", 92, 90, colour).With(Decor.Label("label", label, 46).At(0, 4));
+        return Buttons.Pressable(name, face, "s_sfx_key").Sized(90, 90).With(new PointerBinding { Down = _ => pressed() });
+    }
 
     static SceneObject Build() => new(ID)
     {

@@ -116,7 +116,8 @@ static class ParentsScene
             row.m_uninstallButton);
     }
 
-    static UiText Small(string words, Vector2? alignment = null) => new(words, 18) { Bold = false, Wraps = false, Alignment = alignment ?? Anchor.Left };
+    static UiText Small(string words, Vector2? alignment = null) =>
+        new(words, 18) { Bold = false, Wraps = false, Alignment = alignment ?? Anchor.Left };
 
     static SceneObject Words(string name, UiText text, float width, float height) => new SceneObject(name) { text }.Sized(width, height);
 }

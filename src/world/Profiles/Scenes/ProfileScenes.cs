@@ -3,7 +3,7 @@ namespace quib.wimsel;
 /// <summary>The recipes of the profile screens: the cards, the photo step and the name step.</summary>
 static class ProfileScenes
 {
-    const float CardWidth = 250, CardHeight = 320;
+    const float CardWidth = 250, CardHeight = 320, KeyPitch = 95;
 
     public static void Register(Catalogue catalogue)
     {
@@ -115,20 +115,34 @@ static class ProfileScenes
             WorldMenus.Button("btn_confirm", "confirm", panel.confirmButton, Buttons.Large).At(370, -170).PopsIn(0.4f));
     }
 
-    // In the upper half of the window, clear of any keyboard that comes up on the screen.
+    // The field is in the upper half of the window, clear of any keyboard that the system brings up.
     static SceneObject Name()
     {
         var field = Controls.Field("name_field", 500, hint: "Name");
         var panel = new GMP_ProfileCreate { inputField = field.Get<UiInputField>(), confirmButton = Confirm() };
         return Panels.Sheet(
             nameof(Panel.Profile_Create), panel,
-            Meadow.Standing(Cast.Tresk, -170, 26, 0.72f).PopsIn(0.2f),
-            Meadow.Standing(Cast.Pumbo, 170, 26, 0.72f).PopsIn(0.3f),
-            Decor.Frame("frame", 800, 260).At(0, 150).With(
+            Decor.Frame("frame", 800, 240).At(0, 172).With(
                 Decor.Ribbon("What is your name?"),
                 field.At(-70, -14),
-                WorldMenus.Button("btn_confirm", "confirm", panel.confirmButton).At(262, -14)).SwoopsIn());
+                WorldMenus.Button("btn_confirm", "confirm", panel.confirmButton).At(262, -14)).SwoopsIn(),
+            Decor.Face(Cast.Tresk, 190).At(-510, 110).PopsIn(0.2f),
+            Decor.Face(Cast.Pumbo, 190).At(510, 110).PopsIn(0.3f),
+            new SceneObject("keyboard", at: (0, -170))
+            {
+                Keys(panel, "abcdefghijklm").At(0, KeyPitch),
+                Keys(panel, "nopqrstuvwxyz"),
+                Keys(panel, "âêîôûŵŷ-' ").At(-KeyPitch / 2, -KeyPitch),
+                Buttons.Calling("key_erase", "back", panel.Erase, 88, "s_sfx_key").At(5 * KeyPitch, -KeyPitch),
+            }.SlidesIn(0, -420, delay: 0.1f));
     }
+
+    static SceneObject Keys(GMP_ProfileCreate panel, string letters) => Panels.Row("keys", KeyPitch,
+    [
+        .. letters.Select(letter => WorldMenus.Key(
+            letter == ' ' ? "key_space" : $"key_{letter}", $"{letter}", "aeiou".Contains(letter) ? Palette.Sun : Palette.Cream,
+            () => panel.Type(letter))),
+    ]);
 
     static ButtonBase Confirm() => new() { type = ButtonBase.TYPE.SUBMIT, lockDuration = 0.5f };
 
