@@ -6,6 +6,9 @@ public sealed class ProfileCard : ButtonBase
     public UiImage? profileImage, backing;
     public UiText? nameField;
 
+    /// <summary>Fills the name's place on the first run's profile, which has no name yet.</summary>
+    public SceneObject? noName;
+
     /// <summary>Trembles while a press would edit or delete.</summary>
     public SceneObject? shaker;
     public float shakeAmount = 5;
@@ -18,6 +21,7 @@ public sealed class ProfileCard : ButtonBase
         backing?.Color = colour;
         data = profileData;
         nameField?.Text = profileData.displayName ?? "";
+        noName?.SetActive(string.IsNullOrWhiteSpace(profileData.displayName));
         profileImage?.Picture = profileData.PictureOrDefault;
     }
 

@@ -63,6 +63,7 @@ static class ProfileScenes
         {
             profileImage = new(),
             nameField = new("", 38) { Wraps = false },
+            noName = Panels.Row("no_name", 50, [.. Enumerable.Range(0, 3).Select(_ => Decor.Fitted("star", "kit/star", 42, 42))]),
             shakeAmount = 2,
             iconEdit = Decor.Image("icon_edit", "kit/buttons/edit").Sized(88, 88).Pin(Anchor.TopRight, -26, -22),
             iconDelete = Decor.Image("icon_delete", "kit/buttons/delete").Sized(88, 88).Pin(Anchor.TopRight, -26, -22),
@@ -70,7 +71,7 @@ static class ProfileScenes
         card.shaker = Decor.Card("face", CardWidth, CardHeight, Palette.Sun).With(
             Decor.Medallion("medallion", card.profileImage, 220).At(0, 40),
             Decor.Image("plate", "kit/pill").Sized(216, 66).At(0, -108)
-                .With(new SceneObject("name") { card.nameField }.Stretched(16, 6, 16, 2)),
+                .With(new SceneObject("name") { card.nameField }.Stretched(16, 6, 16, 2), card.noName),
             card.iconEdit,
             card.iconDelete);
         card.backing = card.shaker.Get<UiImage>();
