@@ -1,0 +1,31 @@
+namespace quib.wimsel.pumbfoodrun;
+
+/// <summary>A trigger around a platform that keeps it solid only while the runner's floor mark has ground just under it.</summary>
+public sealed class OneWayCollider : Component, ITriggerHandler
+{
+    public const string FloorTag = "FloorBase";
+
+    const float Reach = 1;
+
+    public Layers layerMask;
+
+    readonly List<Collider> colliders = [];
+    Transform? trans;
+
+    public void OnTriggerStay(Collider other)
+    {
+        if (trans is null)
+            return;
+
+        bool solid = Physics.Raycast(trans.Position, -Vector2.UnitY, Reach, layerMask) is not null;
+        foreach (var collider in colliders)
+            collider.IsTrigger = !solid;
+    }
+
+    protected override void OnCreate()
+    {
+        trans = SceneObject.FindTagged(FloorTag)?.Transform;
+        for (var item = Owner; item is not null; item = item.Parent)
+            colliders.AddRange(item.Components.ToArray().OfType<Collider>().Where(collider => !collider.IsTrigger));
+    }
+}

@@ -1,0 +1,29 @@
+namespace quib.wimsel.pumbfoodrun;
+
+/// <summary>
+/// The point that the camera follows. It rises only a little with a jump, so that the platforms stay in sight, unless the runner
+/// would leave the top of the view; and it never goes down into the lake.
+/// </summary>
+public sealed class Lookout : Component
+{
+    public required Transform runner;
+    public required Camera view;
+
+    /// <summary>The share of a small rise that it follows.</summary>
+    public float share = 0.3f;
+
+    /// <summary>The room that is kept between the runner's middle and the top of the view.</summary>
+    public float headroom = 2.2f;
+
+    public float lowest = -0.6f;
+
+    float restingHeight;
+
+    protected override void OnCreate() => restingHeight = runner.Position.Y;
+
+    protected override void OnUpdate()
+    {
+        float height = runner.Position.Y, gentle = MathF.Max(lowest, (height - restingHeight) * share);
+        Transform.Position = new(0, MathF.Max(gentle, height + headroom - view.Size));
+    }
+}
