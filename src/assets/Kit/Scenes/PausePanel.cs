@@ -46,8 +46,14 @@ public sealed record PausePanel
     public SceneObject Build()
     {
         var exit = Buttons.For(ExitAction, "btn_exit", "exit", size: 116);
+        return Build(Menu(exit), exit);
+    }
+
+    /// <summary>The panel with a first page of the caller's own, named "menu", whose exit button brings up the same question.</summary>
+    public SceneObject Build(SceneObject menu, SceneObject exit)
+    {
         var cancel = Buttons.For(CancelAction, "btn_cancel", "close", size: 132);
-        var pages = new SceneObject("pages") { Menu(exit), Question(cancel) }.Stretched();
+        var pages = new SceneObject("pages") { menu, Question(cancel) }.Stretched();
         var panel = Panels.Sheet(Id, Panel, Panels.Dimmer(), new SceneObject("dialog") { pages }.Stretched().SwoopsIn());
 
         var turning = new FlowElement { AnimationIn = [new(Ask, "s_sfx_card_flip")], AnimationOut = [new(Stay, "s_sfx_card_flip")] };

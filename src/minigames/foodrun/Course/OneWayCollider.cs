@@ -24,7 +24,8 @@ public sealed class OneWayCollider : Component, ITriggerHandler
 
     protected override void OnCreate()
     {
-        trans = SceneObject.FindTagged(FloorTag)?.Transform;
+        // In a replay the last run's scene is still loaded, so the mark must be of this one.
+        trans = SceneLoader.FindTagged(FloorTag).FirstOrDefault(mark => mark.Scene == Owner.Scene)?.Transform;
         for (var item = Owner; item is not null; item = item.Parent)
             colliders.AddRange(item.Components.ToArray().OfType<Collider>().Where(collider => !collider.IsTrigger));
     }
