@@ -14,6 +14,7 @@ public sealed partial class GMC_World
     public required ClipPlayer logoAnimation;
 
     bool loaded;
+    float cameraGoal;
 
     CameraFixedWidth Framing => overrideCameraMain!.Owner.Get<CameraFixedWidth>();
 
@@ -49,21 +50,26 @@ public sealed partial class GMC_World
         CurrentSection?.OnShow();
     }
 
+    /// <summary>Glides the view up, or down. It moves the framing rather than the camera, so that a resize on the way is not undone.</summary>
+    public Tween RaiseCamera(float distance, float seconds)
+    {
+        cameraGoal += distance;
+        return Framing.Owner.TweenTo("height", () => Framing.startPos.Y, SetHeight, cameraGoal, seconds).Ease(Ease.InOutQuad);
+    }
+
     protected override void OnStart()
     {
         logoAnimation.Play("init");
         if (startType != START_TYPE.PAN)
             Framing.startPos = Framing.Transform.LocalPosition -= new Vector2(0, StaticDrop);
+        cameraGoal = Framing.startPos.Y;
     }
 
     void PlayIntro()
     {
         Run(PlayLogo());
         SoundManager.Instance.Play("s_music_world_intro", weight: 1, delay: 2);
-
-        // The framing is moved rather than the camera, so that a resize on the way down is not undone.
-        Framing.Owner.TweenTo("height", () => Framing.startPos.Y, SetHeight, Framing.startPos.Y - PanDrop, 7)
-            .Ease(Ease.InOutQuad).After(5).Then(IntroComplete);
+        RaiseCamera(-PanDrop, 7).After(5).Then(IntroComplete);
     }
 
     void SetHeight(float height)

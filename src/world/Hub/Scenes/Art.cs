@@ -7,7 +7,7 @@ public static class Art
     public static Color Moonlight => Color.Hex(0x8592e0);
 
     /// <summary>A gentler night for characters and toys, which must stay easy to see.</summary>
-    public static Color Lamplight => Color.Hex(0xd2d4fa);
+    public static Color Lamplight => Color.Hex(0xe9e4ff);
 
     /// <summary>An object named after its picture.</summary>
     public static SceneObject Sprite(string path, int depth, float x = 0, float y = 0, float scale = 1) =>

@@ -35,6 +35,8 @@ static class WorldScene
             },
             SkyScene.Build(camera),
             logo,
+            Snow.OverTheWorld(),
+            FireworkShow.Build(),
             CommonSounds.Bank(),
             SoundBank.From("sounds/world", "sounds/garden", "sounds/shed", "sounds/party", "sounds/toys", "sounds/songs", "sounds/stories"),
             SoundBank.Of(Content.List(".ogg").Where(IsWorldMusic)),

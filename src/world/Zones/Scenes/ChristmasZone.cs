@@ -6,5 +6,7 @@ static class ChristmasZone
     public static SceneObject[] Contents() =>
     [
         ChristmasLandscape.Build(),
+        ChristmasTree.Tree().At(0, -2.4f),
+        ChristmasTree.Presents().At(0, -2.6f),
     ];
 }

@@ -6,5 +6,7 @@ static class GamesZone
     public static SceneObject[] Contents() =>
     [
         GamesLandscape.Build(),
+        RainbowNotes.Build().At(-2, -0.28f),
+        Basketball.Court(),
     ];
 }

@@ -7,5 +7,7 @@ static class NoddoZone
     [
         NoddoLandscape.Build(),
         Resident.Build(Cast.Noddo, -4.2f, -2.7f, SITE.Party),
+        GladeToys.Balloons().At(5.2f, -3),
+        GladeToys.Fireflies(),
     ];
 }

@@ -1,0 +1,83 @@
+namespace quib.wimsel;
+
+/// <summary>A toy car that drives while one of its two pads is held, and comes back in at the other side of the window.</summary>
+public sealed class PropRemoteControlledCar : Prop
+{
+    public enum ACTION { Idle, Left, Right }
+
+    const string Motor = "s_prop_radio_controlled_car";
+
+    public ACTION action;
+    public required Transform carTrans;
+
+    /// <summary>How briskly it gets going and stops. Whatever this is, it settles at a step of a half in each frame.</summary>
+    public float speed = 10;
+
+    /// <summary>World units to a step of one.</summary>
+    public float stepLength = 1;
+
+    Vector2 startPos;
+    float velocity;
+    bool driving, offscreen;
+
+    public void OnDown(ButtonRemoteControlledCar button)
+    {
+        if (!driving)
+            return;
+        action = button.action;
+        SoundManager.Instance.Play(Motor, weight: 1);
+    }
+
+    public void OnUp(ButtonRemoteControlledCar button)
+    {
+        // With a finger on each pad, lifting the earlier one changes nothing.
+        if (action == button.action)
+            StopMotor();
+    }
+
+    public override void OnBeforeShow(ZONE zone)
+    {
+        carTrans.Owner.SetActive(true);
+        (carTrans.LocalPosition, velocity, offscreen) = (startPos, 0, false);
+    }
+
+    public override void OnShow(ZONE zone) => driving = true;
+
+    public override void OnBeforeHide(ZONE zone)
+    {
+        driving = false;
+        StopMotor();
+        if (offscreen)
+            carTrans.Owner.SetActive(false);
+    }
+
+    // On a wide window it may have been left over a neighbour's ground.
+    public override void OnHide(ZONE zone) => carTrans.LocalPosition = startPos;
+
+    protected override void OnCreate() => startPos = carTrans.LocalPosition;
+
+    protected override void OnUpdate()
+    {
+        if (!driving)
+            return;
+        velocity += (action == ACTION.Left ? -1 : action == ACTION.Right ? 1 : 0) * speed * Clock.Delta;
+        float limit = velocity == 0 ? 0 : MathF.Round(speed / MathF.Abs(velocity));
+        float x = carTrans.Position.X + Math.Clamp(velocity, -limit, limit) * stepLength;
+        velocity -= velocity * 2 * speed * Clock.Delta;
+
+        var camera = Activity.Instance.cameraRig.mainCamera;
+        float centre = camera.Transform.Position.X, half = camera.ReturnUnitSize().X / 2;
+        if (action == ACTION.Left && x < centre - 1.5f * half)
+            x += 3 * half;
+        else if (action == ACTION.Right && x > centre + 1.5f * half)
+            x -= 3 * half;
+        carTrans.Position = carTrans.Position with { X = x };
+        offscreen = MathF.Abs(x - centre) > half;
+    }
+
+    void StopMotor()
+    {
+        action = ACTION.Idle;
+        SoundManager.Instance.Stop(Motor, 0);
+    }
+}

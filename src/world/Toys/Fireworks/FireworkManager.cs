@@ -1,0 +1,93 @@
+namespace quib.wimsel;
+
+/// <summary>The firework show: the camera rises, three go off by themselves, and then one bursts wherever the child touches.</summary>
+public sealed class FireworkManager : Component
+{
+    public enum STATE { Enabled, Disabled, Transition }
+
+    public const string PanelID = "panel_fireworks";
+
+    public STATE m_state = STATE.Disabled;
+    public float m_cameraHeight = 8, m_cameraMoveTime = 5;
+    public List<Template> m_fireworkInstances = [];
+
+    /// <summary>How many copies of each template there are.</summary>
+    public int m_fireworkInstanceCount = 10;
+
+    readonly List<ParticleEmitter> liveFireworks = [];
+    ObjectPool pool = null!;
+
+    static MenuController? Menu => Activity.Instance.FindMenuController(WorldMenus.ID);
+
+    public void GenerateFirework(Vector2 position)
+    {
+        if (pool.GenerateItem(randomise: true) is not { } firework)
+            return;
+        firework.Transform.Position = position;
+        liveFireworks.Add(firework.Get<ParticleEmitter>());
+        liveFireworks[^1].Play();
+        SoundManager.Instance.PlayWithModulation("s_sfx_firework", 0.15f);
+    }
+
+    protected override void OnCreate()
+    {
+        pool = Owner.Get<ObjectPool>();
+        foreach (var template in m_fireworkInstances)
+            for (int i = 0; i < m_fireworkInstanceCount; i++)
+                pool.AddItem(template.Build(), isLive: false);
+    }
+
+    protected override void OnEnable() => GameButton.OnPointerClicked += OnButton;
+
+    protected override void OnDisable() => GameButton.OnPointerClicked -= OnButton;
+
+    protected override void OnUpdate()
+    {
+        foreach (var touch in m_state == STATE.Enabled ? Input.Touches : [])
+            if (touch.Phase == TouchPhase.Began && EventSystem.UiAt(touch.Position) is null)
+                GenerateFirework(Camera.Main!.ScreenToWorld(touch.Position));
+
+        for (int i = liveFireworks.Count - 1; i >= 0; i--)
+        {
+            if (liveFireworks[i].IsAlive)
+                continue;
+            pool.RecycleItem(liveFireworks[i].Owner);
+            liveFireworks.RemoveAt(i);
+        }
+    }
+
+    void OnButton(GameButton button, PointerEvent? pointer)
+    {
+        if (button.action == GameButton.ACTION.Replay && m_state == STATE.Disabled)
+            Run(StartFireworkShow());
+        else if (button.action == GameButton.ACTION.Close && m_state == STATE.Enabled)
+            Run(EndFireworkShow());
+    }
+
+    Steps StartFireworkShow()
+    {
+        m_state = STATE.Transition;
+        GMC_World.Instance.Lock(true, animate: true);
+        GMC_World.Instance.RaiseCamera(m_cameraHeight, m_cameraMoveTime);
+        yield return new WaitForActivitySeconds(m_cameraMoveTime);
+
+        Menu?.ShowPanel(PanelID);
+        m_state = STATE.Enabled;
+        for (int i = 0; i < 3; i++)
+        {
+            GenerateFirework(Camera.Main!.ViewportToWorld(new(Rng.Range(0.2f, 0.8f), Rng.Range(0.4f, 0.8f))));
+            yield return new WaitForActivitySeconds(0.5f);
+        }
+    }
+
+    Steps EndFireworkShow()
+    {
+        m_state = STATE.Transition;
+        Menu?.HidePanel(PanelID);
+        GMC_World.Instance.RaiseCamera(-m_cameraHeight, m_cameraMoveTime);
+        yield return new WaitForActivitySeconds(m_cameraMoveTime);
+
+        GMC_World.Instance.Lock(false, animate: true);
+        m_state = STATE.Disabled;
+    }
+}

@@ -1,0 +1,79 @@
+namespace quib.wimsel;
+
+/// <summary>The ball, the hoop and the walls that keep the one near the other.</summary>
+static class Basketball
+{
+    const float Floor = -3.9f, Radius = 0.68f, RimHeight = 3.78f, RimHalfWidth = 1.2f;
+
+    public static SceneObject Court()
+    {
+        var ball = Ball().At(-1.6f, Floor + Radius);
+        var centre = new SceneObject("centre_court", at: (-1.6f, -1.4f));
+        return new("basketball")
+        {
+            new SceneObject("walls") { new CameraEdgeCollider { baseLine = Floor } },
+            Art.Sprite("toys/shadow", Depth.Props - 2, y: Floor).With(new GroundShadow(ball.Transform)),
+            Hoop(ball.Get<Body>(), centre.Transform).At(4.6f, -3.55f),
+            centre,
+            ball,
+        };
+    }
+
+    static SceneObject Ball()
+    {
+        var shading = Art.Sprite("toys/ball_shading", Depth.Props + 5);
+        var face = new SceneObject("face") { new Sprite("toys/ball", Depth.Props + 5), shading };
+        return new SceneObject("ball")
+        {
+            new PropBall { shading = shading.Transform, floor = Floor },
+            new Body { Mass = 0.15f, GravityScale = 1.2f, Drag = 0.1f, AngularDrag = 0.8f },
+            new CircleCollider(Radius) { Bounciness = 0.68f },
+            new PressFeedback(face, "s_sfx_pick_up"),
+            face,
+        }.TintedAtNight(Art.Lamplight);
+    }
+
+    static SceneObject Hoop(Body ball, Transform centre)
+    {
+        var sparkle = Bursts.Sparkle();
+        var digit = new Sprite(Digits.Pictures()[0], Depth.Effects + 1);
+        var counter = new FlowElement
+        {
+            AnimationIn =
+            [
+                new Clip("score", 0.8f)
+                    .Scale("counter", (0, 0), (0.45, 1, Ease.OutBack))
+                    .Stretch("hoop_net", (0, 1, 1), (0.12, 0.85, 1.3), (0.8, 1, 1, Ease.OutElastic)),
+            ],
+            AnimationOut = [new Clip("rest", 0.9f).Scale("counter", (0.6, 1), (0.9, 0, Ease.InBack))],
+        };
+        return new("hoop")
+        {
+            Art.Sprite("toys/hoop_stand", Depth.Props - 1).TintedAtNight(Art.Lamplight),
+            new SceneObject("basket", at: (0, RimHeight - 0.3f))
+            {
+                new PropBasketBallCourt
+                {
+                    m_centerCourt = centre, m_numberSprites = Digits.Pictures(), m_counterImage = digit, m_flowElement = counter,
+                    m_particleSystem = sparkle.Get<ParticleEmitter>(),
+                },
+                new BoxCollider(1, 0.2f) { IsTrigger = true },
+            },
+            new SceneObject("rim", at: (0, RimHeight))
+            {
+                counter,
+                new HoopGuide(ball),
+                new CircleCollider(0.06f) { Offset = new(-RimHalfWidth, 0) },
+                new CircleCollider(0.06f) { Offset = new(RimHalfWidth, 0) },
+                Art.Sprite("toys/hoop_net", Depth.Props + 10).TintedAtNight(Art.Lamplight),
+                Art.Sprite("toys/hoop_rim", Depth.Props + 10).TintedAtNight(Art.Lamplight),
+                new SceneObject("counter", at: (0, 1.6f))
+                {
+                    Art.Sprite("toys/score_star", Depth.Effects),
+                    new SceneObject("digit", at: (0, -0.1f), scale: 1.1f) { digit },
+                },
+                sparkle,
+            },
+        };
+    }
+}

@@ -1,0 +1,45 @@
+namespace quib.wimsel;
+
+/// <summary>A little cloud whose snow a tap switches on and off, in the zones that it lists.</summary>
+public sealed class PropCloudSnow : Prop, IPointerClickHandler
+{
+    /// <summary>The gravity that hurries the last flakes down.</summary>
+    const float Hurry = 3;
+
+    public List<ZONE> playSnowOn = [];
+    public bool playing;
+
+    ParticleEmitter snow = null!;
+    float gravityModifier;
+    ZONE currentZone;
+
+    public override void OnShow(ZONE zone)
+    {
+        currentZone = zone;
+        PlayStopSnow();
+    }
+
+    public void OnPointerClick(PointerEvent pointer) => PlayStopSnow();
+
+    protected override void OnCreate()
+    {
+        snow = Owner.FindBelow<ParticleEmitter>()!;
+        gravityModifier = snow.Gravity;
+    }
+
+    protected override void OnEnable() => GMC_World.OnSectionChange += OnSectionChange;
+
+    protected override void OnDisable() => GMC_World.OnSectionChange -= OnSectionChange;
+
+    void OnSectionChange(ZONE next, ZONE prev, ZONE current, bool pulse) => OnShow(current);
+
+    void PlayStopSnow()
+    {
+        playing = !playing && playSnowOn.Contains(currentZone);
+        snow.Gravity = playing ? gravityModifier : Hurry;
+        if (playing)
+            snow.Play();
+        else
+            snow.Stop();
+    }
+}

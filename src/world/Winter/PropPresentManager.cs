@@ -1,0 +1,42 @@
+namespace quib.wimsel;
+
+/// <summary>Keeps, for each child, the day on which each present was opened.</summary>
+public sealed class PropPresentManager : PropSelector
+{
+    public List<PropPresent> presents = [];
+
+    string key = "";
+
+    public override void Save() =>
+        RecordStore.Save(key, presents.ConvertAll(present => new PropPresent.Data { day = present.Day, opened = present.Opened }));
+
+    public override void Load()
+    {
+        key = ProfileManager.Instance.Active.KeyFor(SITE.Christmas);
+        List<PropPresent.Data> stored = [];
+        if (RecordStore.Load(key, stored))
+            foreach (var (i, present) in presents.Index())
+                present.SetData(stored.ElementAtOrDefault(i) ?? new());
+        base.Load();
+    }
+
+    protected override void OnCreate()
+    {
+        GMC_World.Instance.RegisterSaveHandler(this);
+        presents.ForEach(present => present.manager = this);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        ProfileManager.OnItemAdded += OnItemAdded;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        ProfileManager.OnItemAdded -= OnItemAdded;
+    }
+
+    void OnItemAdded(Item added, bool showAchievement) => presents.Find(present => present.item?.rowID == added.rowID)?.Set(added);
+}

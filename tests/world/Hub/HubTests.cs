@@ -1,0 +1,32 @@
+using quib.playtest;
+using quib.wimsel;
+using quib.wimsel.api;
+
+namespace quib.tests;
+
+public sealed class HubTests
+{
+    static readonly PlaytestOptions InWorld = new() { Scene = "GMC_World" };
+
+    [Fact]
+    public void EverythingReturnsToItsDayColourHoweverTheChildSwitches()
+    {
+        using var test = new Playtest(InWorld).Play("until btn_day_night\nwait 1");
+        var tinted = SceneLoader.FindAll<NightDayController>();
+
+        // The opacity of what is only multiplied, such as smoke, belongs to its own clips.
+        List<Color> Colours() => tinted.ConvertAll(night => night.Owner.Get<ITinted>().Color is var now && night.additive ? now.WithAlpha(1) : now);
+        var day = Colours();
+
+        // Pumbo misses a nightfall, and must look right both when he comes back and at dawn.
+        var pumbo = SceneLoader.FindNamed("pumbo")!;
+        pumbo.SetActive(false);
+        foreach (float seconds in (float[])[1.5f, 0.4f, 1.3f, 1.2f, 3])
+            test.Play("tap btn_day_night").Wait(seconds);
+        pumbo.SetActive(true);
+        Assert.Equal(Art.Lamplight, pumbo.Get<Skeleton>().Color);
+
+        test.Play("tap btn_day_night\nwait 2.5");
+        Assert.Equal(day, Colours());
+    }
+}
