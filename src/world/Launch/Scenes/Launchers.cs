@@ -23,7 +23,8 @@ public static class Launchers
                 ClipPlayer.Looping(Throbbing),
             },
         };
-        var sign = new SceneObject("sign") { Art.Sprite("wimsel/games/signpost", order).TintedAtNight(), board };
+        var post = Art.Sprite("wimsel/games/signpost", order).InWinter("wimsel/games/signpost_winter").TintedAtNight(Art.Lamplight);
+        var sign = new SceneObject("sign") { post, board };
         return new("launch_" + game.Id)
         {
             new BoxCollider { Size = new(2, 2.3f), Offset = new(0, 1.7f), IsTrigger = true },

@@ -8,7 +8,7 @@ static class PumboLandscape
 {
     public static SceneObject Build() => Landscape("pumbo",
     [
-        Piece("pumbo/balloon", -2.64f, 3.19f, scale: 0.9f, depth: Distant).Floating(),
+        Piece("pumbo/balloon", -1.81f, 3.89f, scale: 0.8f, depth: Distant).Floating(),
         Piece("pumbo/bandstand", -3.06f, -0.61f, depth: Distant),
         Piece("common/bush", -8.61f, -1.5f),
         Piece("common/fence", 8.19f, -1.39f, scale: 0.8f),
