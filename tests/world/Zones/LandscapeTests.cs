@@ -40,7 +40,8 @@ public class LandscapeTests
         AssertEdgesMatch([.. zones.Select(zone => $"zones/{zone}/{layer}_winter"), $"zones/christmas/{layer}"]);
     }
 
-    static IEnumerable<Sprite> Lights(SceneObject landscape) => landscape.FindAllBelow<Sprite>().Where(sprite => sprite.Owner.Name == "lights");
+    static IEnumerable<Sprite> Lights(SceneObject landscape) =>
+        landscape.FindAllBelow<Sprite>().Where(sprite => sprite.Owner.Name == "lights");
 
     /// <summary>All but the lights and what comes and goes with the night.</summary>
     static IEnumerable<Sprite> Land(SceneObject landscape) =>

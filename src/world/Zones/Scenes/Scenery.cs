@@ -35,12 +35,13 @@ static class Scenery
         if (Exists(path + "_winter"))
             piece.InWinter(path + "_winter");
         if (Exists(path + "_lit"))
-            piece.Add(new SceneObject("lights") { new Sprite(path + "_lit", Math.Max(depth, VeilDepth + 1)) { FlipX = mirrored } }.LitAtNight());
+            piece.Add(Lights(path + "_lit", depth, mirrored));
         return piece;
     }
 
     /// <summary>Leaves in both bottom corners, which frame the view and hide where two lawns meet.</summary>
-    public static SceneObject[] Corners(float y = -5.4f) => [Piece("common/leaves", -9, y), Piece("common/leaves", 9.1f, y, mirrored: true)];
+    public static SceneObject[] Corners(float y = -5.4f) =>
+        [Piece("common/leaves", -9, y), Piece("common/leaves", 9.1f, y, mirrored: true)];
 
     /// <summary>Nearer layers stay lighter by night, and snow lighter still.</summary>
     static SceneObject Layer(string name, int depth, int night, int snowyNight) => Piece(name, 0, 0, depth: depth)
@@ -48,9 +49,14 @@ static class Scenery
         .TintedIn(SEASON.Winter, Color.White, Color.Hex(snowyNight));
 
     /// <summary>A tint can only darken grass; this makes it blue. Snow needs no such help.</summary>
-    static SceneObject Veil() =>
-        new SceneObject("veil", at: (0, -1.8f), active: !IsWinter) { new Sprite("zones/common/veil", VeilDepth) { Size = new(ZoneWidth, 7.6f) } }
-            .LitAtNight();
+    static SceneObject Veil() => new SceneObject("veil", at: (0, -1.8f), active: !IsWinter)
+    {
+        new Sprite("zones/common/veil", VeilDepth) { Size = new(ZoneWidth, 7.6f) },
+    }.LitAtNight();
+
+    /// <summary>However far away they are, lights shine through the veil.</summary>
+    static SceneObject Lights(string path, int depth, bool mirrored) =>
+        new SceneObject("lights") { new Sprite(path, Math.Max(depth, VeilDepth + 1)) { FlipX = mirrored } }.LitAtNight();
 
     static bool Exists(string path) => Content.FindFile(path, ".svg") is not null;
 }

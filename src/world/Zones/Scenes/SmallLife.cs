@@ -35,7 +35,8 @@ static class SmallLife
     }
 
     public static SceneObject Bird(float x, float y, float scale = 1) =>
-        new SceneObject("flight", at: (x, y)) { Piece("common/bird", 0, 0, scale, Distant).GoneAtNight().Playing(Flap, Phase(x, y)) }.Playing(Soar);
+        new SceneObject("flight", at: (x, y)) { Piece("common/bird", 0, 0, scale, Distant).GoneAtNight().Playing(Flap, Phase(x, y)) }
+            .Playing(Soar);
 
     public static SceneObject Smoke(float x, float y, float scale = 1, int depth = Depth.Scenery) =>
         Stream("common/smoke", Puff, count: 4, x, y, scale, depth);
