@@ -6,9 +6,9 @@ namespace quib.tests;
 /// <summary>Plays the building game through real input, aiming at places in the yard.</summary>
 sealed class Builder : IDisposable
 {
-    public Builder(bool skipTutorial = true)
+    public Builder(bool skipTutorial = true, int seed = 1)
     {
-        Test = new(new() { Scene = "Wimsel_Blocks_Main" });
+        Test = new(new() { Scene = "Wimsel_Blocks_Main", Seed = seed });
         if (skipTutorial)
             Test.PlayTour("blocks_skip");
     }

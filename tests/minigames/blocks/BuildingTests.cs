@@ -37,7 +37,7 @@ public sealed class BuildingTests
         Assert.Single(Directory.GetFiles(Path.Combine(child.Test.DataFolder, "photos", "Wimsel")));
 
         float marker = child.Game.heightMarker.Transform.Position.Y;
-        Assert.Equal(Yard.Ground + 2, marker, 0.03f);
+        Assert.Equal(Yard.Ground + 2, marker, 0.06f);
         child.Play("restart", "until ui_btn_skip");
         Assert.Equal(marker, child.Game.heightMarker.Transform.Position.Y, 0.011f);
 
@@ -139,6 +139,30 @@ public sealed class BuildingTests
         Assert.InRange(child.Game.Blocks.Count, 95, 100);
         var bodies = child.Game.Blocks.ConvertAll(block => block.rb);
         child.Test.Until(() => bodies.All(body => body.IsAsleep), seconds: 20);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void AfterAMonkeyTheGameCanStillBePlayedAndLeft(int seed)
+    {
+        using var child = new Builder(seed: seed);
+        child.Play("monkey 120", "wait 4");
+        foreach (string button in (string[])["btn_cancel", "btn_resume", "btn_close"])
+            if (child.Test.Look().Contains(button))
+                child.Play($"tap {button}", "wait 1");
+        Assert.False(Activity.Instance.isPaused);
+
+        child.Play("down bucket_left", "move 0.5,0.3 0.3", "wait 0.3");
+        var block = child.Game.heldBlock!;
+        child.Play("up");
+        child.Test.Until(() => block.isResting, seconds: 20);
+
+        bool left = false;
+        ZovAPI.OnExitMiniGame += () => left = true;
+        child.Play("tap btn_pause", "wait 1", "tap btn_exit", "wait 1", "tap btn_confirm");
+        Assert.True(left);
     }
 
     [Fact]

@@ -6,8 +6,10 @@ public sealed class PlaceableBlock : Component, IContactHandler
     public const string Tag = "Block";
     public const int HeldOrder = 2000;
 
-    const float LoudImpact = 1.5f;
+    const float LoudImpact = 1.5f, ShallowOverlap = 0.08f;
     const int MostKnocksAtOnce = 8;
+
+    static readonly float[] WaysOut = [90, 0, 180, 45, 135];
 
     public required GMC_Blocks gMC_Blocks;
     public required Body rb;
@@ -68,21 +70,16 @@ public sealed class PlaceableBlock : Component, IContactHandler
     }
 
     /// <summary>
-    /// Steps to the nearest free place, if it was let go inside other blocks. Concave blocks that start inside each other
-    /// lock together, and would then creep about for ever.
+    /// Steps to the nearest free place, if it was let go deep inside other blocks: concave ones would lock together and creep about
+    /// for ever. A shallow overlap is left to physics, so that a block can still nudge its way into a snug gap.
     /// </summary>
     public void StepClear()
     {
-        var start = Transform.Position;
-        for (float distance = 0.02f; ; distance = distance * 1.2f + 0.01f)
-        {
-            foreach (float angle in (ReadOnlySpan<float>)[90, 0, 180, 45, 135])
-            {
-                if (Physics.Overlap(polCol, Owner.Layer) is null)
-                    return;
-                Transform.Position = start + Maths.Direction(angle) * distance;
-            }
-        }
+        var (start, scale) = (Transform.Position, Transform.LocalScale);
+        Transform.LocalScale *= Vector2.One - new Vector2(2 * ShallowOverlap) / Rect.Enclosing(polCol.Points).Size;
+        for (int tries = 0; Physics.Overlap(polCol, Owner.Layer) is not null; tries++)
+            Transform.Position = start + Maths.Direction(WaysOut[tries % WaysOut.Length]) * 0.03f * MathF.Pow(1.25f, tries / WaysOut.Length);
+        Transform.LocalScale = scale;
     }
 
     /// <param name="force">The fling, as the share of the screen that the finger was covering in a frame.</param>

@@ -97,7 +97,7 @@ static class Interface
     static SceneObject OutlineBar(GMC_Blocks game)
     {
         var bar = Controls.Progress("fill_bar", 420).With(game.fillBar = new() { fillSpeed = 2 });
-        bar.Add(Decor.Fitted("goal", "kit/star", 76, 76).Pin(Anchor.Right, 0, 4));
+        bar.Add(Decor.Fitted("goal", "kit/star", 76, 76).Pin(Anchor.Right, 22, 0));
         var rewind = Buttons.Calling("btn_rewind", "undo", game.RewindTemplate, sound: "blocks_rewind");
         return Panels.Sheet(
             MPG_Main.TemplatePanelID, new MenuPanel(),

@@ -29,11 +29,11 @@ public static class Outlines
         ]),
         new("boat",
         [
-            (-2.5f, 0), (-3, .5f), (-3, 1), (-2, 1), (-2, 2), (-1, 2), (-1, 3.67f), (0, 3.67f), (0, 2), (1, 2), (2, 1), (3, 1), (3, .5f),
-            (2.5f, 0),
+            (-2.71f, 0), (-3, .29f), (-3, 1), (-2, 1), (-2, 2), (-1, 2), (-1, 3.67f), (0, 3.67f), (0, 2), (1, 2), (2, 1), (3, 1),
+            (3, .29f), (2.71f, 0),
         ],
         [
-            new(doubleCube, -1, .5f), new(doubleCube, 1, .5f), new(shavedCube, -2.5f, .5f, 180), new(shavedCube, 2.5f, .5f, 270),
+            new(doubleCube, -1, .5f), new(doubleCube, 1, .5f), new(semiOctoCube, -2.5f, .5f, 180), new(semiOctoCube, 2.5f, .5f, 180),
             new(doubleCube, -1, 1.5f), new(cube, .5f, 1.5f), new(diagonalHalfCube, 1.5f, 1.5f), new(cube, -.5f, 2.5f),
             new(twoThirdsBlock, -.5f, 3.335f),
         ]),
@@ -59,8 +59,8 @@ public static class Outlines
         ]),
     ];
 
-    // About three quarters of the area: enough that the picture shows, and little enough for a wobbly hand.
-    const float Completion = 0.88f;
+    // About five sixths of the area: enough that the picture shows, and little enough for a wobbly hand.
+    const float Completion = 0.91f;
 
     internal static TemplateData[] All() =>
     [

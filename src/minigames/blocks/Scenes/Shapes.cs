@@ -6,8 +6,8 @@ namespace quib.wimsel.tresks.blocks;
 /// <summary>The seventeen shapes, in block units around their middles, with their corners anticlockwise.</summary>
 static class Shapes
 {
-    // The solver keeps resting shapes a hair apart, so each gives up half of that hair: two cubes are then as long as a double one.
-    const float Skin = 0.0075f;
+    // The solver keeps resting shapes a hair apart, so each gives up that and a little more, and slips into a gap of its own width.
+    const float Skin = 0.013f;
 
     static readonly float[] onEnd = [90, 270];
 
