@@ -31,7 +31,8 @@ public sealed class ParticleTests : IDisposable
     {
         var (seed, roof) = (new Target(), new Target());
         new SceneObject("roof", at: (1, -1)) { new BoxCollider(9, 0.1f), roof }.Spawn();
-        new SceneObject("seed", at: (2, -4.9f)) { new BoxCollider(0.5f, 0.01f) { IsTrigger = true }, seed }.Spawn().Layer = Layers.Named("seeds");
+        var bed = new SceneObject("seed", at: (2, -4.9f)) { new BoxCollider(0.5f, 0.01f) { IsTrigger = true }, seed }.Spawn();
+        bed.Layer = Layers.Named("seeds");
         var water = new ParticleEmitter("kit/dot") { Rate = 60, Gravity = 1, VelocityX = 2, Lifetime = 3, Hits = Layers.Named("seeds") };
         new SceneObject("can") { water }.Spawn();
         game.RunSeconds(2);

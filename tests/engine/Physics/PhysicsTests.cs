@@ -4,7 +4,8 @@ namespace quib.tests;
 
 public sealed class PhysicsTests : IDisposable
 {
-    static readonly (float, float)[] arch = [(-1, -.5f), (-.4f, -.5f), (-.4f, 0), (0, .3f), (.4f, 0), (.4f, -.5f), (1, -.5f), (1, .5f), (-1, .5f)];
+    static readonly (float, float)[] arch =
+        [(-1, -.5f), (-.4f, -.5f), (-.4f, 0), (0, .3f), (.4f, 0), (.4f, -.5f), (1, -.5f), (1, .5f), (-1, .5f)];
 
     readonly TestGame game = new();
 
@@ -45,7 +46,8 @@ public sealed class PhysicsTests : IDisposable
         for (int i = 0; i < 500; i++)
         {
             var body = new Body { GravityScale = 0, AngularDrag = 0 };
-            var item = new SceneObject("cross", Rng.InsideUnitCircle * 30, Rng.Range(0, 24) * 15) { body, new PolygonCollider(cross) }.Spawn();
+            var item =
+                new SceneObject("cross", Rng.InsideUnitCircle * 30, Rng.Range(0, 24) * 15) { body, new PolygonCollider(cross) }.Spawn();
             item.Transform.Yaw = i % 2 * 180;
             body.AddTorque(50 * 29 / 30f);
             game.RunFrames(2);
@@ -61,7 +63,8 @@ public sealed class PhysicsTests : IDisposable
     {
         var course = new SceneObject("course") { Piece("first", 0), Piece("second", 10) }.Spawn();
         var heard = new Listener();
-        var rider = new SceneObject("rider", at: (0, 1)) { new Body { FreezeX = true, FreezeRotation = true }, new CircleCollider(), heard }.Spawn();
+        var rider =
+            new SceneObject("rider", at: (0, 1)) { new Body { FreezeX = true, FreezeRotation = true }, new CircleCollider(), heard }.Spawn();
         game.RunSeconds(2);
 
         rider.Get<Body>().Simulated = false;

@@ -41,11 +41,15 @@ sealed class Builder : IDisposable
     /// <summary>Swaps and turns the left bucket's block until it is the one wanted, and sets it down gently.</summary>
     public void Place(Outlines.Piece piece)
     {
-        for (int tries = 0; Game.bucketLeft.preparedBlock is var block && (block.Shape.blockType, block.Angle) != (piece.Shape, piece.Angle); tries++)
+        for (int tries = 0; ; tries++)
         {
+            var block = Game.bucketLeft.preparedBlock;
+            if (block.Shape.blockType == piece.Shape && block.Angle == piece.Angle)
+                break;
             Assert.True(tries < 120, $"The bucket never offered {piece}.");
             Play(block.Shape.blockType == piece.Shape ? "tap btn_rotate_left" : "tap btn_delete_left", "wait 0.1");
         }
-        Play("down bucket_left", $"move {At(piece.X, piece.Y + 2)} 0.2", $"move {At(piece.X, piece.Y + 0.4f)} 0.2", "wait 0.3", "up", "wait 1.5");
+        Play("down bucket_left", $"move {At(piece.X, piece.Y + 2)} 0.2", $"move {At(piece.X, piece.Y + 0.4f)} 0.2");
+        Play("wait 0.3", "up", "wait 1.5");
     }
 }

@@ -12,7 +12,8 @@ public sealed class BuildingTests
     public void TheDemonstrationBuildsAHouseIgnoresTheChildAndLeavesACleanYard()
     {
         using var child = new Builder(skipTutorial: false);
-        child.Play("until ui_btn_skip", "wait 1", "tap ui_btn_skip", "drag 0.3,0.3 0.7,0.3 0.3", "wheel 3", "drag bucket_right 0.5,0.2 0.3");
+        child.Play("until ui_btn_skip", "wait 1", "tap ui_btn_skip");
+        child.Play("drag 0.3,0.3 0.7,0.3 0.3", "wheel 3", "drag bucket_right 0.5,0.2 0.3");
         Assert.Equal((new Vector2(0, 2), 4), (child.View.Transform.Position, child.View.Size));
 
         child.Test.Until(() => child.Game.Blocks.Count == 4);
@@ -112,7 +113,8 @@ public sealed class BuildingTests
         child.Play("finger 0", "down bucket_left", "move 0.5,0.5 0.3", "finger 1", "tap btn_pause", "wait 1");
         Assert.Equal((null, true), (child.Game.heldBlock, Activity.Instance.isPaused));
 
-        child.Play("finger 0", "up", "tap btn_snapshot", "wait 4", "tap btn_capture", "tap btn_templates", "wait 1", "tap btn_close", "wait 1");
+        child.Play("finger 0", "up", "tap btn_snapshot", "wait 4", "tap btn_capture");
+        child.Play("tap btn_templates", "wait 1", "tap btn_close", "wait 1");
         Assert.False(Activity.Instance.isPaused);
         child.Play("tap btn_pause", "wait 1", "tap btn_replay", "wait 1");
         Assert.Empty(child.Game.Blocks);
@@ -166,9 +168,10 @@ public sealed class BuildingTests
     }
 
     [Fact]
-    public void AVisitFromTheWorldEarnsAReward()
+    public void AVisitFromTheWorldEarnsARewardAndKeepsItsRecord()
     {
         using var test = Tour.Play("blocks_visit");
         Assert.Null(SceneLoader.Find<GMC_Blocks>());
+        Assert.Matches(@"^high;0\.\d+;$", PreferenceStore.Get(ZovAPI.ReturnProfileKey(TEST_GUID)));
     }
 }

@@ -19,7 +19,8 @@ public sealed class OutlineTests
         Assert.False(Activity.Instance.isPaused);
 
         var wash = child.Game.template.wash;
-        float painted = wash.Triangles.Chunk(3).Sum(triangle => FunctionLibrary.CalculateAreaOfPolygon([.. triangle.Select(i => wash.Vertices[i])]));
+        float painted =
+            wash.Triangles.Chunk(3).Sum(triangle => FunctionLibrary.CalculateAreaOfPolygon([.. triangle.Select(i => wash.Vertices[i])]));
         Assert.Equal(FunctionLibrary.CalculateAreaOfPolygon(wash.Vertices), painted, 0.001f);
 
         var pieces = new Queue<Outlines.Piece>(Outlines.Plans.Single(plan => plan.Name == name).Pieces);

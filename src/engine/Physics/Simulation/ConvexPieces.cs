@@ -80,7 +80,8 @@ static class ConvexPieces
 
     static bool HasArea(Vertices piece) => piece.Count >= 3 && piece.GetArea() >= SmallestArea;
 
-    static Vector2[] Corner(IReadOnlyList<Vector2> ring, int i) => [ring[(i + ring.Count - 1) % ring.Count], ring[i], ring[(i + 1) % ring.Count]];
+    static Vector2[] Corner(IReadOnlyList<Vector2> ring, int i) =>
+        [ring[(i + ring.Count - 1) % ring.Count], ring[i], ring[(i + 1) % ring.Count]];
 
     /// <summary>Positive for a turn to the left.</summary>
     static float Bend(Vector2[] corner) => Vector2.Cross((corner[1] - corner[0]).Normalised(), (corner[2] - corner[1]).Normalised());

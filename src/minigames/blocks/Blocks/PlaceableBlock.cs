@@ -78,7 +78,8 @@ public sealed class PlaceableBlock : Component, IContactHandler
         var (start, scale) = (Transform.Position, Transform.LocalScale);
         Transform.LocalScale *= Vector2.One - new Vector2(2 * ShallowOverlap) / Rect.Enclosing(polCol.Points).Size;
         for (int tries = 0; Physics.Overlap(polCol, Owner.Layer) is not null; tries++)
-            Transform.Position = start + Maths.Direction(WaysOut[tries % WaysOut.Length]) * 0.03f * MathF.Pow(1.25f, tries / WaysOut.Length);
+            Transform.Position =
+                start + Maths.Direction(WaysOut[tries % WaysOut.Length]) * 0.03f * MathF.Pow(1.25f, tries / WaysOut.Length);
         Transform.LocalScale = scale;
     }
 

@@ -23,7 +23,10 @@ public sealed partial class GMC_Blocks
     Routine? bucketAnimInst, ghostArrowInst;
     bool bucketsIn, templateBlockBias = true;
 
-    /// <summary>Gives a bucket its next block: a random one at a random angle, or the shape asked for at the bucket's present angle.</summary>
+    /// <summary>
+    /// Gives a bucket its next block: a random one at a random angle, or the shape asked for at the bucket's present
+    /// angle.
+    /// </summary>
     /// <param name="discard">Whether the block that it shows is thrown out.</param>
     public void GenBlockInBucket(Bucket bucket, bool discard = false, BlockType inBlockType = BlockType.nullBlock)
     {
@@ -58,7 +61,8 @@ public sealed partial class GMC_Blocks
         var first = Rng.Pick(allBlocks);
         if (!first.skip && approved.Contains(first.blockType))
             return first;
-        return DrawFrom(allBlocks.Where(shape => biased ? trackOptimalBuild.Contains(shape.blockType) : approved.Contains(shape.blockType)));
+        IEnumerable<BlockType> wanted = biased ? trackOptimalBuild : approved;
+        return DrawFrom(allBlocks.Where(shape => wanted.Contains(shape.blockType)));
     }
 
     void MoveBuckets(bool inside)

@@ -126,7 +126,8 @@ public sealed partial class GMC_Blocks
         }
         else
         {
-            block.Transform.Position = point with { Y = MathF.Max(point.Y + heldBlockOffset * cameraMovement.zoom, -0.5f - lowestColliderOffset) };
+            block.Transform.Position =
+                point with { Y = MathF.Max(point.Y + heldBlockOffset * cameraMovement.zoom, -0.5f - lowestColliderOffset) };
         }
     }
 

@@ -16,7 +16,8 @@ public sealed class AnimationController : Component
     public AnimationData? GetRandomAnimation(string animationProfileName) =>
         ReturnAnimationList(animationProfileName)?.ReturnAnimationByName(animationProfileName);
 
-    public void FilterAnimationProfiles(Item.Time time) => animationProfiles.ForEach(profile => profile.animationList.UpdateFilterList(time));
+    public void FilterAnimationProfiles(Item.Time time) =>
+        animationProfiles.ForEach(profile => profile.animationList.UpdateFilterList(time));
 
     /// <summary>Queues any one of a profile's clips, and returns its entry; an empty one if there is none.</summary>
     public AnimationData AddRandomAnimation(string animationProfileName, int track, bool loop = false, float delay = 0)

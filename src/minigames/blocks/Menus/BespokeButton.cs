@@ -1,6 +1,9 @@
 namespace quib.wimsel.tresks.blocks;
 
-/// <summary>One of the game's own buttons, which tells <see cref="GMC_Blocks.BespokeButtonActivity"/> what to do as it is pressed.</summary>
+/// <summary>
+/// One of the game's own buttons, which tells <see cref="GMC_Blocks.BespokeButtonActivity"/> what to do as it is
+/// pressed.
+/// </summary>
 public sealed class BespokeButton : Component, IPointerDownHandler
 {
     public required GMC_Blocks gMC_Blocks;

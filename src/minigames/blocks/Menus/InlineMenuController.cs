@@ -1,6 +1,9 @@
 namespace quib.wimsel.tresks.blocks;
 
-/// <summary>A menu inside a game mode's own scene. It is not registered with the activity, and follows the game mode's events instead.</summary>
+/// <summary>
+/// A menu inside a game mode's own scene. It is not registered with the activity, and follows the game mode's
+/// events instead.
+/// </summary>
 public sealed class InlineMenuController : BaseController, IMenuPanelController
 {
     public CameraRig.CameraType cameraType = CameraRig.CameraType.UI;

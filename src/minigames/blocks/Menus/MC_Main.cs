@@ -1,6 +1,9 @@
 namespace quib.wimsel.tresks.blocks;
 
-/// <summary>The game's registered menu controller. Its panels live in the game's own scene, under <see cref="InlineMenuController"/>s.</summary>
+/// <summary>
+/// The game's registered menu controller. Its panels live in the game's own scene, under <see
+/// cref="InlineMenuController"/>s.
+/// </summary>
 public sealed class MC_Main : MenuController
 {
     public static MC_Main Instance { get; private set; } = null!;

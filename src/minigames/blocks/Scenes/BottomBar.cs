@@ -21,7 +21,8 @@ static class BottomBar
     [
         new Clip("open", 0.15f).Rotate("lid", 0, -38).MoveY("lid", 0, 30).MoveX("lid", 0, 16),
         new Clip("shut", 0.15f).Rotate("lid", -38, 0).MoveY("lid", 30, 0).MoveX("lid", 16, 0),
-        new Clip("gulp", 0.5f).Rotate("lid", -38, 0, -6, 0, 0).MoveY("lid", 30, 0, 10, 0, 0).Stretch((0, 1, 1), (0.15, 1.14, 0.86), (0.3, 0.96, 1.06), (0.5, 1, 1)),
+        new Clip("gulp", 0.5f).Rotate("lid", -38, 0, -6, 0, 0).MoveY("lid", 30, 0, 10, 0, 0)
+            .Stretch((0, 1, 1), (0.15, 1.14, 0.86), (0.3, 0.96, 1.06), (0.5, 1, 1)),
     ];
 
     public static SceneObject Buckets(GMC_Blocks game)

@@ -18,7 +18,8 @@ static class Demonstration
         {
             handImage = new("Image", scale: 0.75f) { picture },
             preDelay = 1, movementSpeed = 1.5f, movementSpeedClamped = true, gestureSpeed = 5,
-            handUpPosition = new(0.12f, -0.14f), handDownPosition = default, handUpRotation = 8, handDownRotation = 16, handDownScale = 0.88f,
+            handUpPosition = new(0.12f, -0.14f),
+            handDownPosition = default, handUpRotation = 8, handDownRotation = 16, handDownScale = 0.88f,
         };
         var skip = Buttons.Round("ui_btn_skip", "skip").Pin(Anchor.TopRight, -Buttons.Inset, -Buttons.Inset);
         panel.Add(skip.With(new TutorialSkipBehaviour { th = hand, maskImage = Interface.Ring(skip), hintSoundID = "blocks_say_skip" }));
@@ -27,7 +28,8 @@ static class Demonstration
         {
             gMC_Blocks = game, ui_btn_skip = skip, ui_btn_capture_main = panel.Child("btn_capture"),
             uiToFade = panel.Child("tools").Get<FlowController>(),
-            exitSlide = panel.Child("way_out").Get<FlowController>(), slideController = panel.Child("way_out").Get<assets.SlideController>(),
+            exitSlide = panel.Child("way_out").Get<FlowController>(),
+            slideController = panel.Child("way_out").Get<assets.SlideController>(),
             handPlayer = picture.Get<ClipPlayer>(), handIn = HandIn, handOut = HandOut, yourTurnSoundID = "blocks_say_your_turn",
         };
         var stage = new SceneObject("tutorial") { new SceneObject("hand", at: (0, 2)) { hand, acts, hand.handImage } };

@@ -4,7 +4,10 @@ using static quib.framework.GameButton;
 
 namespace quib.wimsel.tresks.blocks;
 
-/// <summary>The game's menus and panels. They are drawn by the main camera, so that a held block and the hand pass in front of them.</summary>
+/// <summary>
+/// The game's menus and panels. They are drawn by the main camera, so that a held block and the hand pass in
+/// front of them.
+/// </summary>
 static class Interface
 {
     const float Inset = Buttons.Inset, Pitch = 118;
@@ -56,7 +59,8 @@ static class Interface
     /// <summary>The buttons that appear when the demonstration is over.</summary>
     static SceneObject Tools(GMC_Blocks game)
     {
-        var outlines = Buttons.Emblem("btn_templates", "blocks/ui/outlines", Palette.Night, sound: "").Doing(game, "templates", "blocks_button");
+        var outlines = Buttons.Emblem("btn_templates", "blocks/ui/outlines", Palette.Night, sound: "")
+            .Doing(game, "templates", "blocks_button");
         game.templateButton = outlines.Child("emblem").Get<UiImage>();
         (game.iconTemplate, game.iconFreebuild) = (game.templateButton.Picture!, Picture.Load("blocks/ui/free_build"));
 

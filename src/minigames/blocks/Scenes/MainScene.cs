@@ -76,7 +76,8 @@ static class MainScene
             gMC_Blocks = game, sprite = new(), plate = new(),
             rb = new() { Kind = BodyKind.Kinematic, Drag = 0.15f, AngularDrag = 1.5f },
             polCol = new() { Enabled = false, Friction = 0.6f, Meets = ~game.templateLayer },
-            flingSpeedScalar = 26_000, clickSoundID = "blocks_knock", collisionVolume = 0.9f, whooshSoundID = "blocks_whoosh", whooshGain = 90,
+            flingSpeedScalar = 26_000, clickSoundID = "blocks_knock", collisionVolume = 0.9f,
+            whooshSoundID = "blocks_whoosh", whooshGain = 90,
         };
         var item = new SceneObject("block", tag: PlaceableBlock.Tag) { Layer = BlockLayer };
         return item.With(block.rb, block.polCol, block.sprite, block, new SceneObject("Plate") { block.plate });

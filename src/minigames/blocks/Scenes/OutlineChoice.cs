@@ -15,7 +15,8 @@ static class OutlineChoice
             .Select((cards, page) => Panels.Row("page", CardPitch, cards).At(page * PageWidth, 0)).ToList();
         var (left, right) = (Arrow(game, "prev", id: 0), Arrow(game, "next", id: 1));
         game.UICarousel = new() { xDistance = PageWidth, numberOfScreens = pages.Count, moveTime = 2.2f, ease = Curve.Of(Ease.OutCubic) };
-        var strip = new SceneObject("strip") { game.UICarousel, new FlowController([.. Flows("Left", left), .. Flows("Right", right)]), pages };
+        var strip =
+            new SceneObject("strip") { game.UICarousel, new FlowController([.. Flows("Left", left), .. Flows("Right", right)]), pages };
 
         var panel = Panels.Dialog(
             GMC_Blocks.TemplatesPanelID, new MenuPanel { pauseActivity = Confirmation.Yes }, 850, 400,
@@ -29,11 +30,13 @@ static class OutlineChoice
     }
 
     static SceneObject Card(GMC_Blocks game, Outlines.Plan plan, int index) =>
-        Buttons.Pressable($"btn_template_{plan.Name}", Decor.Image("card", plan.Path + "_card"), sound: "").Sized(204, 204).With(new BespokeButton
-        {
-            gMC_Blocks = game, buttonType = "templateSelection", ID = index, soundID = "blocks_choose",
-            pulsing = true, pulseSpeed = 0.9f, endScale = 1.03f,
-        });
+        Buttons.Pressable($"btn_template_{plan.Name}", Decor.Image("card", plan.Path + "_card"), sound: "")
+            .Sized(204, 204)
+            .With(new BespokeButton
+            {
+                gMC_Blocks = game, buttonType = "templateSelection", ID = index, soundID = "blocks_choose",
+                pulsing = true, pulseSpeed = 0.9f, endScale = 1.03f,
+            });
 
     static SceneObject Arrow(GMC_Blocks game, string picture, int id) =>
         Buttons.Round($"btn_{picture}", picture, sound: "").Doing(game, "templateNext", "blocks_page", id).PopsIn();

@@ -48,5 +48,5 @@ static class Shapes
         [.. half, .. half.Reverse().Where(corner => corner.X != 0).Select(corner => (-corner.X, corner.Y))];
 
     static (float, float)[] Arc(float radius, float centreY, float from, int corners) =>
-        [.. Enumerable.Range(0, corners).Select(i => Maths.Direction(from + i * 15) * radius).Select(point => (point.X, point.Y + centreY))];
+        [.. Enumerable.Range(0, corners).Select(i => Maths.Direction(from + i * 15) * radius).Select(at => (at.X, at.Y + centreY))];
 }

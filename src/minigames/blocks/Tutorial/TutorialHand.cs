@@ -26,7 +26,10 @@ public sealed class TutorialHand : Component
     public float preDelay = 2;
     public bool loopActions;
 
-    /// <summary>World units a second; when clamped, the speed at the ends of a move is twice that, and it rises towards the middle.</summary>
+    /// <summary>
+    /// World units a second; when clamped, the speed at the ends of a move is twice that, and it rises towards the
+    /// middle.
+    /// </summary>
     public float movementSpeed = 1;
 
     public bool movementSpeedClamped;
