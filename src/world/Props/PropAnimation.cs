@@ -8,7 +8,7 @@ public class PropAnimation : Prop, IPointerDownHandler
 
     public enum MODE { NONE, EVENT }
 
-    protected const int BodyTrack = 1;
+    public const int BodyTrack = 1;
 
     public STATE state;
     public List<RewardPlayer> rewardPlayer = [];

@@ -1,0 +1,86 @@
+namespace quib.wimsel;
+
+/// <summary>One food on the blanket. Let go anywhere but at a hungry mouth, it goes back to its plate.</summary>
+public sealed class PropFood : Prop, IBeginDragHandler, IDragHandler, IEndDragHandler
+{
+    /// <summary>What is stored of a food.</summary>
+    [StoredRecord]
+    public sealed class PropFoodData
+    {
+        public string itemID = "";
+        public int position;
+    }
+
+    const int InHandOrder = 200;
+    const float ReturnSeconds = 0.5f, HopSeconds = 0.3f;
+
+    public PropPicnicBlanket picnicBlanket = null!;
+
+    /// <summary>Its place on the shelf; -1 for none yet.</summary>
+    public int shelfIndex = -1;
+
+    public bool dragEnabled = true;
+
+    public static event Action<PropFood>? OnDownEvent, OnUpEvent;
+
+    public bool IsHeld { get; private set; }
+
+    int SortOrder => 5 - shelfIndex;
+
+    public override bool Set(Item? item)
+    {
+        base.Set(item);
+        var sprite = Owner.FindBelow<Sprite>()!;
+        sprite.Picture = Load($"wimsel/props/food/sp_prop_{this.item?.rowID.ToLowerInvariant()}_item");
+        return sprite.Picture is not null;
+    }
+
+    public void StandOn(SceneObject place)
+    {
+        if (Owner.Parent == place)
+            return;
+        Owner.SetParent(place);
+        (Transform.LocalPosition, Owner.OrderShift) = (Vector2.Zero, SortOrder);
+    }
+
+    public void OnBeginDrag(PointerEvent pointer)
+    {
+        if (!dragEnabled)
+            return;
+        (IsHeld, Owner.OrderShift) = (true, InHandOrder);
+        Owner.StopTweens();
+        OnDownEvent?.Invoke(this);
+    }
+
+    public void OnDrag(PointerEvent pointer)
+    {
+        if (IsHeld && Input.Touches.Length == 1)
+            Transform.Position = pointer.WorldPosition;
+    }
+
+    public void OnEndDrag(PointerEvent pointer)
+    {
+        if (!IsHeld)
+            return;
+        IsHeld = false;
+        Owner.MoveLocalTo(Vector2.Zero, ReturnSeconds).Ease(Ease.InOutQuad).Then(() => Owner.OrderShift = SortOrder);
+        OnUpEvent?.Invoke(this);
+    }
+
+    public override Steps Reveal(float delay)
+    {
+        yield return Wait.For(base.Reveal(delay));
+        if (item is not { pending: true } || IsDestroyed)
+            yield break;
+
+        // The hop frees the food itself, since this routine ends early when the child pages away.
+        dragEnabled = false;
+        SoundManager.Instance.Play("s_sfx_generic_sparkle");
+        Owner.MoveLocalTo(Vector2.UnitY, HopSeconds).Ease(Ease.InOutQuad)
+            .Then(() => Owner.MoveLocalTo(Vector2.Zero, HopSeconds).Ease(Ease.InOutQuad).Then(() => dragEnabled = true));
+        yield return Wait.Seconds(2 * HopSeconds);
+        item.pending = false;
+    }
+
+    protected override void OnEnable() => (Transform.LocalPosition, dragEnabled) = (Vector2.Zero, true);
+}

@@ -1,0 +1,160 @@
+namespace quib.wimsel;
+
+/// <summary>Lays the child's foods out on its plates, and keeps which plate each is on.</summary>
+public sealed class PropPicnicBlanket : PropSelector, IPointerClickHandler
+{
+    const float SwapSeconds = 0.25f;
+
+    public ZONE zone;
+
+    /// <summary>What is said when the empty blanket is touched.</summary>
+    public string promptSound = "";
+
+    public bool playPromptOnItemRemoved;
+    public required Template<PropFood> propFood;
+
+    /// <summary>The shelf: one child for each place. One food more than there are places pushes the oldest out of the profile.</summary>
+    public required SceneObject grid;
+
+    /// <summary>All foods, in order of arrival.</summary>
+    public readonly List<PropFood> props = [];
+
+    public List<PropFood> currentProps = [];
+    public Item.Time worldMode = Item.Time.Day;
+
+    /// <summary>Stored places that are waiting for their foods, which come from the profile just after the load.</summary>
+    readonly List<PropFood.PropFoodData> foodData = [];
+
+    string guid = "";
+    Routine? swapping;
+
+    public void AddProp(Item item, bool showAchievement)
+    {
+        if (item.site != site || item.zone != zone)
+            return;
+        if (item.time == Item.Time.Both)
+            item.time = Item.Time.Day;
+
+        var food = propFood.Spawn(Owner);
+        (food.Owner.Name, food.Owner.Tag, food.picnicBlanket) = (item.rowID, DropArea.DropElement, this);
+        food.Set(item);
+        if (foodData.Find(record => record?.itemID == item.rowID) is { } stored)
+        {
+            foodData.Remove(stored);
+            food.shelfIndex = stored.position;
+        }
+        props.Add(food);
+
+        if (FilterListByMode(item.time) is var peers && peers.Count > grid.Children.Length)
+            Discard(peers.Find(peer => !peer.IsHeld)!);
+        UpdateProps();
+    }
+
+    public void RemoveProp(PropFood food)
+    {
+        if (!props.Contains(food))
+            return;
+        Discard(food);
+        UpdateProps();
+        if (playPromptOnItemRemoved)
+            PlayPrompt();
+    }
+
+    public void PlayPrompt()
+    {
+        if (currentProps.Count == 0)
+            SoundManager.Instance.Play(promptSound, weight: 1);
+    }
+
+    public void OnPointerClick(PointerEvent pointer) => PlayPrompt();
+
+    public List<PropFood> FilterListByMode(Item.Time mode) => props.FindAll(food => food.item!.time == mode);
+
+    public override void OnWorldModeChange(Item.Time mode)
+    {
+        if (mode == worldMode)
+            return;
+        worldMode = mode;
+        swapping?.Stop();
+        swapping = Run(ModeChange());
+    }
+
+    public override void Save() =>
+        RecordStore.Save(guid, props.ConvertAll(food => new PropFood.PropFoodData { itemID = food.item!.rowID, position = food.shelfIndex }));
+
+    public override void Load()
+    {
+        base.Load();
+        guid = ProfileManager.Instance.Active.KeyFor(site);
+        RecordStore.Load(guid, foodData);
+    }
+
+    protected override void OnCreate() => GMC_World.Instance.RegisterSaveHandler(this);
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        ProfileManager.OnItemAdded += AddProp;
+        PropFood.OnDownEvent += OnDownEvent;
+        PropFood.OnUpEvent += OnUpEvent;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        ProfileManager.OnItemAdded -= AddProp;
+        PropFood.OnDownEvent -= OnDownEvent;
+        PropFood.OnUpEvent -= OnUpEvent;
+    }
+
+    void OnDownEvent(PropFood food)
+    {
+        if (food.picnicBlanket != this)
+            return;
+        food.item!.pending = false;
+        OnSelectionStart(food);
+    }
+
+    void OnUpEvent(PropFood food)
+    {
+        if (food.picnicBlanket == this)
+            OnSelectionEnd(food);
+    }
+
+    void Discard(PropFood food)
+    {
+        props.Remove(food);
+        food.Clear();
+        food.Owner.Destroy();
+    }
+
+    /// <summary>Each food keeps its place unless that is off the shelf or an earlier food has it; the others take what is free.</summary>
+    void UpdateProps()
+    {
+        currentProps = FilterListByMode(worldMode);
+        var free = Enumerable.Range(0, grid.Children.Length).ToList();
+        foreach (var food in currentProps.FindAll(food => !free.Remove(food.shelfIndex)))
+        {
+            food.shelfIndex = free[0];
+            free.RemoveAt(0);
+        }
+        foreach (var food in currentProps)
+            food.StandOn(grid.Children[food.shelfIndex]);
+        foreach (var food in props)
+            food.Owner.SetActive(currentProps.Contains(food));
+
+        // Only an empty blanket takes the touch.
+        Owner.Get<BoxCollider>().Enabled = currentProps.Count == 0;
+    }
+
+    Steps ModeChange()
+    {
+        foreach (var food in props)
+            food.Owner.ScaleTo(0, SwapSeconds).Ease(Ease.InBack);
+        if (currentProps.Count > 0)
+            yield return Wait.Seconds(SwapSeconds);
+        UpdateProps();
+        foreach (var food in currentProps)
+            food.Owner.ScaleTo(1, SwapSeconds).Ease(Ease.OutBack);
+    }
+}

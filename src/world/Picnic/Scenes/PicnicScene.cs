@@ -1,0 +1,57 @@
+namespace quib.wimsel;
+
+/// <summary>Pumbo at his blanket, which has a plate for each of five foods.</summary>
+static class PicnicScene
+{
+    const int Plates = 5;
+
+    static Template<PropFood> Food { get; } = new(() =>
+    {
+        var face = new SceneObject("face") { new Sprite { Order = Depth.Character + 10 } }.TintedAtNight(Art.Lamplight);
+        return new("food")
+        {
+            new PropFood { site = SITE.Picnic },
+            new BoxCollider(1.5f, 1.5f) { IsTrigger = true },
+            new PressFeedback(face, "s_sfx_pick_up"),
+            new PointerBinding { Click = _ => SoundManager.Instance.Play("s_prompt_feed_pumbo", weight: 1) },
+            face,
+        };
+    });
+
+    public static SceneObject Build()
+    {
+        var pumbo = Resident.Build(Cast.Pumbo, 0, 1, SITE.Picnic, scale: 0.95f);
+        var arrow = Tray.Arrow(0, 0);
+        var places = Enumerable.Range(0, Plates).Select(i => new SceneObject("place", at: (1.65f * (i - 2), 0.12f))).ToList();
+        var shelf = new SceneObject("shelf") { places };
+        var blanket = new PropPicnicBlanket
+        {
+            site = SITE.Picnic, zone = ZONE.Pumbo, promptSound = "s_prompt_empty_food", propFood = Food, grid = shelf,
+            prompt = arrow.Get<Prompt>(),
+        };
+        var crumbs = new ParticleEmitter("picnic/crumb", Depth.Front)
+        {
+            PlayOnEnable = false, Local = true, Delay = 0.25f, Duration = 0.9f, Rate = 22, Spread = 170, Speed = (2, 4), Gravity = 1,
+            Lifetime = 0.8f, Size = (0.7f, 1.2f), Spin = (-300, 300), Colors = [Palette.Sun, Palette.Orange, Palette.Cream],
+        };
+
+        // A well-fed Pumbo finds a new song for the radio.
+        pumbo.Get<PropCharacter>().rewardPlayer.Add(new() { interactions = ["action"], count = 3, site = SITE.Radio });
+        pumbo.With(new DropAreaPicnic { propSelector = blanket }, new Appetite(crumbs), new SceneObject("crumbs", Cast.Pumbo.Mouth) { crumbs });
+
+        return new("picnic")
+        {
+            new SceneObject("blanket")
+            {
+                blanket,
+                new Sprite("picnic/blanket", Depth.Props - 2),
+                new BoxCollider(8.4f, 1.6f) { Offset = new(0, -0.1f), IsTrigger = true },
+                Art.Sprite("picnic/basket", Depth.Props - 1, -2.7f, 0.75f),
+                places.Select(place => Art.Sprite("picnic/plate", Depth.Props, place.Transform.LocalPosition.X, -0.42f)),
+                shelf,
+            }.TintedAtNight(Art.Lamplight),
+            pumbo,
+            new SceneObject("to_mouth", at: (2.3f, 3.6f), rotation: -90) { arrow },
+        };
+    }
+}

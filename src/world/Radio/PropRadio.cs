@@ -1,0 +1,123 @@
+namespace quib.wimsel;
+
+/// <summary>Plays the song or story that is dropped on it. A song sets the world dancing.</summary>
+public sealed class PropRadio : PropSelector, IDropHandler
+{
+    public enum STATE { IDLE, PLAYING, PAUSED }
+
+    public STATE state;
+    public required ButtonPlayStop playStopButton;
+
+    /// <summary>The tag that a dropped object must have.</summary>
+    public string compatibleTags = "";
+
+    Item? currentItem;
+    int currentSound;
+
+    public void OnDrop(PointerEvent pointer)
+    {
+        if (pointer.Dragged?.Tag != compatibleTags || pointer.Dragged.Find<PropIcon>() is not { item: { } track } icon)
+            return;
+        track.pending = false;
+        if (PlayTrack(track))
+            icon.itemSelector.RemoveProp(icon, animate: true);
+    }
+
+    /// <summary>Starts a track in place of the current one, and says whether it could.</summary>
+    public bool PlayTrack(Item track)
+    {
+        var sounds = SoundManager.Instance;
+        int sound = sounds.Has("s_" + track.rowID) ? sounds.Play("s_" + track.rowID) : 0;
+        if (sound == 0)
+            return false;
+        sounds.Stop(currentSound, 0);
+        (currentItem, currentSound) = (track, sound);
+        playStopButton.Owner.SetActive(true);
+        Go("radioPlay");
+        return true;
+    }
+
+    public void CancelCurrentTrack()
+    {
+        // While paused for a party, the world's event is the party's and not the radio's to end.
+        bool wasPlaying = state == STATE.PLAYING;
+        state = STATE.IDLE;
+        playStopButton.Toggle(false);
+        playStopButton.Owner.SetActive(false);
+        SoundManager.Instance.Stop(currentSound, 0);
+        if (wasPlaying)
+            GMC_World.Instance.ChangeEvent(GMC_World.EVENT.NONE);
+    }
+
+    public override void OnWorldModeChange(Item.Time mode)
+    {
+        if (state != STATE.IDLE)
+            CancelCurrentTrack();
+    }
+
+    public override void OnWorldEventChange(GMC_World.EVENT worldEvent)
+    {
+        var notes = Owner.FindBelow<ParticleEmitter>()!;
+        if (worldEvent == GMC_World.EVENT.DANCING)
+            notes.Play();
+        else
+            notes.Stop();
+        if (worldEvent == GMC_World.EVENT.PARTY && state == STATE.PLAYING)
+            Hold();
+    }
+
+    protected override void OnCreate() => playStopButton.Owner.SetActive(false);
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        playStopButton.OnAction += OnActionHandler;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        playStopButton.OnAction -= OnActionHandler;
+    }
+
+    // The voice itself says how far the track has got, so pauses need no bookkeeping.
+    protected override void OnUpdate()
+    {
+        if (state == STATE.IDLE)
+            return;
+        if (SoundManager.Instance.FindAudioSourcePair(currentSound)?.audioSource is not { } voice)
+            CancelCurrentTrack();
+        else if (voice.IsPlaying)
+            playStopButton.progress?.FillAmount = voice.Position / voice.Clip!.Length;
+    }
+
+    void OnActionHandler(bool play)
+    {
+        if (state == STATE.PAUSED)
+            Go("radioResume");
+        else if (state == STATE.PLAYING)
+        {
+            Hold();
+            ZovAPI.LogEvent("radioPause", "track", currentItem!.rowID);
+            GMC_World.Instance.ChangeEvent(GMC_World.EVENT.NONE);
+        }
+    }
+
+    void Go(string eventName)
+    {
+        state = STATE.PLAYING;
+        playStopButton.Toggle(true);
+        SoundManager.Instance.Pause(currentSound, false);
+        ZovAPI.LogEvent(eventName, "track", currentItem!.rowID);
+
+        // STORY moves nobody, but it hushes the world's own music under the words.
+        GMC_World.Instance.ChangeEvent(currentItem.type == "song" ? GMC_World.EVENT.DANCING : GMC_World.EVENT.STORY);
+    }
+
+    void Hold()
+    {
+        state = STATE.PAUSED;
+        playStopButton.Toggle(false);
+        SoundManager.Instance.Pause(currentSound, true);
+    }
+}

@@ -1,0 +1,58 @@
+namespace quib.wimsel;
+
+/// <summary>The radio on Pumbo's lawn, and the tray of songs and stories.</summary>
+static class RadioScene
+{
+    public static SceneObject Build(float x, float y)
+    {
+        var tray = Tray.InZone(SITE.Radio, ZONE.Pumbo, "s_prompt_empty_radio");
+        var arrow = Tray.Arrow(-0.1f, 3.1f);
+        var button = PlayStop();
+        var radio = new PropRadio
+        {
+            site = SITE.Radio, itemSelector = tray.Get<ItemSelector>(), prompt = arrow.Get<Prompt>(),
+            playStopButton = button.Get<ButtonPlayStop>(), compatibleTags = DropArea.DropElement,
+        };
+        var face = Art.Sprite("picnic/radio", Depth.Props + 5).TintedAtNight(Art.Lamplight).With(
+            new SceneObject("dial", at: (0.7f, 1), scale: Canvas.WorldScale) { new Canvas(CanvasMode.World, Depth.Props + 6), button });
+        return new("wireless")
+        {
+            tray,
+            new SceneObject("radio", at: (x, y))
+            {
+                radio,
+                new BoxCollider(3.1f, 2.6f) { Offset = new(0, 1.2f), IsTrigger = true },
+                new PressFeedback(face),
+                new PointerBinding { Click = _ => Hint(radio) },
+                new SceneObject("bounce") { new RadioBounce(radio), face },
+                new SceneObject("notes", at: (-0.7f, 1.6f)) { Notes() },
+                arrow,
+            },
+        };
+    }
+
+    static void Hint(PropRadio radio)
+    {
+        if (radio.state == PropRadio.STATE.IDLE)
+            SoundManager.Instance.Play(radio.itemSelector!.currentPropIcons.Count > 0 ? "s_prompt_play_radio" : "s_prompt_empty_radio", weight: 1);
+    }
+
+    static ParticleEmitter Notes() => new([.. Enumerable.Range(1, 8).Select(i => $"toys/note_{i}")], Depth.Props + 4)
+    {
+        PlayOnEnable = false, Local = true, Rate = 2.5f, Angle = 75, Spread = 50, Speed = (1.2f, 1.8f), Wander = new(0.8f, 0.1f),
+        Lifetime = 2.6f, Size = (0.45f, 0.65f), Rotation = (-20, 20), SizeOverLife = ParticleEmitter.Twinkle,
+    };
+
+    static SceneObject PlayStop()
+    {
+        var button = Buttons.Round("btn_radio", "play", size: 92);
+        var progress = new UiImage("kit/ring") { Fill = FillMode.Clockwise, FillAmount = 0, Color = Palette.Sun, CatchesPointer = false };
+        return button.With(
+            new ButtonPlayStop
+            {
+                action = GameButton.ACTION.Pause, progress = progress, image = button.Child("icon").Get<UiImage>(),
+                iconA = Buttons.PictureOf("play"), iconB = Buttons.PictureOf("pause"),
+            },
+            new SceneObject("progress") { progress }.Sized(84, 84));
+    }
+}
