@@ -58,6 +58,8 @@ public sealed partial class GMC_FarmController
         mc_menu.ShowPanel("panel_main");
         mc_menu.gmp_main.ChangeMenuType(currentLevelData.IsBonus ? GMP_Main.MenuType.Bonus : GMP_Main.MenuType.Normal);
         farmCreator.entryGateOb.TriggerPromptArrow();
+        if (currentLevelData.IsBonus)
+            SoundManager.Instance.Play("s_voice_farm_bonus");
         yield return Seconds(1);
 
         if (currentLevelData.IsBonus)

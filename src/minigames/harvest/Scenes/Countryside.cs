@@ -14,13 +14,13 @@ static class Countryside
     static readonly Clip Fluttering = new Clip("fluttering", 14)
         .MoveX(0, 1.2, 2.4, 1, -0.6, 0).MoveY(0, 1, 0.3, 1.6, 2.2, 1, 1.3, -0.4, 0).Rotate(-20, 15, -25, 20, 30, -10, -20);
 
-    static readonly (float X, float Y)[] Trees = [(-11.9f, 2.4f), (-13.5f, -0.2f), (-11.6f, -2.2f), (-13.4f, -4.4f), (8.5f, -4.6f), (12.6f, 2.3f), (15.4f, -1)];
-    static readonly (float X, float Y)[] Bushes = [(-10.2f, -4.7f), (-8.1f, 3.2f), (-15, 3.5f), (11.6f, -4.6f), (14, -3.4f), (8.2f, 3.9f)];
+    static readonly (float X, float Y)[] Trees = [(-12.1f, 2.2f), (-13.5f, -0.2f), (-12, -2.2f), (-13.4f, -4.4f), (8.4f, -4.7f), (12.6f, 2.3f), (15.4f, -1)];
+    static readonly (float X, float Y)[] Bushes = [(-10.2f, -4.7f), (-8.1f, 3.2f), (-15, 3.5f), (11.6f, -4.6f), (14, -3.4f), (8.1f, 2.4f)];
     static readonly (float X, float Y)[] Sunflowers = [(-9.2f, -4.3f), (-8.5f, -4.6f), (-7.8f, -4.3f), (13.9f, 0.4f), (13.3f, 0.1f)];
 
     static readonly (float X, float Y)[] Daisies =
     [
-        (-7.9f, -2.7f), (-10.1f, -1.2f), (-10, 3.3f), (-11.6f, 0.8f), (-12, -4), (-13.4f, 3.6f), (7.9f, 1.3f), (8.7f, 2.7f), (8, -1.9f),
+        (-7.9f, -2.7f), (-10.1f, -1.2f), (-10, 3.3f), (-11.6f, 0.8f), (-12, -4), (-13.4f, 3.6f), (7.9f, 1.3f), (8.2f, 4.1f), (8, -1.9f),
         (11.4f, 1.2f), (11.3f, -3.2f), (13, -4.8f), (13.8f, 4), (-6.2f, 4.35f), (6.2f, -5.05f), (-1.2f, -5.1f), (1.4f, 4.35f),
     ];
 
@@ -63,10 +63,10 @@ static class Countryside
         var ripples = new TiledSprite("harvest/farm/ripples") { Size = new(40 / 60f, FarmScene.Span) };
         return new("brook", at: (BrookX, 0))
         {
-            new TiledSprite("harvest/farm/brook", Orders.Lane) { Size = new(92 / 60f, FarmScene.Span + 0.02f) },
-            ripples,
+            Enumerable.Range(0, 4).Select(bend => Figure("brook", 0, (bend - 1.5f) * FarmScene.Span / 4)),
+            new SceneObject("ripples") { ripples },
             new AnimateUVs(ripples) { scrollSpeedU = 0, scrollSpeedV = 0.3f, phase = 0 },
-            Figure("bridge", 0, -3.6f),
+            new SceneObject("bridge", at: (0, 5.1f)) { new Sprite("harvest/farm/bridge", Orders.Fence + 2) },
             Figure("duck", 0, -1.6f).With(ClipPlayer.Looping(Paddling)),
             new SceneObject("duckling", at: (0.05f, -0.8f), scale: 0.65f) { new Sprite("harvest/farm/duck"), ClipPlayer.Looping(Paddling, 8.2f) },
         };

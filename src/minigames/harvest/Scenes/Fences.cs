@@ -19,8 +19,8 @@ static class Fences
         var swing = gate.Get<AnimateGate>();
         (swing.defaultState, swing.promptArrowAnimator) = (AnimateGate.GateState.open, arrow);
         return gate.With(
-            new SceneObject("arrow", at: (0, 2.4f), rotation: 180) { new Sprite("kit/arrow", Orders.Air) { Color = Palette.Cream }, arrow },
-            new SceneObject("inside", at: (0, 2.2f)) { new BoxCollider(3, 0.2f) { IsTrigger = true }, new GateEntryTrigger() });
+            new SceneObject("arrow", at: (0, 2.5f), rotation: 180) { new Sprite("kit/arrow", Orders.Air) { Color = Palette.Coral }, arrow },
+            new SceneObject("inside", at: (0, 2.4f)) { new BoxCollider(3, 0.2f) { IsTrigger = true }, new GateEntryTrigger() });
     }
 
     public static SceneObject Gate(string name)
@@ -45,7 +45,7 @@ static class Fences
         {
             new TiledSprite("harvest/fence/side", Orders.Fence - 1) { Size = new(28 / 60f, FarmScene.Span) },
         }),
-        Wall("wall", side * 0.2f, 0, 1, FarmScene.Span),
+        Wall("wall", side * 0.3f, 0, 1, FarmScene.Span),
     };
 
     static SceneObject Run(int side) => Wall("fence", side * (HalfGap + Length / 2), 0, Length, Thickness)

@@ -44,7 +44,7 @@ static class MenuScene
     static SceneObject Group(string id, params SceneObject[] panels) =>
         new SceneObject(id) { new MenuPanelGroup { menuPanelGroupID = id }, panels }.Stretched();
 
-    static SceneObject UnderPause(SceneObject item) => item.Pin(Anchor.TopRight, -Buttons.Inset - 4, -216);
+    static SceneObject UnderPause(SceneObject item) => item.Pin(Anchor.TopRight, -Buttons.Inset - 4, -228);
 
     static SceneObject Main()
     {
@@ -53,7 +53,7 @@ static class MenuScene
 
         // It has to be able to leave while the pause panel, coming in, holds the game still.
         var panel = new GMP_Main { scoreProgress = meter.Get<StarMeter>(), scoreCounter = counter.Get<ScoreCounter>(), ShouldPause = false };
-        return Panels.Sheet("panel_main", panel, Buttons.Pause()).With(meter.Pin(Anchor.TopLeft, 134, -62), counter.Pin(Anchor.TopLeft, 134, -62));
+        return Panels.Sheet("panel_main", panel, Buttons.Pause()).With(meter.Pin(Anchor.TopLeft, 134, -62), counter.Pin(Anchor.TopLeft, 142, -62));
     }
 
     static SceneObject Countdown(SceneObject numbers)

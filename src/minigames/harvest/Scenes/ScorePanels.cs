@@ -44,7 +44,7 @@ static class ScorePanels
         var sheet = Panels.Sheet(id, panel, frame.SwoopsIn(), new SceneObject("praise").Enters(new(new Clip("speak", 0), voice), new Clip("hush", 0)));
 
         // The stars have flows of their own, so they join after the panel has gathered its.
-        frame.With([.. content, Dancer(-250, -160, 0.86f)]);
+        frame.With([.. content, Dancer(-275, -160, 0.86f)]);
         return sheet;
     }
 

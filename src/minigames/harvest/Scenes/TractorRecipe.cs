@@ -14,13 +14,13 @@ static class TractorRecipe
 
     public static SceneObject Build(GateEntryTrigger entrance)
     {
-        var (seat, hitch) = (new SceneObject("seat", at: (0, -0.2f)), new SceneObject("hitch", at: (0, -0.7f)));
+        var (seat, hitch) = (new SceneObject("seat", at: (0, -0.27f)), new SceneObject("hitch", at: (0, -0.8f)));
         var bodywork = new SceneObject("bodywork") { new Sprite("harvest/tractor/body", Orders.Tractor + 1), seat };
         var (leftWheel, rightWheel) = (FrontWheel(-1), FrontWheel(1));
         var looks = new SceneObject("looks") { leftWheel, rightWheel, bodywork, hitch, Exhaust() };
 
-        // It is the drag that keeps the tyres from sliding sideways; against the engine it gives about 2.3 units a second.
-        var body = new Body { Mass = 52, GravityScale = 0, Drag = 8, AngularDrag = 10 };
+        // It is the drag that keeps the tyres from sliding sideways; against the engine it gives about two units a second.
+        var body = new Body { Mass = 50, GravityScale = 0, Drag = 8, AngularDrag = 10 };
         var drawbar = new Body { Mass = 2, GravityScale = 0, Drag = 8, AngularDrag = 4 };
         var blade = new Body { Kind = BodyKind.Kinematic };
         var hinge = new Hinge { Connected = drawbar, Anchor = new(0, -0.4f), Limit = 30 };
@@ -29,8 +29,8 @@ static class TractorRecipe
         var cutter = Cutter().With(new TowTrailer { target = hitch.Transform, rb_cutter = blade, gap = 0.65f });
 
         tractor.With(
-            new CircleCollider(0.58f) { Friction = 0, Meets = FarmLayers.Solid | Layers.Default },
-            new SceneObject("tyres", tag: Tags.Wheels) { new BoxCollider(0.9f, 0.6f) { IsTrigger = true, Meets = FarmLayers.Field } },
+            new CircleCollider(0.6f) { Offset = new(0, 0.2f), Friction = 0, Meets = FarmLayers.Solid | Layers.Default },
+            new SceneObject("tyres", tag: Tags.Wheels) { new BoxCollider(0.7f, 0.3f) { IsTrigger = true, Meets = FarmLayers.Field } },
             sensors,
             new DriveTractor
             {
@@ -38,7 +38,7 @@ static class TractorRecipe
                 cutter = cutter.Get<TowTrailer>(), blades = cutter.FindBelow<SpinBlades>()!,
                 frontWheelL = leftWheel.Transform, frontWheelR = rightWheel.Transform, wheelLock = 28,
                 frontSensorPivotT = sensors.Transform, leftSensor = sensors.Child("left").Transform, rightSensor = sensors.Child("right").Transform,
-                turnSpeed = 2.9f, speedScaleOnTurn = 0.75f, autoTurnRate = 5, autoTurnDuration = 0.38f, minTiltThreshold = 0.06f,
+                turnSpeed = 5.4f, speedScaleOnTurn = 0.75f, autoTurnRate = 5.8f, autoTurnDuration = 0.38f, minTiltThreshold = 0.06f,
 
                 // The input is one less the cosine of the angle off course, so it is tiny for small angles: 0.015 is ten degrees.
                 tiltCurve = new((0, 0), (0.004f, 0.12f), (0.015f, 0.25f), (0.06f, 0.52f), (0.134f, 0.76f), (0.3f, 1)),
@@ -53,25 +53,26 @@ static class TractorRecipe
         };
     }
 
-    static SceneObject FrontWheel(int side) => new("front_wheel", at: (side * 0.5f, 0.57f)) { new Sprite("harvest/tractor/front_wheel", Orders.Tractor + 2) };
+    static SceneObject FrontWheel(int side) =>
+        new("front_wheel", at: (side * 0.57f, 0.77f)) { new Sprite("harvest/tractor/front_wheel", Orders.Tractor + 2) };
 
     static SceneObject Zov(Transform seat)
     {
         var head = new Skeleton("harvest/tractor/zov", Riding, Gasp) { Order = Orders.Tractor + 4, LoopOnStart = Riding.Name };
-        return new("zov") { new Driver(head, seat), new SceneObject("head", at: (0, -0.08f), scale: 0.92f) { head } };
+        return new("zov") { new Driver(head, seat), new SceneObject("head", at: (0, 0.1f), scale: 0.85f) { head } };
     }
 
     static SceneObject Sensors(Transform tractor) => new("sensors")
     {
         new SceneObject("left", at: (-0.6f, 0), rotation: 90),
         new SceneObject("right", at: (0.6f, 0), rotation: -90),
-        new SceneObject("ahead", at: (0, 0.8f))
+        new SceneObject("ahead", at: (0, 1))
         {
             new CircleCollider(0.25f) { IsTrigger = true, Meets = FarmLayers.Solid }, new TriggerSensor { tractor = tractor },
         },
     };
 
-    static SceneObject Exhaust() => new("exhaust", at: (0.22f, 0.43f))
+    static SceneObject Exhaust() => new("exhaust", at: (0.23f, 0.6f))
     {
         new ParticleEmitter("kit/puff", Orders.Tractor + 3)
         {
@@ -85,7 +86,7 @@ static class TractorRecipe
     {
         new Sprite("harvest/tractor/cutter", Orders.Cutter),
         new CutterSounds(),
-        new SceneObject("reel", at: (0, 0.03f), rotation: 90) { new SpinBlades { speed = 170 }, Paddles(0), Paddles(60), Paddles(120) },
+        new SceneObject("reel") { new SpinBlades(radius: 0.2f) { speed = 150 }, Enumerable.Range(0, 5).Select(_ => Paddle()) },
         Spray(CropItem.Type.Normal, new("harvest/field/chaff", Orders.Air)
         {
             Area = new(1.5f, 0.1f), Angle = -90, Spread = 130, Speed = (1, 3.2f), Drag = 3, Lifetime = (0.5f, 0.9f), Size = (0.7f, 1.2f),
@@ -98,12 +99,7 @@ static class TractorRecipe
         }),
     };
 
-    static SceneObject Paddles(float angle)
-    {
-        var paddles = new SceneObject("paddles") { new Sprite("harvest/tractor/paddles", Orders.Cutter + 1) };
-        paddles.Transform.Yaw = angle;
-        return paddles;
-    }
+    static SceneObject Paddle() => new("paddle") { new Sprite("harvest/tractor/paddle", Orders.Cutter + 1) };
 
     static SceneObject Spray(CropItem.Type type, ParticleEmitter particles) =>
         new("spray", at: (0, -0.3f)) { particles, new CutterParticles(particles, type), new PauseParticles() };
