@@ -14,7 +14,8 @@ public sealed class LayoutGrid
 
     readonly bool[,] blocked = new bool[Width, Height];
 
-    public static Vector2 PositionOf(IntVector2 cell) => new Vector2(cell.x - Width / 2f, cell.y - Height / 2f) * CellSize + new Vector2(0.5f);
+    public static Vector2 PositionOf(IntVector2 cell) =>
+        new Vector2(cell.x - Width / 2f, cell.y - Height / 2f) * CellSize + new Vector2(0.5f);
 
     /// <summary>One of the two outermost columns on the other side of the field.</summary>
     public static int ColumnOpposite(int column) => Rng.Range(0, 2) is var inset && column < Width / 2 ? Width - 1 - inset : inset;
@@ -38,7 +39,8 @@ public sealed class LayoutGrid
         return chosen;
     }
 
-    static IEnumerable<IntVector2> Around(IntVector2 cell, int border) => Cells(cell.x - border, cell.y - border, cell.x + border, cell.y + border);
+    static IEnumerable<IntVector2> Around(IntVector2 cell, int border) =>
+        Cells(cell.x - border, cell.y - border, cell.x + border, cell.y + border);
 
     /// <summary>The cells from one corner to the other that lie inside the grid.</summary>
     static IEnumerable<IntVector2> Cells(int left, int bottom, int right, int top)

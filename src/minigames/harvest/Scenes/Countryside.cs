@@ -8,15 +8,18 @@ static class Countryside
     static readonly Clip Nodding = new Clip("nodding", 3).Rotate(-5, 5, -5);
     static readonly Clip Rustling = new Clip("rustling", 5).Rotate(-1, 1, -1);
     static readonly Clip Flapping = new Clip("flapping", 0.3f).ScaleX(1, 0.3, 1);
-    static readonly Clip Paddling = new Clip("paddling", 9).Move((0, 0, 0.3), (4.5, 0.1, -0.3), (9, 0, 0.3)).Rotate(-5, 5, -5, 5, -5, 5, -5);
+    static readonly Clip Paddling = new Clip("paddling", 9)
+        .Move((0, 0, 0.3), (4.5, 0.1, -0.3), (9, 0, 0.3)).Rotate(-5, 5, -5, 5, -5, 5, -5);
     static readonly Clip Pecking = new Clip("pecking", 3).Rotate("pet", (1.6, 0), (1.8, -48), (2, -20), (2.2, -48), (2.5, 0));
 
     static readonly Clip Fluttering = new Clip("fluttering", 14)
         .MoveX(0, 1.2, 2.4, 1, -0.6, 0).MoveY(0, 1, 0.3, 1.6, 2.2, 1, 1.3, -0.4, 0).Rotate(-20, 15, -25, 20, 30, -10, -20);
 
-    static readonly (float X, float Y)[] Trees = [(-12.1f, 2.2f), (-13.5f, -0.2f), (-12, -2.2f), (-13.4f, -4.4f), (8.4f, -4.7f), (12.6f, 2.3f), (15.4f, -1)];
-    static readonly (float X, float Y)[] Bushes = [(-10.2f, -4.7f), (-8.1f, 3.2f), (-15, 3.5f), (11.6f, -4.6f), (14, -3.4f), (8.1f, 2.4f)];
-    static readonly (float X, float Y)[] Sunflowers = [(-9.2f, -4.3f), (-8.5f, -4.6f), (-7.8f, -4.3f), (13.9f, 0.4f), (13.3f, 0.1f)];
+    static readonly (float X, float Y)[] Trees =
+        [(-12.1f, 1.6f), (-13.7f, -0.6f), (-12, -2.2f), (-13.4f, -4.4f), (8.4f, -4.7f), (11.9f, 2.1f), (15.4f, -1)];
+    static readonly (float X, float Y)[] Bushes =
+        [(-10.2f, -4.7f), (-8.1f, 3.2f), (-15, 3.5f), (11.6f, -4.6f), (14, -3.4f), (8.1f, 2.4f)];
+    static readonly (float X, float Y)[] Sunflowers = [(-9.2f, -4.3f), (-8.5f, -4.6f), (-7.8f, -4.3f), (13.6f, -0.9f), (11.3f, -0.3f)];
 
     static readonly (float X, float Y)[] Daisies =
     [
@@ -31,9 +34,9 @@ static class Countryside
         SceneObject[] standing =
         [
             Figure("barn", -8.95f, 0.2f),
-            Hen(-9.6f, -1.7f, 0), Hen(-8.3f, -1.2f, 1.1f), Hen(-9, -2.7f, 2),
+            Hen(-9.6f, -1.7f, 1), Hen(-8.3f, -1.2f, 1.15f, facesLeft: true), Hen(-9, -2.7f, 1.3f),
             new("sheep", at: (8.3f, -0.4f), scale: 0.85f) { Obstacles.Grazing("sheep") },
-            new("cow", at: (12.3f, -1.6f)) { Obstacles.Grazing("cow") },
+            new("cow", at: (12.3f, -2.3f)) { Obstacles.Grazing("cow") },
             .. Trees.Select(at => Figure("tree", at.X, at.Y).With(ClipPlayer.Looping(Rustling, MathF.Abs(at.X)))),
             .. Bushes.Select(at => Figure("bush", at.X, at.Y)),
             .. Sunflowers.Select(at => Figure("sunflower", at.X, at.Y).With(ClipPlayer.Looping(Nodding, MathF.Abs(at.X)))),
@@ -43,7 +46,8 @@ static class Countryside
             Brook(),
             Daisies.Select(at => Figure("daisies", at.X, at.Y)),
             Daisies.Where(at => MathF.Abs(at.X) > 7).Select(at => Figure("tuft", at.X + MathF.Sign(at.X) * 0.5f, at.Y - 0.8f)),
-            new SceneObject("standing") { OrderShift = Orders.Scenery }.With([.. standing.OrderByDescending(item => item.Transform.Position.Y)]),
+            new SceneObject("standing") { OrderShift = Orders.Scenery }
+                .With([.. standing.OrderByDescending(item => item.Transform.Position.Y)]),
             Butterfly(-8.6f, -3.4f, Palette.Pink, 0),
             Butterfly(6.2f, -2.6f, Palette.Sky, 5),
         };
@@ -51,10 +55,11 @@ static class Countryside
 
     static SceneObject Figure(string name, float x, float y) => new(name, at: (x, y)) { new Sprite("harvest/farm/" + name) };
 
-    static SceneObject Hen(float x, float y, float delay)
+    static SceneObject Hen(float x, float y, float pace, bool facesLeft = false)
     {
-        var hen = new SceneObject("hen", at: (x, y)) { new Skeleton("harvest/farm/hen", Pecking) { LoopOnStart = Pecking.Name, TimeScale = 1 + delay / 7 } };
-        hen.Transform.Yaw = x > -8.5f ? 180 : 0;
+        var figure = new Skeleton("harvest/farm/hen", Pecking) { LoopOnStart = Pecking.Name, TimeScale = pace };
+        var hen = new SceneObject("hen", at: (x, y)) { figure };
+        hen.Transform.Yaw = facesLeft ? 180 : 0;
         return hen;
     }
 
@@ -68,7 +73,10 @@ static class Countryside
             new AnimateUVs(ripples) { scrollSpeedU = 0, scrollSpeedV = 0.3f, phase = 0 },
             new SceneObject("bridge", at: (0, 5.1f)) { new Sprite("harvest/farm/bridge", Orders.Fence + 2) },
             Figure("duck", 0, -1.6f).With(ClipPlayer.Looping(Paddling)),
-            new SceneObject("duckling", at: (0.05f, -0.8f), scale: 0.65f) { new Sprite("harvest/farm/duck"), ClipPlayer.Looping(Paddling, 8.2f) },
+            new SceneObject("duckling", at: (0.05f, -0.8f), scale: 0.65f)
+            {
+                new Sprite("harvest/farm/duck"), ClipPlayer.Looping(Paddling, 8.2f),
+            },
         };
     }
 

@@ -32,10 +32,14 @@ static class FarmScene
             captureScreen = snapshot.Get<CaptureScreen>(),
             hintSpot = hint.Transform,
             yheightPerGame = Span,
-            levelData = [new(LevelType.Normal, 50), new(LevelType.Bonus, 15), new(LevelType.Normal, 55), new(LevelType.SuperBonus, 15), new(LevelType.Normal, 55)],
+            levelData =
+            [
+                new(LevelType.Normal, 50), new(LevelType.Bonus, 15), new(LevelType.Normal, 55), new(LevelType.SuperBonus, 15),
+                new(LevelType.Normal, 55),
+            ],
 
             // The first star comes from wandering about, and the third long before the last stalk.
-            scoreBiasCurve = new((0, 0), (0.25f, 1 / 3f), (0.6f, 2 / 3f), (0.86f, 1)),
+            scoreBiasCurve = new((0, 0), (0.25f, 1 / 3f), (0.6f, 2 / 3f), (0.82f, 1)),
         };
 
         // The farm hangs under the controller, so that a replay switches it off before its successor wakes.

@@ -6,7 +6,7 @@ static class Fences
     /// <summary>From the middle of the field to a side fence.</summary>
     const float SideX = 7.05f;
 
-    const float HalfGap = 1.2f, Length = 24, Thickness = 0.4f;
+    const float HalfGap = 1.2f, Length = 24, Thickness = 0.7f;
 
     static readonly Clip Pulse = new Clip("pulse", 1.5f)
         .Scale((0, 0), (0.2, 1, Ease.OutBack), (1.25, 1), (1.5, 0, Ease.InBack))
@@ -45,7 +45,7 @@ static class Fences
         {
             new TiledSprite("harvest/fence/side", Orders.Fence - 1) { Size = new(28 / 60f, FarmScene.Span) },
         }),
-        Wall("wall", side * 0.3f, 0, 1, FarmScene.Span),
+        Wall("wall", side * 0.15f, 0, 1, FarmScene.Span),
     };
 
     static SceneObject Run(int side) => Wall("fence", side * (HalfGap + Length / 2), 0, Length, Thickness)

@@ -65,7 +65,8 @@ static class FieldRecipe
     static SceneObject Star()
     {
         var leaving = new FlowElement { AnimationOut = [StarCaught] };
-        var face = new SceneObject("face") { new Sprite("harvest/field/star", Orders.Stars), ClipPlayer.Looping(StarWaiting, Rng.Range(0, 1.6f)) };
+        var waiting = ClipPlayer.Looping(StarWaiting, startTime: Rng.Range(0, StarWaiting.Length));
+        var face = new SceneObject("face") { new Sprite("harvest/field/star", Orders.Stars), waiting };
         return new("star", at: (0, 0.1f), active: false) { leaving, new CropItemStar(leaving), face };
     }
 }

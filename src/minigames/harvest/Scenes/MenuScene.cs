@@ -52,14 +52,17 @@ static class MenuScene
         var counter = Meters.Counter("bonus_counter", "kit/star", 190);
 
         // It has to be able to leave while the pause panel, coming in, holds the game still.
-        var panel = new GMP_Main { scoreProgress = meter.Get<StarMeter>(), scoreCounter = counter.Get<ScoreCounter>(), ShouldPause = false };
-        return Panels.Sheet("panel_main", panel, Buttons.Pause()).With(meter.Pin(Anchor.TopLeft, 134, -62), counter.Pin(Anchor.TopLeft, 142, -62));
+        var panel = new GMP_Main { scoreProgress = meter.Get<StarMeter>(), scoreCounter = counter.Get<ScoreCounter>() };
+        panel.ShouldPause = false;
+        return Panels.Sheet("panel_main", panel, Buttons.Pause())
+            .With(meter.Pin(Anchor.TopLeft, 134, -62), counter.Pin(Anchor.TopLeft, 142, -62));
     }
 
     static SceneObject Countdown(SceneObject numbers)
     {
         var holder = UnderPause(new SceneObject("holder") { numbers }).Enters(AtOnce, Linger);
-        return new SceneObject("panel_countdown") { new MenuPanel(), FlowController.InAndOut(holder.Get<FlowElement>()), holder }.Stretched();
+        var flows = FlowController.InAndOut(holder.Get<FlowElement>());
+        return new SceneObject("panel_countdown") { new MenuPanel(), flows, holder }.Stretched();
     }
 
     static SceneObject Pause() => new PausePanel

@@ -26,7 +26,8 @@ static class Meters
         return row;
     }
 
-    public static SceneObject Star(float size) => Filling("kit/star_empty", "harvest/menu/star_filling", "kit/star", size, size * 108 / 112, "s_sfx_star");
+    public static SceneObject Star(float size) =>
+        Filling("kit/star_empty", "harvest/menu/star_filling", "kit/star", size, size * 108 / 112, "s_sfx_star");
 
     public static SceneObject FullStar(float size)
     {
@@ -36,7 +37,8 @@ static class Meters
     }
 
     /// <summary>Stands for one wheat field of the visit.</summary>
-    public static SceneObject Sheaf() => Filling("harvest/menu/sheaf_empty", "harvest/menu/sheaf", "harvest/menu/sheaf", 70, 80, "s_sfx_pop");
+    public static SceneObject Sheaf() =>
+        Filling("harvest/menu/sheaf_empty", "harvest/menu/sheaf", "harvest/menu/sheaf", 70, 80, "s_sfx_pop");
 
     public static SceneObject Counter(string name, string picture, float width)
     {
@@ -53,7 +55,8 @@ static class Meters
             new TimerClock
             {
                 radialDial = dial, handTransform = hand.Transform,
-                colourOverTime = new((0, Palette.Lawn), (0.55f, Palette.Sun), (1, Palette.Coral)), colourOverTimeCurve = Curve.Of(Ease.InQuad),
+                colourOverTime = new((0, Palette.Lawn), (0.55f, Palette.Sun), (1, Palette.Coral)),
+                colourOverTimeCurve = Curve.Of(Ease.InQuad),
             });
     }
 
@@ -61,7 +64,7 @@ static class Meters
     {
         new UiImage { CatchesPointer = false },
         new FlowElement { AnimationIn = [Beat] },
-        new CountDown { sprites = [.. Enumerable.Range(1, HighestCount).Select(number => Picture.Load($"harvest/menu/numbers/{number}"))] },
+        new CountDown { sprites = [.. Enumerable.Range(1, HighestCount).Select(n => Picture.Load($"harvest/menu/numbers/{n}"))] },
     }.Sized(144, 148);
 
     static SceneObject Filling(string empty, string filling, string full, float width, float height, string sound)
@@ -70,11 +73,14 @@ static class Meters
         var gold = new UiImage(full) { Fill = FillMode.Upwards, FillAmount = 0, CatchesPointer = false };
         var motion = new FlowElement { AnimationIn = [new(Bounce, sound)], AnimationOut = [new(Jump, "s_sfx_pop")] };
         var face = Decor.Image("face", empty).Stretched().With(
-            new SceneObject("filling") { blue }.Stretched(), new SceneObject("full") { gold }.Stretched(), Bursts.Sparkle().OnCanvas(), motion);
+            new SceneObject("burst", scale: width / 100) { Bursts.Sparkle().OnCanvas() },
+            new SceneObject("filling") { blue }.Stretched(), new SceneObject("full") { gold }.Stretched(), motion);
         return new SceneObject("star")
         {
             new FillStar { blueStar = blue, goldStar = gold },
-            new FlowController(new Flow(FillStar.BounceFlow, EVENT.AnimateIn, motion), new Flow(FillStar.JumpFlow, EVENT.AnimateOut, motion)),
+            new FlowController(
+                new Flow(FillStar.BounceFlow, EVENT.AnimateIn, motion),
+                new Flow(FillStar.JumpFlow, EVENT.AnimateOut, motion)),
             face,
         }.Sized(width, height);
     }

@@ -29,7 +29,8 @@ static class ResultsPanel
 
         var results = new GMP_Results { scoreBoardCounter = counter.Get<ScoreBoardCounter>(), finalScoreField = total.Get<UiText>() };
         var panel = Panels.Dialog("panel_results", results, 720, 520, Decor.Ribbon("Well done!"), buttons.At(70, -150));
-        panel.Child("frame").With(Decor.Well("hollow", 340, 124).At(70, 124), counter, prize, total, ScorePanels.Dancer(-310, -262, 1.15f), rosette);
+        panel.Child("frame").With(
+            Decor.Well("hollow", 340, 124).At(70, 124), counter, prize, total, ScorePanels.Dancer(-310, -262, 1.15f), rosette);
         panel.Get<FlowController>().flows.AddRange(
             new(GMP_Results.ScoreCalculated, EVENT.AnimateIn, calculated),
             new(GMP_Results.ScoreComplete, EVENT.AnimateIn, prize.Get<FlowElement>()),
@@ -55,6 +56,8 @@ static class ResultsPanel
 
     static SceneObject Prize() => Panels.Row(
         "prize", 108,
-        Decor.Fitted("wheat", "harvest/menu/sheaf", 84, 84), Decor.Fitted("trophy", "kit/trophy", 116, 108), Decor.Fitted("star", "kit/star", 80, 80))
+        Decor.Fitted("wheat", "harvest/menu/sheaf", 84, 84),
+        Decor.Fitted("trophy", "kit/trophy", 116, 108),
+        Decor.Fitted("star", "kit/star", 80, 80))
         .With(Bursts.Twinkle(4, 1.4f).OnCanvas(), new FlowElement { AnimationIn = [new(Pop, "s_sfx_cheer")] });
 }

@@ -41,7 +41,8 @@ static class ScorePanels
     static SceneObject Card(string id, MenuPanel panel, string voice, params SceneObject[] content)
     {
         var frame = Decor.Frame("frame", 560, 290).At(30, 110);
-        var sheet = Panels.Sheet(id, panel, frame.SwoopsIn(), new SceneObject("praise").Enters(new(new Clip("speak", 0), voice), new Clip("hush", 0)));
+        var praise = new SceneObject("praise").Enters(new(new Clip("speak", 0), voice), new Clip("hush", 0));
+        var sheet = Panels.Sheet(id, panel, frame.SwoopsIn(), praise);
 
         // The stars have flows of their own, so they join after the panel has gathered its.
         frame.With([.. content, Dancer(-275, -160, 0.86f)]);

@@ -30,15 +30,16 @@ static class TractorRecipe
 
         tractor.With(
             new CircleCollider(0.6f) { Offset = new(0, 0.2f), Friction = 0, Meets = FarmLayers.Solid | Layers.Default },
-            new SceneObject("tyres", tag: Tags.Wheels) { new BoxCollider(0.7f, 0.3f) { IsTrigger = true, Meets = FarmLayers.Field } },
+            new SceneObject("tyres", tag: Tags.Wheels) { CropTrigger(0.7f, 0.3f) },
             sensors,
             new DriveTractor
             {
                 rb = body, trailerRB = drawbar, hinge = hinge, entrance = entrance, looks = looks, tractorBodyT = bodywork.Transform,
                 cutter = cutter.Get<TowTrailer>(), blades = cutter.FindBelow<SpinBlades>()!,
                 frontWheelL = leftWheel.Transform, frontWheelR = rightWheel.Transform, wheelLock = 28,
-                frontSensorPivotT = sensors.Transform, leftSensor = sensors.Child("left").Transform, rightSensor = sensors.Child("right").Transform,
-                turnSpeed = 5.4f, speedScaleOnTurn = 0.75f, autoTurnRate = 5.8f, autoTurnDuration = 0.38f, minTiltThreshold = 0.06f,
+                frontSensorPivotT = sensors.Transform,
+                leftSensor = sensors.Child("left").Transform, rightSensor = sensors.Child("right").Transform,
+                turnSpeed = 5.4f, speedScaleOnTurn = 0.75f, autoTurnRate = 9, autoTurnDuration = 0.38f, minTiltThreshold = 0.06f,
 
                 // The input is one less the cosine of the angle off course, so it is tiny for small angles: 0.015 is ten degrees.
                 tiltCurve = new((0, 0), (0.004f, 0.12f), (0.015f, 0.25f), (0.06f, 0.52f), (0.134f, 0.76f), (0.3f, 1)),
@@ -49,9 +50,11 @@ static class TractorRecipe
             tractor, cutter, Zov(seat.Transform),
             new SceneObject("shadow") { new Sprite("harvest/tractor/shadow", Orders.Cutter - 1), new ShadowObject(looks.Transform, -0.1f) },
             new SceneObject("drawbar", at: (0, -1)) { drawbar, new CircleCollider(0.3f) { Meets = Layers.None } },
-            new SceneObject("blade", tag: Tags.Cutter) { blade, new BoxCollider(1.75f, 0.4f) { IsTrigger = true, Meets = FarmLayers.Field } },
+            new SceneObject("blade", tag: Tags.Cutter) { blade, CropTrigger(1.75f, 0.4f) },
         };
     }
+
+    static BoxCollider CropTrigger(float width, float height) => new(width, height) { IsTrigger = true, Meets = FarmLayers.Field };
 
     static SceneObject FrontWheel(int side) =>
         new("front_wheel", at: (side * 0.57f, 0.77f)) { new Sprite("harvest/tractor/front_wheel", Orders.Tractor + 2) };
@@ -94,8 +97,8 @@ static class TractorRecipe
         }),
         Spray(CropItem.Type.Bonus, new("kit/sparkle", Orders.Air)
         {
-            Area = new(1.5f, 0.1f), Spread = 360, Speed = (1, 3), Drag = 3, Lifetime = (0.5f, 0.9f), Size = (0.5f, 1), Colors = Palette.Party,
-            SizeOverLife = ParticleEmitter.Twinkle,
+            Area = new(1.5f, 0.1f), Spread = 360, Speed = (1, 3), Drag = 3, Lifetime = (0.5f, 0.9f), Size = (0.5f, 1),
+            Colors = Palette.Party, SizeOverLife = ParticleEmitter.Twinkle,
         }),
     };
 

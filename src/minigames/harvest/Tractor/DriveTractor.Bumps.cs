@@ -5,16 +5,17 @@ public sealed partial class DriveTractor : IContactHandler
 {
     const float HalfWidth = 0.6f, GentlestTurn = 0.7f, SensorReach = 0.1f;
 
-    /// <summary>Seconds of pushing against something before the tractor gives way.</summary>
-    const float Patience = 0.25f;
+    /// <summary>The tractor gives way after so many seconds of being held below a crawl. Brushing past a thing does not count.</summary>
+    const float Patience = 0.12f, Crawl = 1.2f;
 
-    /// <summary>Turns that follow each other within so many seconds belong to one escape.</summary>
-    const float EscapeTime = 1;
+    /// <summary>Turns that follow each other within this distance belong to one escape.</summary>
+    const float EscapeRadius = 0.5f;
 
     public required Transform leftSensor, rightSensor;
     public float autoTurnRate = 2.4f, autoTurnDuration = 0.22f;
 
-    float currentAutoTurnRate, pushingFor, lastTurnTime = float.NegativeInfinity;
+    float currentAutoTurnRate, pushingFor;
+    Vector2 lastTurnPlace = new(float.PositiveInfinity);
     bool lastTurnWasLeft;
 
     /// <summary>The nearer to head-on the bump, the harder the turn; a fence turns it twice as hard as an obstacle.</summary>
@@ -27,10 +28,10 @@ public sealed partial class DriveTractor : IContactHandler
             TurnAway(side, rate);
     }
 
-    /// <summary>A corner, or a fence met at a slant, holds the tractor without any new bump to turn it.</summary>
+    /// <summary>A corner holds the tractor without any new bump to turn it.</summary>
     public void OnContactStay(Contact contact)
     {
-        pushingFor = state == stateIs.forward ? pushingFor + Clock.PhysicsDelta : 0;
+        pushingFor = state == stateIs.forward && rb.Velocity.Length() < Crawl ? pushingFor + Clock.PhysicsDelta : 0;
         if (pushingFor >= Patience)
             TurnAway(Transform.ToLocal(contact.Point).X, autoTurnRate * 0.6f);
     }
@@ -41,9 +42,9 @@ public sealed partial class DriveTractor : IContactHandler
     void TurnAway(float side, float rate)
     {
         // The two fences of a corner would turn it to and fro for ever, so an escape keeps to the way that it began.
-        if (Clock.Time - lastTurnTime > EscapeTime)
+        if (Vector2.Distance(rb.Position, lastTurnPlace) > EscapeRadius)
             lastTurnWasLeft = side > 0 ? IsClear(leftSensor) : !IsClear(rightSensor);
-        (lastTurnTime, pushingFor, currentAutoTurnRate) = (Clock.Time, 0, MathF.Pow(rate, 1.2f));
+        (lastTurnPlace, pushingFor, currentAutoTurnRate) = (rb.Position, 0, MathF.Pow(rate, 1.2f));
         SwitchState(lastTurnWasLeft ? stateIs.autoTurnL : stateIs.autoTurnR);
     }
 }
