@@ -57,16 +57,17 @@ public sealed partial class GMC_World : GameModeController
     public void ChangeMode(Item.Time mode, bool trackEvent)
     {
         const string Day = "s_ambient_world_loop_day", Night = "s_ambient_world_loop_night";
-        if (mode != this.mode)
-            foreach (var handler in dayNightHandlers.ToArray())
-                handler.ChangeTime(mode, changeNow: false);
-
         var (starting, ending) = mode == Item.Time.Day ? (Day, Night) : (Night, Day);
         SoundManager.Instance.Stop(ending, 1);
         if (!SoundManager.Instance.IsPlaying(starting))
             SoundManager.Instance.Play(starting);
 
         OnModeChange?.Invoke(mode);
+
+        // After the event, so that whatever its listeners have just brought out is told as well.
+        if (mode != this.mode)
+            foreach (var handler in dayNightHandlers.ToArray())
+                handler.ChangeTime(mode, changeNow: false);
         this.mode = mode;
         if (trackEvent)
             ZovAPI.LogEvent("timeChanged", "time", mode.ToString());
