@@ -12,6 +12,7 @@ public sealed class MiniGameSplashController : MenuController
 
     Routine? launch;
     int voice;
+    Layers? worldLayers;
 
     // From the launcher's press until the launch is cancelled or the game is asked for.
     bool launching;
@@ -59,6 +60,7 @@ public sealed class MiniGameSplashController : MenuController
     Steps Launch(MiniGameData game)
     {
         yield return ShowPanel(MainPanel);
+        HideWorld();
         float start = activity.GameTime;
         bool? ready = null;
         voice = SoundManager.Instance.Play(game.m_sound, weight: 1, VoiceDelay);
@@ -85,8 +87,18 @@ public sealed class MiniGameSplashController : MenuController
             MiniGameManager.Instance.Cancel();
     }
 
+    // The splash covers all of it, so drawing it would only cost time.
+    void HideWorld()
+    {
+        var camera = activity.cameraRig.mainCamera;
+        (worldLayers, camera.Mask) = (camera.Mask, Layers.None);
+    }
+
     void Close()
     {
+        if (worldLayers is { } layers)
+            activity.cameraRig.mainCamera.Mask = layers;
+        worldLayers = null;
         launching = false;
         launch?.Stop();
         SoundManager.Instance.Stop(voice, 0.2f);
