@@ -47,7 +47,7 @@ static class ParentsScene
         return Decor.Card("card_" + heading.ToLowerInvariant(), 614, 304).With(
             card,
             Decor.Label("heading", heading, 32).At(-200, 108),
-            new SceneObject("chart", at: (-200, -22))
+            new SceneObject("chart", at: (-206, -22), scale: 0.92f)
             {
                 card.chart,
                 Decor.Image("rim", "kit/disc", Palette.Plum).Sized(166, 166),
