@@ -19,7 +19,7 @@ static class Landscape
             {
                 new ParallaxLayer(camera, pace: 0, lift: 1),
                 new Sprite("sky/day", Depth.Sky) { Size = new(Width, 12.2f) },
-                new SceneObject("sun", at: (3.9f, 4.3f))
+                new SceneObject("sun", at: (4.8f, 4.3f))
                 {
                     new Sprite("sky/sun", Depth.Sky), ClipPlayer.Looping(new Clip("beam", 5).Rotate(-5, 5, -5).Scale(1, 1.04, 1)),
                 },

@@ -1,4 +1,5 @@
 using quib.sound;
+using quib.wimsel.assets;
 
 namespace quib.wimsel.dravo.skate;
 
@@ -15,6 +16,8 @@ static class SkateSoundBank
             park,
             SoundBank.Declare(Own + "s_music_skate_loop", SkateSounds.Music),
             SoundBank.Declare("sounds/music/s_music_generic_results_loop", SkateSounds.EndMusic),
+            SoundBank.Declare(Own + Resident.Duckling.Call),
+            SoundBank.Declare(Own + Resident.Giant.Call),
             Effect("course_ended", SkateSounds.CourseEnded),
             Effect("riding_loop", SkateSounds.Riding),
             Effect("ollie", SkateSounds.Ollie),
@@ -37,7 +40,7 @@ static class SkateSoundBank
             Voice("lesson_wheelie", SkateSounds.WheelieLesson));
     }
 
-    public static string CheerOf(assets.Character friend) => "s_voice_skate_cheer_" + friend.Name;
+    public static string CheerOf(Character friend) => "s_voice_skate_cheer_" + friend.Name;
 
     static SceneObject Effect(string file, string? name = null) => SoundBank.Declare($"{Own}s_sfx_skate_{file}", name);
 

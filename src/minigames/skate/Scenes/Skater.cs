@@ -31,7 +31,7 @@ static class Skater
             {
                 Offset = new(0, SlopeRider.WheelRadius - Player.RideHeight), Friction = 0, Meets = CoursePieceObject.Layer,
             },
-            new BoxCollider(2, 3.6f) { IsTrigger = true, Offset = new(0.1f, 0.8f), Meets = ~CoursePieceObject.Layer },
+            new BoxCollider(2, 4.1f) { IsTrigger = true, Offset = new(0.1f, 0.85f), Meets = ~CoursePieceObject.Layer },
             new Player { jumpForce = 600 },
             new PlayerControls(),
             new PlayerTricks(),

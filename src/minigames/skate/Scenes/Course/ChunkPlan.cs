@@ -25,6 +25,21 @@ sealed class ChunkPlan(string name, float from = 0, float to = CourseChunk.Layou
         return With(Piece(hill.Picture, x));
     }
 
+    /// <summary>A hill whose picture is a rig: someone in it stirs, and calls out, when the skater is so far along it.</summary>
+    public ChunkPlan Over(Hill hill, float x, Resident resident)
+    {
+        hills.Add((hill, x));
+        var figure = new SceneObject(hill.Picture, at: (-resident.StirsAt, 0))
+        {
+            new Skeleton("skate/course/" + hill.Picture) { Order = Depth.Pieces },
+            new StateMachine { CrossFade = 0.15f }
+                .Loop(resident.Resting)
+                .State(resident.Stirring, next: resident.Resting.Name)
+                .OnTrigger(CourseCheerCollider.Trigger, to: resident.Stirring.Name),
+        };
+        return Line("cheer", x + resident.StirsAt, new CourseCheerCollider(resident.Call), figure);
+    }
+
     public ChunkPlan Ramp(float x)
     {
         var curve = Enumerable.Range(0, 13).Select(i => i / 12f).Select(t => new Vector2(t * RampLength, t * t * RampHeight));
@@ -37,7 +52,7 @@ sealed class ChunkPlan(string name, float from = 0, float to = CourseChunk.Layou
         return With(Solid(Piece(rail.Picture, x), new CourseRailObject(), top).With(new SolidFromAbove()));
     }
 
-    /// <summary>A row of bones, or with an <paramref name="arch"/> a bow whose middle is so much higher. Above 4.2 they need a jump.</summary>
+    /// <summary>A row of bones, or with an <paramref name="arch"/> a bow whose middle is so much higher. Above 4.4 they need a jump.</summary>
     public ChunkPlan Bones(int count, float first, float last, float height = 1.7f, float arch = 0)
     {
         for (int i = 0; i < count; i++)

@@ -91,7 +91,7 @@ static class Chunks
         .Bolt(28);
 
     static ChunkPlan DuckPond() => new ChunkPlan("fun_duck_pond")
-        .Over(Hill.Bridge, 8)
+        .Over(Hill.Bridge, 8, Resident.Duckling)
         .Props(("blossom_tree", 4), ("flowers", 7.5f), ("toadstools", 24.5f), ("bench", 29), ("bush", 35))
         .Bones(6, 10.5f, 20.5f, height: 2.1f)
         .Bones(5, 26, 34, height: 4.3f, arch: 1.5f);
@@ -104,7 +104,7 @@ static class Chunks
         .GoldenBone(22, 5.6f);
 
     static ChunkPlan SleepingGiant() => new ChunkPlan("fun_sleeping_giant")
-        .Over(Hill.Sleeper, 8)
+        .Over(Hill.Sleeper, 8, Resident.Giant)
         .Props(("palm", 4), ("toadstools", 7), ("palm", 30), ("bush", 34))
         .Bones(7, 10.5f, 22.5f)
         .Bones(3, 16, 21, height: 5.2f, arch: 0.5f);
@@ -126,9 +126,9 @@ static class Chunks
     static ChunkPlan TwinRails() => new ChunkPlan("fun_twin_rails")
         .Grind(Rail.Low, 5).Grind(Rail.Low, 22)
         .Props(("lamp", 2), ("palm", 19.4f), ("flowers", 36))
-        .Bones(5, 7, 15, height: 4.2f)
+        .Bones(5, 7, 15, height: 4.7f)
         .Bolt(19.5f, 5.4f)
-        .Bones(5, 24, 32, height: 4.2f);
+        .Bones(5, 24, 32, height: 4.7f);
 
     static ChunkPlan FossilSlide() => new ChunkPlan("fun_fossil_slide")
         .Ramp(4).Grind(Rail.Fossil, 15.5f)
@@ -140,7 +140,7 @@ static class Chunks
     static ChunkPlan Stairway() => new ChunkPlan("fun_stairway")
         .Grind(Rail.Low, 5).Grind(Rail.High, 20)
         .Props(("sign", 2), ("balloons", 18.5f), ("bush", 35))
-        .Bones(4, 8, 15, height: 4.2f)
+        .Bones(4, 8, 15, height: 4.7f)
         .Bones(4, 22, 28, height: 4.9f)
         .GoldenBone(31, 5.2f)
         .Bones(2, 24, 28.5f, height: 1.2f);

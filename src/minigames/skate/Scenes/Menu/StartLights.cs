@@ -31,7 +31,7 @@ static class StartLights
             Light("red", -120),
             Light("amber", 0),
             Light("green", 120),
-        }.Sized(0, 0).Pin(Anchor.Top, 40, -150);
+        }.Sized(0, 0).Pin(Anchor.Top, 0, -124);
     }
 
     static SceneObject Light(string name, float x) => Decor.Image(name, "skate/ui/light_" + name).At(x, 2);

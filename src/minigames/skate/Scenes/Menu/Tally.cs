@@ -15,7 +15,7 @@ static class Tally
         var score = Digits.Board("run_score", height: 112);
         var best = Digits.Board("high_score", height: 68, color: Palette.Teal);
         var stars = Bursts.Confetti().OnCanvas().At(0, -40);
-        var rosette = Appearing(Decor.Image("new_record", "kit/rosette").At(196, -44).With(Bursts.Twinkle(1.6f, 1.6f).OnCanvas()));
+        var rosette = Appearing(Decor.Image("new_record", "kit/rosette").At(212, -66).With(Bursts.Twinkle(1.6f, 1.6f).OnCanvas()));
         var buttons = Appearing(Panels.Row(
             "buttons", 220,
             Buttons.Calling("btn_exit", "exit", question.Open, size: 124),
@@ -23,16 +23,16 @@ static class Tally
 
         var board = new SceneObject("board")
         {
-            Decor.Face(Cast.Dravo, 200).Pin(Anchor.Top, 0, 62),
+            Decor.Face(Cast.Dravo, 200).Pin(Anchor.Top, 0, 78),
             Decor.Frame("frame", 660, 420),
             Decor.Bunting(),
-            Decor.Well("well", 540, 128).At(0, 48).With(Decor.Fitted("bone", "skate/pickups/golden_bone", 160, 100).At(-168, 0), score.At(84, 0)),
-            Decor.Fitted("trophy", "kit/trophy", 92, 88).At(-124, -72),
-            best.At(30, -72),
+            Decor.Well("well", 540, 128).At(0, 50).With(Decor.Fitted("bone", "skate/pickups/golden_bone", 160, 100).At(-168, 0), score.At(84, 0)),
+            Decor.Fitted("trophy", "kit/trophy", 92, 88).At(-124, -70),
+            best.At(30, -70),
             rosette,
             buttons,
             stars,
-        }.Sized(660, 420).At(0, -36);
+        }.Sized(660, 420).At(0, -40);
         board.Child("bone").Transform.LocalRotation = 18;
 
         return Panels.Sheet("panel_end", new MenuPanel(), Panels.Dimmer(0.3f), board.SwoopsIn()).With(new EndGamePanel
