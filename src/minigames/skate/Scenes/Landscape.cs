@@ -11,20 +11,20 @@ static class Landscape
     public static SceneObject Build(Transform camera)
     {
         var (clouds, birds, petals) = (Clouds(), Birds(), Petals());
-        SceneObject[] houses = [House("burrow"), House("mill"), House("towers")];
+        SceneObject[] houses = [House("burrow"), Mill(), House("towers")];
         return new("landscape")
         {
             new BackgroundScroller { backgroundParticles = [new(clouds, 22), new(birds, 9), new(petals, 1.6f)] },
-            new SceneObject("sky", at: (4.6f, 3))
+            new SceneObject("sky", at: camera.Position)
             {
                 new ParallaxLayer(camera, pace: 0, lift: 1),
                 new Sprite("sky/day", Depth.Sky) { Size = new(Width, 12.2f) },
-                new SceneObject("sun", at: (4.8f, 4.3f))
+                new SceneObject("sun", at: (4.8f, 4.5f))
                 {
-                    new Sprite("sky/sun", Depth.Sky), ClipPlayer.Looping(new Clip("beam", 5).Rotate(-5, 5, -5).Scale(1, 1.04, 1)),
+                    new Sprite("sky/sun", Depth.Sun), ClipPlayer.Looping(new Clip("beam", 5).Rotate(-5, 5, -5).Scale(1, 1.04, 1)),
                 },
             },
-            Layer("clouds", 7.1f, pace: 0.04f, lift: 0.8f).With(clouds, birds),
+            Layer("clouds", 6.9f, pace: 0.04f, lift: 0.8f).With(clouds, birds),
             Strip("mountains", 1.2f, Depth.Mountains, pace: 0.06f, lift: 0.45f),
             Layer("houses", 0.9f, pace: 0.17f, lift: 0.36f).With([new ScrollingZovHouses { speedModifier = 0.17f, houseObjects = houses }, .. houses]),
             Strip("hills", 0.5f, Depth.Hills, pace: 0.25f, lift: 0.25f),
@@ -43,6 +43,15 @@ static class Landscape
     }
 
     static SceneObject House(string kind) => new("house_" + kind, at: (2, 0)) { new Sprite("skate/backdrop/house_" + kind, Depth.Houses) };
+
+    static SceneObject Mill()
+    {
+        var turning = new Clip("turning", 9).Rotate("sails", (0, 0), (9, -360, Ease.Linear));
+        return new("house_mill", at: (2, 0))
+        {
+            new Skeleton("skate/backdrop/house_mill", turning) { Order = Depth.Houses, LoopOnStart = turning.Name },
+        };
+    }
 
     static ParticleEmitter Clouds() => new(["sky/cloud_1", "sky/cloud_2", "sky/cloud_3"], Depth.Clouds)
     {

@@ -9,7 +9,7 @@ static class SkatePark
     public static SceneObject Build()
     {
         var camera = new Camera { IsMain = true, Size = 6, Mask = ~Layers.UI, Background = Palette.Sky };
-        var view = new SceneObject("camera", at: (4.6f, 3)) { camera, new FollowCamera { Damp = 1.5f, boostClamp = 7 } };
+        var view = new SceneObject("camera", at: (4.6f, 2.5f)) { camera, new FollowCamera { Damp = 1.2f, boostClamp = 7 } };
         var mixer = new SoundBus((AudioMixerController.PRE_GAME_MIXER_SNAPSHOT, 1), (AudioMixerController.IN_GAME_MIXER_SNAPSHOT, 0.4f));
         return new(SkateScenes.Main)
         {

@@ -42,6 +42,7 @@ public sealed class PlayerTricks : Component
 
         // This also drops a push that is still waiting for its step: two fingers lifted together make one jump, not a double one.
         player.Body.Halt();
+        player.Owner.Get<SlopeRider>().LetGo();
         player.Body.AddForce(new(0, player.jumpForce));
         Sounds.Play(SkateSounds.Ollie);
     }

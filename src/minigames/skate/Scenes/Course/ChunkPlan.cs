@@ -52,13 +52,13 @@ sealed class ChunkPlan(string name, float from = 0, float to = CourseChunk.Layou
         return With(Solid(Piece(rail.Picture, x), new CourseRailObject(), top).With(new SolidFromAbove()));
     }
 
-    /// <summary>A row of bones, or with an <paramref name="arch"/> a bow whose middle is so much higher. Above 4.4 they need a jump.</summary>
-    public ChunkPlan Bones(int count, float first, float last, float height = 1.7f, float arch = 0)
+    /// <summary>A row of bones, which may arch in the middle and rise towards its end. Above 4.4 they need a jump.</summary>
+    public ChunkPlan Bones(int count, float first, float last, float height = 1.7f, float arch = 0, float rise = 0)
     {
         for (int i = 0; i < count; i++)
         {
             float along = i / (count - 1f), x = Maths.Lerp(first, last, along);
-            With(Pickups.Bone(x, GroundAt(x) + height + arch * 4 * along * (1 - along)));
+            With(Pickups.Bone(x, GroundAt(x) + height + rise * along + arch * 4 * along * (1 - along)));
         }
         return this;
     }
@@ -102,10 +102,12 @@ sealed class ChunkPlan(string name, float from = 0, float to = CourseChunk.Layou
         path.Size = new(to - from, path.Picture!.Size.Y);
         With(new SceneObject("path", at: (from, 0)) { path });
         With(Solid(new("ground"), new CourseGroundObject(), new EdgeCollider(GroundLine())));
+        int fossil = Rng.Range(0, Fossils.Length);
         for (float x = from + 3; x < to - 2; x += 6.4f)
         {
-            var place = (x + Rng.Range(-1f, 1f), Rng.Range(-2.35f, -2.1f));
-            With(new SceneObject("fossil", place, Rng.Range(-8f, 8f)) { new Sprite("skate/fossils/" + Rng.Pick(Fossils), Depth.Ground) });
+            var place = (x + Rng.Range(-1f, 1f), Rng.Range(-2.75f, -2.15f));
+            string picture = "skate/fossils/" + Fossils[fossil++ % Fossils.Length];
+            With(new SceneObject("fossil", place, Rng.Range(-8f, 8f)) { new Sprite(picture, Depth.Ground) });
         }
         return new(name) { new CourseChunk(contents, to), contents };
     }

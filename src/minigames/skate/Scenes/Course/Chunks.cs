@@ -112,8 +112,9 @@ static class Chunks
     static ChunkPlan BigAir() => new ChunkPlan("fun_big_air")
         .Ramp(8)
         .Props(("sign", 4), ("flowers", 15), ("bush", 18), ("toadstools", 21), ("lamp", 27), ("blossom_tree", 34))
-        .Bones(6, 13, 23, height: 4, arch: 2.6f)
-        .GoldenBone(18, 8.1f)
+        .Bones(3, 12.5f, 15.7f, height: 4.6f, arch: 0.3f, rise: 2)
+        .GoldenBone(18, 7.1f)
+        .Bones(3, 20.3f, 23.5f, height: 6.6f, arch: 0.3f, rise: -2)
         .Bolt(29);
 
     static ChunkPlan HighWire() => new ChunkPlan("fun_high_wire")

@@ -49,7 +49,7 @@ static class Pickups
         ClipPlayer.Looping(new Clip("turn", 8).Rotate((0, 0), (8, -360, Ease.Linear))),
     });
 
-    static ParticleEmitter Ring(Color color, float size) => new("kit/ring", Depth.Effects)
+    static ParticleEmitter Ring(Color color, float size) => new("kit/ring", Depth.Pickups)
     {
         Local = true, Burst = 1, Lifetime = 0.3f, Size = size, VelocityX = 5, Color = color, SizeOverLife = new(Ease.OutQuad, (0, 0.3f), (1, 1)),
     };

@@ -8,7 +8,7 @@ static class SkateMenu
 {
     public static SceneObject Build()
     {
-        var (hint, question, pause) = (new StartGamePanel(), new AreYouSurePanel(), Buttons.Pause());
+        var (hint, pause) = (new StartGamePanel(), Buttons.Pause());
         return new("menu")
         {
             new MenuController { controllerID = "Wimsel_Skate_Menu" },
@@ -23,13 +23,12 @@ static class SkateMenu
                 StartLights.Build(),
                 new SceneObject("header") { new UIHeader(pause), pause }.Stretched(),
                 new PausePanel { Host = Cast.Dravo }.Build().With(new PauseMenu()),
-                Group(Tally.Panel(question)),
-                Group(Tally.Question(question))),
+                Group(Tally.Build())),
         };
     }
 
-    /// <summary>A group of its own lets a panel show beside the others.</summary>
-    static SceneObject Group(SceneObject panel) => new SceneObject("group") { new MenuPanelGroup(), panel }.Stretched();
+    /// <summary>A group of their own lets panels show beside the others.</summary>
+    static SceneObject Group(params SceneObject[] panels) => new SceneObject("group") { new MenuPanelGroup(), panels }.Stretched();
 
     static SceneObject TapHint()
     {

@@ -1,5 +1,4 @@
 using quib.framework;
-using quib.sound;
 using quib.wimsel.assets;
 using static quib.framework.GameButton;
 
@@ -10,7 +9,16 @@ static class Tally
 {
     static readonly Clip Pop = new Clip("pop", 0.45f).Scale((0, 0), (0.45, 1, Ease.OutBack));
 
-    public static SceneObject Panel(AreYouSurePanel question)
+    /// <summary>Two panels for one group, where they take turns.</summary>
+    public static SceneObject[] Build()
+    {
+        var question = new AreYouSurePanel();
+        var scores = Scores(question);
+        question.OnNoDown += scores.Get<EndGamePanel>().Open;
+        return [scores, Question(question)];
+    }
+
+    static SceneObject Scores(AreYouSurePanel question)
     {
         var score = Digits.Board("run_score", height: 112);
         var best = Digits.Board("high_score", height: 68, color: Palette.Teal);
@@ -46,7 +54,7 @@ static class Tally
     }
 
     // The tick is well away from the door, so that a double tap cannot leave the game.
-    public static SceneObject Question(AreYouSurePanel question)
+    static SceneObject Question(AreYouSurePanel question)
     {
         var yes = Buttons.For(ACTION.Confirm, "btn_confirm", "confirm", size: 132).With(new PointerBinding { Down = _ => question.FireYesEvent() });
         var no = Buttons.Calling("btn_cancel", "close", question.FireNoEvent, size: 132, sound: "s_sfx_button_back");

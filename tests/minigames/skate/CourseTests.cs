@@ -1,0 +1,128 @@
+using static quib.tests.SkateRun;
+using static quib.wimsel.dravo.skate.CollisionManager;
+
+namespace quib.tests;
+
+public class CourseTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void FiftyCoursesAreFinishedInAboutAMinute(bool pressing)
+    {
+        using var run = new SkateRun();
+        for (int seed = 1; seed <= 50; seed++)
+        {
+            Rng.Seed(seed);
+            Find<CourseManager>().ResetAndBuildNewCourse();
+            float seconds = SkateToTheFinish(run, pressing ? new Random(seed) : null);
+            Assert.InRange(seconds, 35, 85);
+
+            // The tally is not waited for: a scene load for each course would triple the time that this takes.
+            Find<DravoSkateGameController>().StopRoutines();
+            run.Test.Wait(1.5f);
+            Find<CourseManager>().StartCourse();
+            Skater.Tricks.KickOff(Skater);
+        }
+    }
+
+    [Theory]
+    [InlineData(8.5f)]
+    [InlineData(22)]
+    public void WheelsHoldEveryHillAndSeamAtAnySpeed(float speed)
+    {
+        using var run = new SkateRun();
+        LayCourse("fun_rollers", "fun_rainbow", "fun_funbox", "fun_duck_pond", "fun_sleeping_giant", "fun_twin_rails");
+        run.Test.Wait(0.2f);
+        Speed.SetCourseBaseSpeed(speed);
+        List<CollisionState> states = [];
+        Skater.CollisionManager.OnCollisionStateChanged += states.Add;
+
+        SkateToTheFinish(run);
+
+        Assert.Equal([CollisionState.OnGround], states.Distinct());
+        Assert.Single(ZovAPI.unlockedItems);
+    }
+
+    [Theory]
+    [InlineData(8.5f)]
+    [InlineData(12)]
+    public void RampsThrowAnIdleSkaterOntoTheirRails(float speed)
+    {
+        using var run = new SkateRun();
+        LayCourse("fun_high_wire", "fun_fossil_slide");
+        run.Test.Wait(0.2f);
+        Speed.SetCourseBaseSpeed(speed);
+        List<float> grinds = [];
+        Skater.OnTrickPerformed += () => grinds.Add(MathF.Round(Skater.Body.Position.Y - Player.RideHeight, 2));
+
+        SkateToTheFinish(run);
+
+        Assert.Equal([3, 1.7f], grinds);
+    }
+
+    [Fact]
+    public void BoltsRaiseTheSpeedUpToTheMaximumAndTheFinishStopsIt()
+    {
+        using var run = new SkateRun();
+        LayCourse();
+        (Speed.BaseSpeedIncreasePerPickup, Speed.BoostSpeedAdditionPerPickup, Speed.MaximumSpeed) = (1, 5, 12);
+        Speed.SetCourseBaseSpeed(10);
+
+        float[] speeds = [PickUpBolt(), PickUpBolt(), PickUpBolt()];
+        Assert.Equal([16, 22, 22], speeds);
+
+        run.Test.Until("btn_replay");
+        run.Test.Wait(2);
+        float stoppedAt = Travelled;
+        run.Test.Wait(1);
+        Assert.Equal((stoppedAt, CollisionState.OnGround), (Travelled, Skater.CollisionManager.CurrentState));
+
+        static float PickUpBolt()
+        {
+            Find<CourseFactory>().Owner.Add(new SceneObject("bolt")).Add(new Collectable { DoSpeedBoost = true }).PickUp();
+            return Speed.CalculateFinalCourseSpeed();
+        }
+    }
+
+    [Fact]
+    public void AChunkThatTheBankLacksIsReportedAndLeavesNoHole()
+    {
+        using var run = new SkateRun();
+        var manager = Find<CourseManager>();
+        run.Test.ExpectError("Cannot fetch random RailCourseChunks from bare, none are assigned!");
+        manager.CourseSettings = new(10, CourseLength: 3, 2, 2);
+        manager.ChunkBank = new("bare")
+        {
+            StartCourseChunk = manager.ChunkBank.StartCourseChunk,
+            FlatGroundCourseChunks = manager.ChunkBank.FlatGroundCourseChunks,
+            FinishCourseChunk = manager.ChunkBank.FinishCourseChunk,
+        };
+
+        manager.ResetAndBuildNewCourse();
+
+        Assert.Equal([0, 38, 76, 114], Find<CourseFactory>().CourseChunks.Select(chunk => chunk.Transform.LocalPosition.X));
+    }
+
+    /// <summary>Checks in every frame that he is in his place and over the ground, and returns the seconds taken.</summary>
+    static float SkateToTheFinish(SkateRun run, Random? fingers = null)
+    {
+        var (skater, start) = (Skater, Clock.Time);
+        bool[] down = new bool[2];
+        run.Test.Until(() =>
+        {
+            var position = skater.Body.Position;
+            if (position.X != 0 || position.Y > 14 || SlopeRider.SurfaceUnder(position) is null && Clock.Time > start)
+                Assert.Fail($"The skater is at {position} after {Travelled} units.");
+            if (fingers?.Next(40) is < 2 and int finger)
+            {
+                if (down[finger] = !down[finger])
+                    InputFeed.Press(finger, Screen.Size / 2);
+                else
+                    InputFeed.Release(finger, Screen.Size / 2);
+            }
+            return !skater.Controls.CanControl;
+        }, seconds: 90, "the finish");
+        return Clock.Time - start;
+    }
+}
