@@ -32,5 +32,6 @@ public sealed class CourseManager : Component
         CreateNewCourse();
     }
 
-    protected override void OnCreate() => (courseFactory, speedController) = (Owner.FindBelow<CourseFactory>()!, Owner.Get<CourseSpeedController>());
+    protected override void OnCreate() =>
+        (courseFactory, speedController) = (Owner.FindBelow<CourseFactory>()!, Owner.Get<CourseSpeedController>());
 }

@@ -26,7 +26,8 @@ static class Landscape
             },
             Layer("clouds", 6.9f, pace: 0.04f, lift: 0.8f).With(clouds, birds),
             Strip("mountains", 1.2f, Depth.Mountains, pace: 0.06f, lift: 0.45f),
-            Layer("houses", 0.9f, pace: 0.17f, lift: 0.36f).With([new ScrollingZovHouses { speedModifier = 0.17f, houseObjects = houses }, .. houses]),
+            Layer("houses", 0.9f, pace: 0.17f, lift: 0.36f)
+                .With([new ScrollingZovHouses { speedModifier = 0.17f, houseObjects = houses }, .. houses]),
             Strip("hills", 0.5f, Depth.Hills, pace: 0.25f, lift: 0.25f),
             Strip("hedge", 0, Depth.Hedge, pace: 0.6f, lift: 0.1f),
             new SceneObject("petals", at: (16, 6)) { petals },
@@ -55,8 +56,8 @@ static class Landscape
 
     static ParticleEmitter Clouds() => new(["sky/cloud_1", "sky/cloud_2", "sky/cloud_3"], Depth.Clouds)
     {
-        Local = true, Prewarm = true, Rate = 0.32f, Lifetime = 40, Area = new(Width, 2.6f), Angle = 180, Speed = (0.05f, 0.2f), Size = (0.7f, 1.2f),
-        ColorOverLife = ParticleEmitter.FadeInAndOut,
+        Local = true, Prewarm = true, Rate = 0.32f, Lifetime = 40, Area = new(Width, 2.6f), Angle = 180, Speed = (0.05f, 0.2f),
+        Size = (0.7f, 1.2f), ColorOverLife = ParticleEmitter.FadeInAndOut,
     };
 
     static ParticleEmitter Birds() => new("skate/backdrop/birds", Depth.Clouds)
@@ -67,7 +68,7 @@ static class Landscape
 
     static ParticleEmitter Petals() => new("skate/effects/petal", Depth.Props)
     {
-        Prewarm = true, Rate = 3.5f, Lifetime = 5, Area = new(50, 7), Angle = 240, Speed = (0.4f, 0.9f), Spin = (-120, 120), Rotation = (0, 360),
-        Wander = new(0.5f, 0.3f), Colors = [Palette.Pink, Palette.Cream], ColorOverLife = ParticleEmitter.FadeInAndOut,
+        Prewarm = true, Rate = 3.5f, Lifetime = 5, Area = new(50, 7), Angle = 240, Speed = (0.4f, 0.9f), Spin = (-120, 120),
+        Rotation = (0, 360), Wander = new(0.5f, 0.3f), Colors = [Palette.Pink, Palette.Cream], ColorOverLife = ParticleEmitter.FadeInAndOut,
     };
 }

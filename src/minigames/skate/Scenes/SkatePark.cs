@@ -34,9 +34,13 @@ static class SkatePark
         new CourseManager
         {
             ChunkBank = Chunks.Bank(),
-            CourseSettings = new(BaseCourseSpeed: 8.5f, CourseLength: 11, MinimumFlatGroundChunksPerBuffer: 0, MaximumFlatGroundChunksPerBuffer: 1),
+            CourseSettings = new(
+                BaseCourseSpeed: 8.5f, CourseLength: 11, MinimumFlatGroundChunksPerBuffer: 0, MaximumFlatGroundChunksPerBuffer: 1),
         },
-        new CourseSpeedController { MaximumSpeed = 12, BaseSpeedIncreasePerPickup = 0.3f, BoostSpeedAdditionPerPickup = 5, BoostSpeedDecay = 5 },
+        new CourseSpeedController
+        {
+            MaximumSpeed = 12, BaseSpeedIncreasePerPickup = 0.3f, BoostSpeedAdditionPerPickup = 5, BoostSpeedDecay = 5,
+        },
         new SceneObject("chunks") { new CourseFactory() },
     };
 }

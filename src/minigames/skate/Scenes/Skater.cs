@@ -16,7 +16,8 @@ static class Skater
             new PlayerAnimator(),
             new PlayerParticles
             {
-                grindParticles = sparks, ridingParticles = lines, landingParticles = dust, speedLineRate = new((4, 0), (9, 6), (12, 10), (15, 40)),
+                grindParticles = sparks, ridingParticles = lines, landingParticles = dust,
+                speedLineRate = new((4, 0), (9, 6), (12, 10), (15, 40)),
             },
             new SceneObject("sparks", at: (-0.3f, 0.05f)) { sparks },
             new SceneObject("speed_lines", at: (-1.6f, 1.8f)) { lines },
@@ -45,13 +46,15 @@ static class Skater
 
     static ParticleEmitter Sparks() => new(["kit/spark_star", "kit/sparkle"], Depth.Effects)
     {
-        PlayOnEnable = false, Rate = 60, Angle = 152, Spread = 50, Speed = (6, 13), Gravity = 1.4f, Lifetime = (0.3f, 0.55f), Size = (0.6f, 1.2f),
-        Spin = (-400, 400), Colors = [Palette.Sun, Palette.Sun, Palette.Orange, Color.White], SizeOverLife = ParticleEmitter.Twinkle,
+        PlayOnEnable = false, Rate = 60, Angle = 152, Spread = 50, Speed = (6, 13), Gravity = 1.4f, Lifetime = (0.3f, 0.55f),
+        Size = (0.6f, 1.2f), Spin = (-400, 400), Colors = [Palette.Sun, Palette.Sun, Palette.Orange, Color.White],
+        SizeOverLife = ParticleEmitter.Twinkle,
     };
 
     static ParticleEmitter SpeedLines() => new("skate/effects/speed_line", Depth.Shadow)
     {
-        PlayOnEnable = false, Area = new(0.6f, 3), Lifetime = (0.3f, 0.5f), Size = (0.7f, 1.2f), ColorOverLife = ParticleEmitter.FadeInAndOut,
+        PlayOnEnable = false, Area = new(0.6f, 3), Lifetime = (0.3f, 0.5f), Size = (0.7f, 1.2f),
+        ColorOverLife = ParticleEmitter.FadeInAndOut,
     };
 
     static ParticleEmitter Dust() => new("kit/puff", Depth.Shadow)

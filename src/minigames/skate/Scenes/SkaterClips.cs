@@ -5,7 +5,7 @@ using static quib.wimsel.dravo.skate.PlayerAnimator;
 
 namespace quib.wimsel.dravo.skate;
 
-/// <summary>How Dravo moves on his board. His rig is the cast's, inside a "tumble" bone that also holds the "board" and its wheels.</summary>
+/// <summary>How Dravo moves on his board. His rig is the cast's, inside a "tumble" bone that also holds the "board".</summary>
 static class SkaterClips
 {
     const string Celebrating = "AnimState_Celebrate";
@@ -65,7 +65,10 @@ static class SkaterClips
         .Rotate("charm", Swing(3.6f, 0.3, -14, -4));
 
     /// <summary>Starts already tipped, since every beat of a long hold plays it again.</summary>
-    static Clip Manual() => Wheelie(MANUAL_ANIM_MAME, 0.3f, 17, 27, 22).Mouth(MouthShape.Open).Arm(Left, 80, 110, 90).Arm(Right, 80, 50, 70);
+    static Clip Manual() => Wheelie(MANUAL_ANIM_MAME, 0.3f, 17, 27, 22)
+        .Mouth(MouthShape.Open)
+        .Arm(Left, 80, 110, 90)
+        .Arm(Right, 80, 50, 70);
 
     static Clip Balance() => Wheelie(MANUAL_LOOP_ANIM_MAME, 0.8f, 22, 17, 23, 18, 22)
         .Mouth(MouthShape.Open)

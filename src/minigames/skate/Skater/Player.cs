@@ -25,7 +25,8 @@ public sealed class Player : PausableComponent
     public static bool Owns(Collider collider) => collider.Owner.Find<Player>() is not null;
 
     /// <summary>The skater of the game that a component belongs to. During a replay two games are loaded at once.</summary>
-    public static Player InSceneOf(Component component) => component.Owner.FindAbove<DravoSkateGameController>()!.Owner.FindBelow<Player>()!;
+    public static Player InSceneOf(Component component) =>
+        component.Owner.FindAbove<DravoSkateGameController>()!.Owner.FindBelow<Player>()!;
 
     protected override void OnCreate()
     {

@@ -8,11 +8,12 @@ public sealed class SkateCoach(StartGamePanel tapHint) : Component
 {
     const float FirstLesson = 1.3f, LongestHint = 6, BetweenLessons = 10;
 
+    static readonly string[] Lessons = [SkateSounds.JumpLesson, SkateSounds.FlipLesson, SkateSounds.WheelieLesson];
+
     Player player = null!;
     bool hasJumped, hasFlipped, hasHeld;
 
-    public static bool IsSpeaking => SoundManager.Instance is var sounds
-        && (sounds.IsPlaying(SkateSounds.JumpLesson) || sounds.IsPlaying(SkateSounds.FlipLesson) || sounds.IsPlaying(SkateSounds.WheelieLesson));
+    public static bool IsSpeaking => Lessons.Any(SoundManager.Instance.IsPlaying);
 
     protected override void OnStart()
     {

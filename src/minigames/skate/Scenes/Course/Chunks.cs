@@ -27,8 +27,8 @@ static class Chunks
     static Template<CourseChunk> Of(Func<ChunkPlan> plan) => new(() => plan().Build());
 
     static ChunkPlan Start() => new ChunkPlan("start", from: -19)
-        .Props(("apple_tree", -7.6f), ("bush", -4.9f), ("start_gate", 0), ("flowers", 4.4f), ("sign", 6.2f), ("fence", 10), ("blossom_tree", 13.6f))
-        .Props(("toadstools", 17), ("lamp", 22), ("bench", 25), ("bush", 34))
+        .Props(("apple_tree", -7.6f), ("bush", -4.9f), ("start_gate", 0), ("flowers", 4.4f), ("sign", 6.2f), ("fence", 10))
+        .Props(("blossom_tree", 13.6f), ("toadstools", 17), ("lamp", 22), ("bench", 25), ("bush", 34))
         .Bones(4, 11, 18)
         .Bones(5, 27, 35, height: 4.3f, arch: 1.4f);
 

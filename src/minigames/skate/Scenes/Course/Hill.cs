@@ -1,6 +1,6 @@
 namespace quib.wimsel.dravo.skate;
 
-/// <summary>A piece that the ground swells over: it rises smoothly, may have a flat top, and falls again. The numbers match its picture.</summary>
+/// <summary>A swell in the ground: it rises smoothly, may have a flat top, and falls again. The numbers match its picture.</summary>
 sealed record Hill(string Picture, float Rise, float Top, float Height)
 {
     public static readonly Hill Hump = new("hump", Rise: 4.5f, Top: 0, Height: 1.2f);

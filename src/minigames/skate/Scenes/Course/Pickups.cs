@@ -10,9 +10,11 @@ static class Pickups
 
     public static SceneObject Bone(float x, float y) => Pickup("bone", x, y, new() { ScoreAward = 1 }, Bob);
 
-    public static SceneObject GoldenBone(float x, float y) => Pickup("golden_bone", x, y, new() { ScoreAward = 5 }, Bob).Shining(Palette.Cream);
+    public static SceneObject GoldenBone(float x, float y) =>
+        Pickup("golden_bone", x, y, new() { ScoreAward = 5 }, Bob).Shining(Palette.Cream);
 
-    public static SceneObject Bolt(float x, float y) => Pickup("bolt", x, y, new() { ScoreAward = 1, DoSpeedBoost = true }, Throb).Shining(Palette.Sun);
+    public static SceneObject Bolt(float x, float y) =>
+        Pickup("bolt", x, y, new() { ScoreAward = 1, DoSpeedBoost = true }, Throb).Shining(Palette.Sun);
 
     public static SceneObject BoneEaten() => new("bone_eaten")
     {
@@ -40,7 +42,11 @@ static class Pickups
         new CircleCollider(0.5f) { IsTrigger = true },
 
         // Each is a little behind its neighbour, so that a row of them ripples.
-        new SceneObject("picture") { new Sprite("skate/pickups/" + name, Depth.Pickups), ClipPlayer.Looping(motion, x * 0.13f % motion.Length) },
+        new SceneObject("picture")
+        {
+            new Sprite("skate/pickups/" + name, Depth.Pickups),
+            ClipPlayer.Looping(motion, x * 0.13f % motion.Length),
+        },
     };
 
     static SceneObject Shining(this SceneObject pickup, Color color) => pickup.With(new SceneObject("rays")
@@ -51,6 +57,7 @@ static class Pickups
 
     static ParticleEmitter Ring(Color color, float size) => new("kit/ring", Depth.Pickups)
     {
-        Local = true, Burst = 1, Lifetime = 0.3f, Size = size, VelocityX = 5, Color = color, SizeOverLife = new(Ease.OutQuad, (0, 0.3f), (1, 1)),
+        Local = true, Burst = 1, Lifetime = 0.3f, Size = size, VelocityX = 5, Color = color,
+        SizeOverLife = new(Ease.OutQuad, (0, 0.3f), (1, 1)),
     };
 }

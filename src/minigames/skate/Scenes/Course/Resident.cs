@@ -12,6 +12,7 @@ sealed record Resident(Clip Resting, Clip Stirring, float StirsAt, string Call)
 
     public static readonly Resident Giant = new(
         new Clip("snoring", 2).Rotate("head", 0, 3, 0).Move("snore", (0, -0.2, -0.2), (2, 0.2, 0.3)).Alpha("snore", 0, 1, 1, 0),
-        new Clip("tickled", 3).Swap("asleep", "awake").Hide("snore").Rotate("head", Flutter(0, 3, 24, 15, 6)).MoveY("head", Hold(0, 3, 0.1)),
+        new Clip("tickled", 3).Swap("asleep", "awake").Hide("snore")
+            .Rotate("head", Flutter(0, 3, 24, 15, 6)).MoveY("head", Hold(0, 3, 0.1)),
         StirsAt: 7, "s_voice_skate_tickled");
 }

@@ -34,7 +34,7 @@ static class SkateMenu
     {
         var ripple = Decor.Image("ripple", "kit/ring").With(ClipPlayer.Looping(
             new Clip("ripple", 1.1f).Scale((0.4, 0.2), (1, 1.3, Ease.OutQuad)).Alpha((0.38, 0), (0.42, 1), (1, 0))));
-        var spot = new SceneObject("spot") { ripple, Decor.TappingHand() }.Sized(0, 0).Pin(Anchor.BottomRight, -260, 160);
+        var spot = new SceneObject("spot") { ripple, Decor.TappingHand() }.Sized(0, 0).Pin(Anchor.BottomRight, -250, 130);
         return Panels.Sheet("panel_start", new MenuPanel { blockRaycasts = false }, spot.PopsIn());
     }
 }

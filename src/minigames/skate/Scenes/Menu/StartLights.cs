@@ -25,7 +25,8 @@ static class StartLights
 
         return new SceneObject("countdown")
         {
-            new StateMachine().State(waiting).State(counting).OnTrigger(StartGameCountdownAnimation.Trigger, to: counting.Name, from: waiting.Name),
+            new StateMachine().State(waiting).State(counting)
+                .OnTrigger(StartGameCountdownAnimation.Trigger, to: counting.Name, from: waiting.Name),
             new StartGameCountdownAnimation(),
             new SceneObject("case") { new UiImage("skate/ui/start_lights") { UsesPicturePivot = true, CatchesPointer = false } },
             Light("red", -120),

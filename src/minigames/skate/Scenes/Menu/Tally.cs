@@ -34,7 +34,8 @@ static class Tally
             Decor.Face(Cast.Dravo, 200).Pin(Anchor.Top, 0, 78),
             Decor.Frame("frame", 660, 420),
             Decor.Bunting(),
-            Decor.Well("well", 540, 128).At(0, 50).With(Decor.Fitted("bone", "skate/pickups/golden_bone", 160, 100).At(-168, 0), score.At(84, 0)),
+            Decor.Well("well", 540, 128).At(0, 50)
+                .With(Decor.Fitted("bone", "skate/pickups/golden_bone", 160, 100).At(-168, 0), score.At(84, 0)),
             Decor.Fitted("trophy", "kit/trophy", 92, 88).At(-124, -70),
             best.At(30, -70),
             rosette,
@@ -56,7 +57,8 @@ static class Tally
     // The tick is well away from the door, so that a double tap cannot leave the game.
     static SceneObject Question(AreYouSurePanel question)
     {
-        var yes = Buttons.For(ACTION.Confirm, "btn_confirm", "confirm", size: 132).With(new PointerBinding { Down = _ => question.FireYesEvent() });
+        var yes = Buttons.For(ACTION.Confirm, "btn_confirm", "confirm", size: 132)
+            .With(new PointerBinding { Down = _ => question.FireYesEvent() });
         var no = Buttons.Calling("btn_cancel", "close", question.FireNoEvent, size: 132, sound: "s_sfx_button_back");
         return Panels.Dialog(
             "panel_are_you_sure", new MenuPanel(), 700, 360,
