@@ -8,7 +8,7 @@ public sealed partial class Player : Component
 
     const float Lift = 50;
 
-    public STATE state, lastState;
+    public STATE state;
 
     /// <summary>The layers of the interface through which a press still counts.</summary>
     public Layers inputMask;
@@ -22,8 +22,8 @@ public sealed partial class Player : Component
 
     Body _rigidbody = null!;
     Skeleton _skeletonAnimation = null!;
-    Vector2 _tempVelocity;
-    float startJumpTime, _tempGravityScale;
+    STATE lastState;
+    float startJumpTime;
     bool _isPaused;
 
     public event Action? Jumped, Landed;
@@ -124,6 +124,7 @@ public sealed partial class Player : Component
     {
         (state, jumpCount, fallChecking) = (STATE.Grounded, 0, false);
         Loop("side_run");
+        // Letting go of a press while he runs takes him through Landing too, but only between two steps.
         if (lastState != STATE.Grounded)
             Landed?.Invoke();
     }
@@ -134,16 +135,8 @@ public sealed partial class Player : Component
             _skeletonAnimation.Set(0, clip, loop: true);
     }
 
-    void OnPause()
-    {
-        (_tempGravityScale, _tempVelocity) = (_rigidbody.GravityScale, _rigidbody.Velocity);
-        (_rigidbody.GravityScale, _rigidbody.Velocity) = (0, Vector2.Zero);
-        (_skeletonAnimation.TimeScale, _isPaused) = (0, true);
-    }
+    // The whole body is taken out of time: with only its speed and weight zeroed, a jump made in this very frame would still push it.
+    void OnPause() => (_rigidbody.Simulated, _skeletonAnimation.TimeScale, _isPaused) = (false, 0, true);
 
-    void OnResume()
-    {
-        (_rigidbody.GravityScale, _rigidbody.Velocity) = (_tempGravityScale, _tempVelocity);
-        (_skeletonAnimation.TimeScale, _isPaused) = (1, false);
-    }
+    void OnResume() => (_rigidbody.Simulated, _skeletonAnimation.TimeScale, _isPaused) = (true, 1, false);
 }

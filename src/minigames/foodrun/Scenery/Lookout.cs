@@ -10,10 +10,10 @@ public sealed class Lookout : Component
     public required Camera view;
 
     /// <summary>The share of a small rise that it follows.</summary>
-    public float share = 0.3f;
+    public float share = 0.35f;
 
     /// <summary>The room that is kept between the runner's middle and the top of the view.</summary>
-    public float headroom = 2.2f;
+    public float headroom = 3;
 
     public float lowest = -0.6f;
 

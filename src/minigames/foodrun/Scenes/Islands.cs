@@ -7,7 +7,8 @@ static class Islands
     const float Toehold = 0.4f, Heelhold = 0.75f;
 
     // Heights of food: run into, reached by a tap, and reached by a held or a second jump.
-    const float Low = 1.1f, High = 3.3f, Top = 4.6f;
+    // The only high food near the end of a platform hangs right at its edge, so that no jump for a snack comes down in the gap.
+    const float Low = 1.1f, High = 3.3f, Top = 5.45f;
 
     public static readonly Template<PlatformBlockConfig>[] Layouts = [new(Orchard), new(Hill), new(Cake), new(Cheese), new(Melon), new(Sandwich)];
 
@@ -43,21 +44,21 @@ static class Islands
         [[Decorations.Swaying("foodrun/decor/candles", 0)], [Decorations.Swaying("foodrun/decor/lollipops", 0, 0.9f)]]);
 
     static SceneObject Cheese() => Layout(
-        "cheese", hump: 0, food: [(-3.5f, Low), (-1.8f, Low), (0, Low), (1.8f, Low), (3.6f, High), (5.8f, High)], helpings: 5,
+        "cheese", hump: 0, food: [(-3.4f, Low), (-1.7f, Low), (0, Low), (0, High), (1.8f, Low), (5.8f, High)], helpings: 5,
         [
             [Decorations.Hopping("foodrun/decor/mouse", 4, 0.85f), Decorations.Swaying("foodrun/decor/flag", -5.4f)],
             [Decorations.Hopping("foodrun/decor/mouse", -5.3f, 0.85f), Decorations.Hopping("foodrun/decor/mouse", 4, 0.6f)],
         ]);
 
     static SceneObject Melon() => Layout(
-        "melon", hump: 0, food: [(-5.2f, High), (-2.6f, Low), (-0.8f, Low), (1, Low), (3.4f, High), (5.3f, Top)], helpings: 5,
+        "melon", hump: 0, food: [(-5.2f, High), (-2.6f, Low), (-0.8f, Low), (1, Low), (-0.8f, Top), (5.3f, High)], helpings: 5,
         [
             [Decorations.Swaying("foodrun/decor/parasol", -3.8f, 0.85f), Decorations.Hopping("foodrun/decor/ladybird", 3.4f, 0.8f)],
             [Decorations.Hopping("foodrun/decor/ladybird", -4.4f, 0.8f), Decorations.Butterfly(0, 3)],
         ]);
 
     static SceneObject Sandwich() => Layout(
-        "sandwich", hump: 0.35f, food: [(-4.4f, Low), (-2.6f, Low), (0, High), (0, Top + 0.4f), (3, Low), (6.8f, High)], helpings: null,
+        "sandwich", hump: 0.35f, food: [(-4.4f, Low), (-2.6f, Low), (0, High), (0, Top), (3, Low), (6.8f, High)], helpings: null,
         [
             [Decorations.Hopping("foodrun/decor/teapot", 0, 0.85f), Decorations.Swaying("foodrun/decor/flag", 5)],
             [Decorations.Still("foodrun/decor/basket", 0, 0.85f), Decorations.Swaying("foodrun/decor/flag", -6.2f)],

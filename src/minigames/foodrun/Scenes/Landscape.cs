@@ -9,7 +9,7 @@ static class Landscape
     static readonly Clip Float = new Clip("float", 9).MoveY(0, 0.35, 0).MoveX(0, -0.2, 0, 0.2, 0);
 
     static readonly Clip BobUp = new Clip("bob_up", 6)
-        .MoveY([(0, -2.6), (0.3, -2.6), .. Motion.Ring(0.62, 6, 0.3, swings: 9)])
+        .MoveY([(0, -3), (0.3, -3), .. Motion.Ring(0.62, 6, 0.3, swings: 9)])
         .Rotate(Motion.Ring(0.5, 6, 8, swings: 7));
 
     public static SceneObject Build(PlatformSpawner course, Transform view)
@@ -28,8 +28,8 @@ static class Landscape
         {
             Layer("sky", 1.6f, nearness: 0).With(
                 new Sprite("sky/day", Set.Sky) { Size = new(Span, 12.6f) },
-                Moving("sky/sun", Set.Sun, (3.6f, 1.5f), 0.85f, Beam),
-                Moving("zones/pumbo/balloon", Set.FarClouds + 1, (-1.8f, 1.1f), 0.7f, Float)),
+                Moving("sky/sun", Set.Sun, (4.6f, 1.2f), 0.75f, Beam),
+                Moving("zones/pumbo/balloon", Set.Sun, (-1.8f, 1.1f), 0.7f, Float)),
             Layer("far_sky", 3.3f, nearness: 0.01f).With(Clouds(Set.FarClouds, speed: 0.25f, scale: 0.6f, alpha: 0.7f, -7, -0.6f, 6.4f)),
             Band("mountains", Set.Mountains, Horizon + 0.35f, nearness: 0.04f),
             Layer("near_sky", 3.7f, nearness: 0.06f).With(Clouds(Set.NearClouds, speed: 0.7f, scale: 1.05f, alpha: 0.95f, -4.4f, 7.6f)),
@@ -44,14 +44,14 @@ static class Landscape
     {
         var splash = new ParticleEmitter("foodrun/scenery/drop", Set.FrontWaves - 1)
         {
-            PlayOnEnable = false, Burst = 34, Spread = 70, Speed = (3.5f, 9), Gravity = 1.4f, Area = new(1.4f, 0),
-            Lifetime = (0.9f, 1.3f), Size = (0.5f, 1.4f), ColorOverLife = null,
+            PlayOnEnable = false, Burst = 34, Spread = 70, Speed = (5, 10.5f), Gravity = 1.4f, Area = new(1.4f, 0),
+            Lifetime = (0.9f, 1.3f), Size = (0.5f, 1.4f), ColorOverLife = null, FaceTravel = true,
         };
         var bather = new SceneObject("bather", active: false)
         {
             new ClipPlayer { PlayOnEnable = BobUp },
-            Cast.Pumbo.Create(at: (0, -0.35f), scale: 0.52f, order: Set.Runner, loop: Acts.Greeting),
-            new SceneObject("ring", at: (0, 0.18f), scale: 0.74f) { new Sprite("foodrun/scenery/ring", Set.Runner + 1) },
+            Cast.Pumbo.Create(at: (0, -0.12f), scale: 0.52f, order: Set.Runner, loop: Acts.Greeting),
+            new SceneObject("ring", at: (0, 0.41f), scale: 0.74f) { new Sprite("foodrun/scenery/ring", Set.Runner + 1) },
         };
         return new("water", at: (Set.RunnerX, Set.WaterY - 0.1f))
         {

@@ -44,31 +44,32 @@ static class RunScene
     }
 
     // On every difficulty a plain tap at the edge clears the wider gap, even from the lowest platform to the highest.
-    // On this one he scrambles over many of the narrow gaps without jumping at all.
+    // On this one he scrambles over most gaps even if the jump is missed, unless the far side is higher.
     static DifficultyProfile Easy() => new()
     {
         speed = 3.8f, maxSpeedMultiplyer = 1.4f, pointsSpeedMultiplyer = 120,
-        platformHeightSpacing = new(-0.3f, 0.3f), MinPlatformSpacing = 0.12f, MaxPlatformSpacing = 0.15f,
-        jumpForce = 1680, jumpHoldTime = 0.45f, hints = true,
+        platformHeightSpacing = new(-0.3f, 0.3f), MinPlatformSpacing = 0.1f, MaxPlatformSpacing = 0.132f,
+        jumpForce = 2180, jumpHoldTime = 0.5f, hints = true,
     };
 
     static DifficultyProfile Medium() => new()
     {
         speed = 5.2f, maxSpeedMultiplyer = 1.5f, pointsSpeedMultiplyer = 90,
         platformHeightSpacing = new(-0.6f, 0.7f), MinPlatformSpacing = 0.18f, MaxPlatformSpacing = 0.25f,
-        jumpForce = 1640, jumpHoldTime = 0.5f,
+        jumpForce = 2180, jumpHoldTime = 0.5f,
     };
 
     static DifficultyProfile Hard() => new()
     {
         speed = 6.8f, maxSpeedMultiplyer = 1.6f, pointsSpeedMultiplyer = 70,
         platformHeightSpacing = new(-0.7f, 1.2f), MinPlatformSpacing = 0.25f, MaxPlatformSpacing = 0.36f,
-        jumpForce = 1620, jumpHoldTime = 0.55f,
+        jumpForce = 2220, jumpHoldTime = 0.55f,
     };
 
     static SceneObject Course()
     {
-        var level = new SceneObject("level", at: (0, Set.GroundY));
+        // The meadow lies a little above the rest, so that the very first gap is the kindest.
+        var level = new SceneObject("level", at: (0, Set.GroundY - 0.2f));
         var meadow = Islands.Meadow();
         var start = new PlatformBlock { platformConfig = meadow.Get<PlatformBlockConfig>() };
         var block = new Template(() => new("block") { new PlatformBlock { platformConfigs = Islands.Layouts } });

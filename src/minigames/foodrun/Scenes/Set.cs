@@ -6,9 +6,9 @@ static class Set
     /// <summary>Half the view's width. It is the same in every window, and so are the gaps, which are shares of it.</summary>
     public const float HalfWidth = 80 / 9f;
 
-    public const float RunnerX = -4.8f, GroundY = -1.5f, WaterY = -4.05f;
+    public const float RunnerX = -4.8f, GroundY = -1.35f, WaterY = -4.05f;
 
-    public const int Sky = -100, Sun = -95, FarClouds = -90, Mountains = -80, NearClouds = -75, Lake = -70, Shore = -60, BackWaves = -50;
+    public const int Sky = -100, FarClouds = -90, NearClouds = -88, Sun = -85, Mountains = -80, Lake = -70, Shore = -60, BackWaves = -50;
     public const int Ground = 0, Decoration = 5, Shadow = 10, Marker = 15, Runner = 20, Food = 30, FrontWaves = 40, Prompt = 50;
 
     public static Layers GroundLayer => Layers.Named("Ground");
