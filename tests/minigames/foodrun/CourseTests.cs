@@ -30,7 +30,10 @@ public sealed class CourseTests
         FoodRun.Mode.difficultyProfile.maxSpeedMultiplyer = 1;
         course.minPlatformSpacing = course.maxPlatformSpacing;
         course.OnProcessPlatform += (_, _) =>
-            course.platformHeightSpacing = new(course.platformBlocks[^1].Transform.Position.Y > course.target.Position.Y ? heights.X : heights.Y);
+        {
+            bool lastWasHigh = course.platformBlocks[^1].Transform.Position.Y > course.target.Position.Y;
+            course.platformHeightSpacing = new(lastWasHigh ? heights.X : heights.Y);
+        };
 
         test.JumpAtEdges(30);
         Assert.Equal(GMC_Main.STATE.Playing, FoodRun.Mode.state);
@@ -57,6 +60,15 @@ public sealed class CourseTests
         }
 
         Assert.True(eaten.Count >= 22);
+    }
+
+    [Fact]
+    public void TheScoreStopsAt999()
+    {
+        using var test = FoodRun.Start();
+        FoodRun.Course.Owner.FindAllBelow<Collectable>().ForEach(food => food.pointsAwarded = 600);
+        test.JumpAtEdges(3);
+        Assert.Equal("999", FoodRun.Mode.menuManager.scoreField.Text);
     }
 
     [Fact]

@@ -18,7 +18,8 @@ static class FoodRun
     /// <summary>A run that has just got under way.</summary>
     public static Playtest Start(PlaytestOptions? options = null) => new Playtest(options ?? Alone).Play("until btn_pause\nwait 0.6");
 
-    public static void Choose(this Playtest test, string difficulty) => test.Play($"tap btn_pause\nwait 1.2\ntap btn_{difficulty}\nwait 0.6");
+    public static void Choose(this Playtest test, string difficulty) =>
+        test.Play($"tap btn_pause\nwait 1.2\ntap btn_{difficulty}\nwait 0.6");
 
     /// <summary>Gives one short tap at every edge, until the time is up or the run is lost.</summary>
     public static void JumpAtEdges(this Playtest test, float seconds)

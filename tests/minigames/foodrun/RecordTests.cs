@@ -35,6 +35,19 @@ public sealed class RecordTests
     }
 
     [Fact]
+    public void LeavingInTheMiddleOfAFallKeepsTheRecord()
+    {
+        using var test = Tour.Play("foodrun_launch").Play("wait 0.6");
+        string key = GMC_Main.RecordKey;
+        test.Choose("hard");
+        test.Until(() => FoodRun.Pumbo.Transform.Position.Y < -4);
+        test.Play("tap btn_pause\nwait 1\ntap btn_exit\nwait 1\ntap btn_confirm\nuntil GMC_World\nwait 5");
+
+        Assert.StartsWith("difficulty;hard;hi_score;0;", PreferenceStore.Get(key));
+        Assert.False(Activity.Instance.isPaused);
+    }
+
+    [Fact]
     public void AWorseRunChangesNothingAndEarnsNothing()
     {
         const string Record = "difficulty;hard;hi_score;50;distance_traveled;400.5;";

@@ -57,7 +57,8 @@ public sealed class Collectable : BaseController, ITriggerHandler
         GMC_Main.OnResume -= OnResume;
     }
 
-    protected override void OnStart() => (_offSet, _offsetY, _startTime) = (Rng.Value, Transform.LocalPosition.Y, Activity.Instance.GameTime);
+    protected override void OnStart() =>
+        (_offSet, _offsetY, _startTime) = (Rng.Value, Transform.LocalPosition.Y, Activity.Instance.GameTime);
 
     // Game time stands still in a pause, and the bobbing with it.
     protected override void OnUpdate()

@@ -43,7 +43,8 @@ public abstract class Spawner : Component
     }
 
     // Whatever is past a line counts as having reached it, so neither an empty pool nor a resized window can end the stream.
-    protected bool HasOpenedGap(float rightEdge) => rightEdge - (View.Max.X - View.Width * targetPlatformSpacing) <= ReturnCalculatedSpeed();
+    protected bool HasOpenedGap(float rightEdge) =>
+        rightEdge - (View.Max.X - View.Width * targetPlatformSpacing) <= ReturnCalculatedSpeed();
 
     protected bool HasLeftView(float rightEdge) => rightEdge - View.Min.X <= ReturnCalculatedSpeed();
 
@@ -53,7 +54,8 @@ public abstract class Spawner : Component
     protected void Launch(SceneObject thing, float beyond)
     {
         thing.SetParent(Owner);
-        thing.Transform.Position = new(View.Max.X + beyond, target.Position.Y + Rng.Range(platformHeightSpacing.X, platformHeightSpacing.Y));
+        float height = Rng.Range(platformHeightSpacing.X, platformHeightSpacing.Y);
+        thing.Transform.Position = new(View.Max.X + beyond, target.Position.Y + height);
         SetRandomPlatformSpacing();
     }
 

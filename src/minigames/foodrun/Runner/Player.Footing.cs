@@ -51,8 +51,8 @@ public sealed partial class Player
         // A sudden change of slope waits a step, in case it is only a corner.
         if (lastNormal == Vector2.Zero || MathF.Abs(Maths.DeltaAngle(lastNormal.Angle(), hit.Normal.Angle())) < 1)
         {
-            var up = Transform.Up;
-            _rigidbody.Rotation = Maths.SmoothDamp(up, up + hit.Normal, ref velocity, Clock.PhysicsDelta, delta: Clock.PhysicsDelta).Angle() - 90;
+            var up = Maths.SmoothDamp(Transform.Up, Transform.Up + hit.Normal, ref velocity, Clock.PhysicsDelta, delta: Clock.PhysicsDelta);
+            _rigidbody.Rotation = up.Angle() - 90;
         }
 
         lastNormal = hit.Normal;

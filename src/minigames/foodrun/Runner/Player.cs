@@ -1,6 +1,6 @@
 namespace quib.wimsel.pumbfoodrun;
 
-/// <summary>The runner. He stays at one x while the platforms slide under him; a press makes him jump, and holding it lifts him higher.</summary>
+/// <summary>The runner. He stays at one x while the platforms slide by; a press is a jump, and holding it lifts him higher.</summary>
 public sealed partial class Player : Component
 {
     /// <summary>Landing is any time in the air after the lift; Falling means that the run is lost.</summary>

@@ -18,7 +18,11 @@ static class Decorations
     public static SceneObject Hopping(string picture, float x, float scale = 1) => Moving(picture, x, scale, Hop);
 
     public static SceneObject[] Flowers(float x) =>
-        [Swaying("zones/common/daisy", x - 0.5f, 0.75f), Swaying("zones/common/poppy", x, 0.85f), Swaying("zones/common/bluebell", x + 0.5f, 0.7f)];
+    [
+        Swaying("zones/common/daisy", x - 0.5f, 0.75f),
+        Swaying("zones/common/poppy", x, 0.85f),
+        Swaying("zones/common/bluebell", x + 0.5f, 0.7f),
+    ];
 
     public static SceneObject Butterfly(float x, float y) => Moving("zones/common/butterfly", x, 0.7f, Flutter).At(x, y);
 
@@ -26,7 +30,8 @@ static class Decorations
         Still("zones/games/pinwheel_stick", x).With(Moving("zones/games/pinwheel", 0, 1, Spin).At(0, 1.2f));
 
     /// <summary>Someone who has come to cheer.</summary>
-    public static SceneObject Friend(Character who, float x) => who.Create(at: (x, 0), scale: 0.44f, order: Set.Decoration, loop: Acts.Dance);
+    public static SceneObject Friend(Character who, float x) =>
+        who.Create(at: (x, 0), scale: 0.44f, order: Set.Decoration, loop: Acts.Dance);
 
     static SceneObject Moving(string picture, float x, float scale, Clip clip) =>
         new("decoration", at: (x, 0), scale: scale) { Still(picture, 0).With(ClipPlayer.Looping(clip, startTime: MathF.Abs(x))) };

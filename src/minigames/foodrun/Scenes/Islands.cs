@@ -1,3 +1,5 @@
+using static quib.wimsel.pumbfoodrun.Decorations;
+
 namespace quib.wimsel.pumbfoodrun;
 
 /// <summary>The recipes of the platforms' layouts. Positions count from the middle of a platform's top.</summary>
@@ -10,58 +12,59 @@ static class Islands
     // The only high food near the end of a platform hangs right at its edge, so that no jump for a snack comes down in the gap.
     const float Low = 1.1f, High = 3.3f, Top = 5.45f;
 
-    public static readonly Template<PlatformBlockConfig>[] Layouts = [new(Orchard), new(Hill), new(Cake), new(Cheese), new(Melon), new(Sandwich)];
+    public static readonly Template<PlatformBlockConfig>[] Layouts =
+        [new(Orchard), new(Hill), new(Cake), new(Cheese), new(Melon), new(Sandwich)];
 
     /// <summary>The long, safe first platform.</summary>
     public static SceneObject Meadow() => Layout(
         "meadow", hump: 0, food: [(-2.5f, Low), (0, Low), (2.5f, Low), (5.5f, High), (9, Low), (13.3f, High)], helpings: null,
         [
             [
-                Decorations.Still("zones/pumbo/apple_tree", -11.4f, scale: 0.72f), Decorations.Still("foodrun/decor/basket", -10, scale: 0.75f),
-                .. Decorations.Flowers(-5.2f), Decorations.Swaying("foodrun/decor/parasol", 4.2f), Decorations.Friend(Cast.Noddo, 7.2f),
-                Decorations.Butterfly(1, 3), Decorations.Pinwheel(11.2f),
+                Still("zones/pumbo/apple_tree", -11.4f, scale: 0.72f), Still("foodrun/decor/basket", -10, scale: 0.75f),
+                .. Flowers(-5.2f), Swaying("foodrun/decor/parasol", 4.2f), Friend(Cast.Noddo, 7.2f),
+                Butterfly(1, 3), Pinwheel(11.2f),
             ],
         ]);
 
     static SceneObject Orchard() => Layout(
         "orchard", hump: 0, food: [(-4, Low), (-2, Low), (0.5f, High), (3, Low), (6.8f, High)], helpings: null,
         [
-            [Decorations.Still("zones/pumbo/apple_tree", -5.6f, scale: 0.62f), .. Decorations.Flowers(4.6f)],
-            [Decorations.Friend(Cast.Zov, 0.6f), Decorations.Swaying("zones/zov/sunflower", -5.8f, 0.8f), Decorations.Butterfly(4.5f, 2.4f)],
-            [Decorations.Still("zones/common/bush", -6, scale: 0.8f), Decorations.Friend(Cast.Tresk, 0.6f), Decorations.Pinwheel(5)],
+            [Still("zones/pumbo/apple_tree", -5.6f, scale: 0.62f), .. Flowers(4.6f)],
+            [Friend(Cast.Zov, 0.6f), Swaying("zones/zov/sunflower", -5.8f, 0.8f), Butterfly(4.5f, 2.4f)],
+            [Still("zones/common/bush", -6, scale: 0.8f), Friend(Cast.Tresk, 0.6f), Pinwheel(5)],
         ]);
 
     static SceneObject Hill() => Layout(
         "hill", hump: 0.8f, food: [(-5, Low), (-3, Low), (-1.2f, High), (0.8f, High), (3.5f, Low), (7.8f, High)], helpings: null,
         [
-            [Decorations.Friend(Cast.Morv, -0.2f), .. Decorations.Flowers(5.6f), Decorations.Still("zones/common/toadstools", -6.8f, 0.8f)],
-            [Decorations.Pinwheel(-0.8f), Decorations.Pinwheel(0.5f), Decorations.Still("zones/common/tree", -6.8f, scale: 0.75f)],
-            [Decorations.Friend(Cast.Dravo, -0.2f), Decorations.Still("zones/common/rocks", 5.8f, 0.8f), Decorations.Butterfly(-6, 2.6f)],
+            [Friend(Cast.Morv, -0.2f), .. Flowers(5.6f), Still("zones/common/toadstools", -6.8f, 0.8f)],
+            [Pinwheel(-0.8f), Pinwheel(0.5f), Still("zones/common/tree", -6.8f, scale: 0.75f)],
+            [Friend(Cast.Dravo, -0.2f), Still("zones/common/rocks", 5.8f, 0.8f), Butterfly(-6, 2.6f)],
         ]);
 
     static SceneObject Cake() => Layout(
         "cake", hump: 0, food: [(-3.6f, Low), (-1.8f, High), (0, Top), (1.8f, High), (2.8f, Low), (5.8f, High)], helpings: null,
-        [[Decorations.Swaying("foodrun/decor/candles", 0)], [Decorations.Swaying("foodrun/decor/lollipops", 0, 0.9f)]]);
+        [[Swaying("foodrun/decor/candles", 0)], [Swaying("foodrun/decor/lollipops", 0, 0.9f)]]);
 
     static SceneObject Cheese() => Layout(
         "cheese", hump: 0, food: [(-3.4f, Low), (-1.7f, Low), (0, Low), (0, High), (1.8f, Low), (5.8f, High)], helpings: 5,
         [
-            [Decorations.Hopping("foodrun/decor/mouse", 4, 0.85f), Decorations.Swaying("foodrun/decor/flag", -5.4f)],
-            [Decorations.Hopping("foodrun/decor/mouse", -5.3f, 0.85f), Decorations.Hopping("foodrun/decor/mouse", 4, 0.6f)],
+            [Hopping("foodrun/decor/mouse", 4, 0.85f), Swaying("foodrun/decor/flag", -5.4f)],
+            [Hopping("foodrun/decor/mouse", -5.3f, 0.85f), Hopping("foodrun/decor/mouse", 4, 0.6f)],
         ]);
 
     static SceneObject Melon() => Layout(
         "melon", hump: 0, food: [(-5.2f, High), (-2.6f, Low), (-0.8f, Low), (1, Low), (-0.8f, Top), (5.3f, High)], helpings: 5,
         [
-            [Decorations.Swaying("foodrun/decor/parasol", -3.8f, 0.85f), Decorations.Hopping("foodrun/decor/ladybird", 3.4f, 0.8f)],
-            [Decorations.Hopping("foodrun/decor/ladybird", -4.4f, 0.8f), Decorations.Butterfly(0, 3)],
+            [Swaying("foodrun/decor/parasol", -3.8f, 0.85f), Hopping("foodrun/decor/ladybird", 3.4f, 0.8f)],
+            [Hopping("foodrun/decor/ladybird", -4.4f, 0.8f), Butterfly(0, 3)],
         ]);
 
     static SceneObject Sandwich() => Layout(
         "sandwich", hump: 0.35f, food: [(-4.4f, Low), (-2.6f, Low), (0, High), (0, Top), (3, Low), (6.8f, High)], helpings: null,
         [
-            [Decorations.Hopping("foodrun/decor/teapot", 0, 0.85f), Decorations.Swaying("foodrun/decor/flag", 5)],
-            [Decorations.Still("foodrun/decor/basket", 0, 0.85f), Decorations.Swaying("foodrun/decor/flag", -6.2f)],
+            [Hopping("foodrun/decor/teapot", 0, 0.85f), Swaying("foodrun/decor/flag", 5)],
+            [Still("foodrun/decor/basket", 0, 0.85f), Swaying("foodrun/decor/flag", -6.2f)],
         ]);
 
     /// <param name="hump">How far the middle rises, as it does in the picture.</param>
@@ -83,7 +86,11 @@ static class Islands
         var floor = new SceneObject("floor")
         {
             new EdgeCollider(Array.ConvertAll(corners, x => new Vector2(x, surface.Evaluate(x)))) { Friction = 0 },
-            new SceneObject("one_way") { new BoxCollider(2 * half + 4, 8) { IsTrigger = true }, new OneWayCollider { layerMask = Set.GroundLayer } },
+            new SceneObject("one_way")
+            {
+                new BoxCollider(2 * half + 4, 8) { IsTrigger = true },
+                new OneWayCollider { layerMask = Set.GroundLayer },
+            },
         };
         floor.Layer = Set.GroundLayer;
         floor.Child("one_way").Layer = Layers.Default;

@@ -3,7 +3,7 @@ namespace quib.wimsel.pumbfoodrun;
 /// <summary>The recipes of everything around the course, from the sky down to the lake.</summary>
 static class Landscape
 {
-    const float Horizon = -1.35f, Span = 2 * Set.HalfWidth + 0.2f;
+    const float Horizon = -0.6f, Span = 2 * Set.HalfWidth + 0.2f;
 
     static readonly Clip Beam = new Clip("beam", 5).Rotate(-6, 6, -6).Scale(1, 1.04, 1, 1.04, 1);
     static readonly Clip Float = new Clip("float", 9).MoveY(0, 0.35, 0).MoveX(0, -0.2, 0, 0.2, 0);
@@ -26,12 +26,12 @@ static class Landscape
 
         return new("landscape")
         {
-            Layer("sky", 1.6f, nearness: 0).With(
-                new Sprite("sky/day", Set.Sky) { Size = new(Span, 12.6f) },
-                Moving("sky/sun", Set.Sun, (4.6f, 1.2f), 0.75f, Beam),
-                Moving("zones/pumbo/balloon", Set.Sun, (-1.8f, 1.1f), 0.7f, Float)),
+            Layer("sky", 1.9f, nearness: 0).With(
+                new Sprite("sky/day", Set.Sky) { Size = new(Span, 10) },
+                Moving("sky/sun", Set.Sun, (4.9f, 1.05f), 0.72f, Beam),
+                Moving("zones/pumbo/balloon", Set.Sun, (-1.8f, 1.2f), 0.7f, Float)),
             Layer("far_sky", 3.3f, nearness: 0.01f).With(Clouds(Set.FarClouds, speed: 0.25f, scale: 0.6f, alpha: 0.7f, -7, -0.6f, 6.4f)),
-            Band("mountains", Set.Mountains, Horizon + 0.35f, nearness: 0.04f),
+            Band("mountains", Set.Mountains, Horizon - 0.15f, nearness: 0.04f),
             Layer("near_sky", 3.7f, nearness: 0.06f).With(Clouds(Set.NearClouds, speed: 0.7f, scale: 1.05f, alpha: 0.95f, -4.4f, 7.6f)),
             Band("shore", Set.Shore, Horizon, nearness: 0.12f),
             Band("lake", Set.Lake, Horizon, nearness: 0.12f, current: 0.25f),

@@ -15,14 +15,14 @@ static class MenuScene
     {
         var (score, countdown) = (new UiText("000", 48), new GMP_Countdown());
         var tally = Digits.Tally("score", Basket, score, width: 200).Pin(Anchor.TopLeft, 150, -Buttons.Inset).SlidesIn(0, 160);
+        SceneObject[] levels = [Level(ACTION.Easy), Level(ACTION.Medium), Level(ACTION.Hard)];
         return new("menu")
         {
             new GM_Main { scoreField = score, gmp_countDown = countdown, scoreHop = tally.Child("icon").Add(new ClipPlayer(Hop)) },
             Panels.Canvas(
                 CountdownPanel.Build(GM_Main.CountdownPanel, countdown),
                 Panels.Sheet(GM_Main.MainPanel, new MenuPanel(), tally, Buttons.Pause()),
-                new PausePanel { Id = GM_Main.PausePanel, Host = Cast.Pumbo, Options = [Level(ACTION.Easy), Level(ACTION.Medium), Level(ACTION.Hard)] }
-                    .Build(),
+                new PausePanel { Id = GM_Main.PausePanel, Host = Cast.Pumbo, Options = levels }.Build(),
                 Results()),
         };
     }

@@ -23,9 +23,11 @@ static class Prompts
             new PromptManager { prompts = [new(PromptManager.PROMPT.Ready, ready), new(PromptManager.PROMPT.Jump, jump)] },
             new SceneObject("prompt_ready", at: (Set.RunnerX + 2.7f, Set.GroundY + 3.9f), scale: 0.9f)
             {
-                ready, new Sprite("foodrun/scenery/thought", Set.Prompt), Snack(10, -0.75f, 0.1f), Snack(4, 0.25f, 0.45f), Snack(13, 0.95f, -0.15f),
+                ready,
+                new Sprite("foodrun/scenery/thought", Set.Prompt),
+                Snack(10, -0.75f, 0.1f), Snack(4, 0.25f, 0.45f), Snack(13, 0.95f, -0.15f),
             },
-            new SceneObject("prompt_jump", at: (1.2f, 1.4f), scale: 1.35f)
+            new SceneObject("prompt_jump", at: (0.4f, 2.6f), scale: 1.2f)
             {
                 jump,
                 new SceneObject("ring") { new Sprite("foodrun/scenery/halo", Set.Prompt) },
@@ -47,5 +49,5 @@ static class Prompts
     };
 
     static SceneObject Snack(int food, float x, float y) =>
-        new("snack", at: (x, y), scale: 0.78f) { new Sprite(Food.PictureOf(food), Set.Prompt), ClipPlayer.Looping(Wobble, startTime: x + 1) };
+        new("snack", at: (x, y), scale: 0.78f) { new Sprite(Food.PictureOf(food), Set.Prompt), ClipPlayer.Looping(Wobble, x + 1) };
 }
