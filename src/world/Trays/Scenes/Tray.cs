@@ -58,6 +58,9 @@ public static class Tray
         }.Sized(columns * Step - Spacing + 2 * Margin, rows * Step - Spacing + 2 * Margin + 4);
     }
 
+    /// <summary>The hand with which a <see cref="Guide"/> acts out its advice.</summary>
+    public static SceneObject Hand() => new("guide_hand", rotation: 20, scale: 0) { new Sprite("kit/hand", Depth.Effects) };
+
     /// <summary>An arrow, placed in the world, that bobs while its <see cref="Prompt"/> is switched on.</summary>
     public static SceneObject Arrow(float x, float y, Prompt? prompt = null)
     {

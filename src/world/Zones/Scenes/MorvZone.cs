@@ -9,5 +9,6 @@ static class MorvZone
         Launchers.Signpost(ZONE.Morv).At(5.4f, -1.6f),
         Resident.Build(Cast.Morv, -3.2f, -2.8f, SITE.Vase),
         Snow.Cloud().At(-2.9f, 3.8f),
+        VaseScene.Build(),
     ];
 }

@@ -8,5 +8,6 @@ static class ZovZone
         ZovLandscape.Build(),
         Launchers.Signpost(ZONE.Zov).At(5.2f, -0.3f),
         Resident.Build(Cast.Zov, -4.6f, -2.6f, SITE.Patch),
+        GardenScene.Build(),
     ];
 }
