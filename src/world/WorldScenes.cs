@@ -8,6 +8,8 @@ public static class WorldScenes
         WorldScene.Register(catalogue);
         Zone.Register(catalogue);
         Tray.Register(catalogue);
+        ShedParts.Register(catalogue);
+        PartyItems.Register(catalogue);
         WorldMenus.Register(catalogue);
         SplashScenes.Register(catalogue);
         ProfileScenes.Register(catalogue);

@@ -93,7 +93,7 @@ public sealed class Section : SectionBase
         ZovAPI.LogScreen(zone.ToString().ToLowerInvariant(), "Section");
     }
 
-    Steps RevealNewItems()
+    public Steps RevealNewItems()
     {
         yield return Wait.Seconds(2);
         var store = ProfileManager.Instance;

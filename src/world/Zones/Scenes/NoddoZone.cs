@@ -3,11 +3,17 @@ namespace quib.wimsel;
 /// <summary>What stands in Noddo's party glade.</summary>
 static class NoddoZone
 {
-    public static SceneObject[] Contents() =>
-    [
-        NoddoLandscape.Build(),
-        Resident.Build(Cast.Noddo, -4.2f, -2.7f, SITE.Party),
-        GladeToys.Balloons().At(5.2f, -3),
-        GladeToys.Fireflies(),
-    ];
+    public static SceneObject[] Contents()
+    {
+        var noddo = Resident.Build(Cast.Noddo, -4.2f, -2.7f, SITE.Party);
+        return
+        [
+            NoddoLandscape.Build(),
+            noddo,
+            PartyScene.Build(noddo),
+            PartyGuests.MusicNote().At(-6.9f, -3.7f),
+            GladeToys.Balloons().At(5.3f, -3),
+            GladeToys.Fireflies(),
+        ];
+    }
 }

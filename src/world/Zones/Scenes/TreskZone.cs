@@ -8,5 +8,6 @@ static class TreskZone
         TreskLandscape.Build(),
         Launchers.Signpost(ZONE.Tresk).At(5.6f, -2.4f),
         Resident.Build(Cast.Tresk, -4.3f, -2.9f, SITE.Shed),
+        ShedScene.Build().At(1, -2.6f),
     ];
 }

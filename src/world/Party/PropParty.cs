@@ -1,0 +1,81 @@
+namespace quib.wimsel;
+
+/// <summary>The party that the child dresses: it opens the areas that suit the item in the hand, and keeps what each of them wears.</summary>
+public sealed class PropParty : PropSelector
+{
+    /// <summary>The stored list follows their order, so a new one goes at the end.</summary>
+    public List<DropAreaParty> dropAreas = [];
+
+    public string guid = "";
+
+    /// <summary>Reads the two colours of an id such as "bunting_7DC439_6B3699_001".</summary>
+    public static PartyItem? ParseItem(Item item) =>
+        item.rowID?.Split('_') is [_, var tintA, .. var rest] ? new(item.rowID, tintA, rest is [var tintB, _, ..] ? tintB : "ffffff") : null;
+
+    public override void OnSelectionStart(Prop prop)
+    {
+        base.OnSelectionStart(prop);
+        var type = PropShed.ParseType<DropAreaParty.TYPE>(prop.item!.type);
+        foreach (var area in dropAreas)
+        {
+            area.SetColliderActive(area.type == type);
+            area.ShowPrompt(area.type == type && area.currentItem?.rowID != prop.item.rowID);
+        }
+    }
+
+    public override void OnSelectionEnd(Prop prop)
+    {
+        base.OnSelectionEnd(prop);
+        EnableDisableDropAreas(false);
+        EnableDisablePrompts(false);
+    }
+
+    public void EnableDisableDropAreas(bool value) => dropAreas.ForEach(area => area.SetColliderActive(value));
+
+    public void EnableDisablePrompts(bool value) => dropAreas.ForEach(area => area.ShowPrompt(value));
+
+    /// <summary>The profile goes into the same write, so that a hat is always in the tray or on a head, never in both or neither.</summary>
+    public override void Save()
+    {
+        RecordStore.Put(guid, dropAreas.ConvertAll(area => area.currentItem?.rowID));
+        ProfileManager.Instance.Save();
+    }
+
+    public override void Load()
+    {
+        List<string?> stored = [];
+        RecordStore.Load(guid, stored);
+        foreach (var (area, rowID) in dropAreas.Zip(stored))
+            if (ProfileManager.Instance.itemDatabase.ReturnItemByID(rowID) is { } item && area.type != DropAreaParty.TYPE.Popper)
+                area.AddItem(item);
+        base.Load();
+    }
+
+    protected override void OnCreate()
+    {
+        GMC_World.Instance.RegisterSaveHandler(this);
+        guid = ProfileManager.Instance.Active.KeyFor(SITE.Party);
+        dropAreas.ForEach(area => area.propParty = this);
+        EnableDisableDropAreas(false);
+    }
+
+    /// <summary>A party item's colours, as six hexadecimal digits: of bunting, A is the pattern and B the cloth.</summary>
+    public sealed record PartyItem(string rowID, string tintA, string tintB)
+    {
+        public const string Folder = "wimsel/props/party/";
+
+        public Color ColourA => Parse(tintA);
+
+        public Color ColourB => Parse(tintB);
+
+        /// <summary>The number that ends the id.</summary>
+        public string Number => rowID.Split('_')[^1];
+
+        /// <summary>Where its picture, or a popper's burst, is packaged.</summary>
+        public string Path => PathOf(rowID.Replace($"{tintA}_{tintB}_", ""));
+
+        public static string PathOf(string plainID) => $"{Folder}sp_prop_party_{plainID}_item";
+
+        static Color Parse(string digits) => Color.TryParse("#" + digits, out var colour) ? colour : Color.Clear;
+    }
+}

@@ -1,0 +1,46 @@
+namespace quib.wimsel;
+
+/// <summary>A shed whose areas take paint, patterns and shapes. One stands in the world and saves; its twin in the editor is worked on.</summary>
+public sealed partial class PropShed : PropSelector
+{
+    public bool saveLoadEnabled = true;
+
+    string _guid = "";
+    List<DropAreaShed> _dropAreas = [];
+
+    /// <summary>The areas' own records, not copies.</summary>
+    public List<DropAreaShed.Data> ReturnData() => _dropAreas.ConvertAll(area => area.data);
+
+    public void SetData(List<DropAreaShed.Data> data, bool saveStep)
+    {
+        foreach (var record in data)
+            if (record is not null)
+                AreaOf(record.type)?.Show(record, saveStep);
+    }
+
+    /// <summary>The profile goes into the same write, so that a decoration is always in the tray or on the shed, never in both or neither.</summary>
+    public override void Save()
+    {
+        if (!saveLoadEnabled)
+            return;
+        RecordStore.Put(_guid, ReturnData());
+        ProfileManager.Instance.Save();
+    }
+
+    public override void Load()
+    {
+        List<DropAreaShed.Data> stored = [];
+        if (saveLoadEnabled && RecordStore.Load(_guid, stored))
+            SetData(stored, saveStep: true);
+        base.Load();
+    }
+
+    protected override void OnCreate()
+    {
+        GMC_World.Instance.RegisterSaveHandler(this);
+        _dropAreas = Owner.FindAllBelow<DropAreaShed>();
+        _guid = ProfileManager.Instance.Active.KeyFor(site);
+    }
+
+    DropAreaShed? AreaOf(DropAreaShed.TYPE type) => _dropAreas.Find(area => area.type == type);
+}

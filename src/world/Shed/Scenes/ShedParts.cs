@@ -1,0 +1,83 @@
+using static quib.wimsel.DropAreaShed;
+
+namespace quib.wimsel;
+
+/// <summary>The recipes of the shed's six areas and of its icons. They are in pixels from the middle of the shed's foot.</summary>
+static class ShedParts
+{
+    const string Folder = PropShed.ShedItem.Folder;
+
+    public static void Register(Catalogue catalogue) => catalogue.AddResource(AIconMaker.PathPrefix + SITE.Shed, () => new Template(Icon));
+
+    /// <summary>
+    /// Back to front. The walls and the roof take drops well beyond their edges; what is set into the walls keeps to its outline,
+    /// so that some wall is left to aim at.
+    /// </summary>
+    public static SceneObject[] Areas(bool takeDrops)
+    {
+        return
+        [
+            Area(TYPE.Upper, 0xf0c48a, new(new(-270, 135), new(270, 262))),
+            Area(TYPE.Lower, 0xd9a066, new(new(-270, -70), new(270, 135))),
+            Area(TYPE.Roof, 0xb57a4e, new(new(-270, 262), new(270, 500))),
+            Area(TYPE.Door, 0xb57a4e, new(new(-132, 0), new(-28, 205))),
+            Area(TYPE.Window, 0xfff8ea, new(new(32, 122), new(138, 230))),
+            Area(TYPE.Garden, 0xc98a55, new(new(22, -40), new(215, 66))),
+        ];
+
+        SceneObject Area(TYPE type, int colour, Rect target)
+        {
+            string name = type.ToString().ToLowerInvariant(), path = $"{Folder}sp_prop_shed_{name}";
+            var area = new DropAreaShed
+            {
+                type = type,
+                shapeRenderer = Layer(path + "_mask", Color.Hex(colour)),
+                patternRenderer = Layer(Folder + "sp_prop_shed_pattern_001", Color.White),
+                highLightRenderer = Layer(path + "_mask", Color.White),
+                lineRenderer = Layer(path + "_line", Color.White),
+                positiveHighLight = Color.Hex(0x8cf57a),
+                negativeHighLight = Color.Hex(0xff6f7a),
+            };
+
+            // The layers hang on the area's pivot, which is the shed's foot, rather than on its middle.
+            var foot = -target.Min / target.Size;
+            return new SceneObject(takeDrops ? "shed_" + name : name)
+            {
+                area,
+                new UiImage { CatchesPointer = takeDrops },
+                new SceneObject("layers")
+                {
+                    new SceneObject("shape") { area.shapeRenderer, new UiMask(), OnFoot("pattern", area.patternRenderer, area.shapeRenderer) },
+                    new SceneObject("highlight") { area.highLightRenderer },
+                    new SceneObject("line") { area.lineRenderer },
+                }.Pin(foot).Sized(0, 0),
+            }.Sized(target.Width, target.Height).Pivoted(foot);
+        }
+    }
+
+    public static SceneObject Shadow() => new("shadow") { Layer("shed/shadow", Color.White) };
+
+    static UiImage Layer(string path, Color colour) => new(path) { Color = colour, UsesPicturePivot = true, CatchesPointer = false };
+
+    static SceneObject OnFoot(string name, UiImage image, UiImage within) =>
+        new SceneObject(name) { image }.Pin(-within.Picture!.Bounds.Min / within.Picture.Size);
+
+    static SceneObject Icon()
+    {
+        var (shape, paint) = (Fit("shape", "pot"), Fit("paint", "pot_paint"));
+        var (ground, pattern) = (Fit("swatch", "swatch_mask"), Fit("pattern", "swatch_001"));
+        var maker = new IconMakerShed
+        {
+            shapeObject = shape,
+            shapeImage = shape.Get<UiImage>(),
+            tintObject = Fit("pot", "pot").With(paint),
+            tintImage = paint.Get<UiImage>(),
+            patternObject = ground.With(pattern, Fit("line", "swatch_line")),
+            patternImage = pattern.Get<UiImage>(),
+            patternGround = ground.Get<UiImage>(),
+        };
+        return new SceneObject("picture") { maker, maker.shapeObject, maker.tintObject, maker.patternObject }.Stretched(2);
+
+        static SceneObject Fit(string name, string picture) => Decor.Fitted(name, Folder + picture, 0, 0).Stretched();
+    }
+}

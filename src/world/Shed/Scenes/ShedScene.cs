@@ -1,0 +1,32 @@
+namespace quib.wimsel;
+
+/// <summary>The recipe of the shed as it stands in Tresk's wood. A touch anywhere on it opens its editor.</summary>
+static class ShedScene
+{
+    public static SceneObject Build()
+    {
+        var (reader, enter) = (new PropShed { site = SITE.Shed }, new ButtonBase());
+        var shed = new SceneObject("house") { reader, ShedParts.Areas(takeDrops: false) }.Sized(0, 0).TintedAtNight(Color.Hex(0xb4baf0));
+        var lamplight = Decor.Image("lamplight", "kit/glow", Color.Hex(0xffdf70).WithAlpha(0.8f)).Sized(210, 210).At(85, 177);
+        var badge = Buttons.Round("btn_shed", "shed/button_paint", size: 116, sound: "").Beckoning().With(new PointerBinding { Down = _ => enter.OnDown() });
+        var door = new SceneObject("shed_touch", at: (0, 200)) { new UiImage(), new PressFeedback(shed), enter }.Sized(400, 400);
+        var (twinkle, confetti) = (Bursts.Twinkle(5.5f, 5.5f).At(0, 2.6f), Bursts.Confetti(Depth.Effects).At(0, 3));
+        var stars = twinkle.Get<ParticleEmitter>();
+        (stars.PlayOnEnable, stars.Duration) = (false, 3);
+
+        return new("shed")
+        {
+            new SceneObject("canvas", scale: Canvas.WorldScale)
+            {
+                new Canvas(CanvasMode.World, Depth.Props),
+                ShedParts.Shadow(),
+                shed.With(lamplight.LitAtNight()),
+                door,
+                badge.At(0, -88),
+            },
+            twinkle,
+            confetti,
+            ShedEditor.Build(reader, enter, stars, confetti.Get<ParticleEmitter>()),
+        };
+    }
+}
