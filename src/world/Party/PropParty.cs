@@ -34,12 +34,7 @@ public sealed class PropParty : PropSelector
 
     public void EnableDisablePrompts(bool value) => dropAreas.ForEach(area => area.ShowPrompt(value));
 
-    /// <summary>The profile goes into the same write, so that a hat is always in the tray or on a head, never in both or neither.</summary>
-    public override void Save()
-    {
-        RecordStore.Put(guid, dropAreas.ConvertAll(area => area.currentItem?.rowID));
-        ProfileManager.Instance.Save();
-    }
+    public override void Save() => SaveWithProfile(guid, dropAreas.ConvertAll(area => area.currentItem?.rowID));
 
     public override void Load()
     {

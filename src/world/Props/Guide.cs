@@ -22,8 +22,7 @@ public abstract class Guide : Prop
     public override void OnBeforeHide(ZONE zone)
     {
         live = false;
-        PutHandAway();
-        SoundManager.Instance.Stop(speaking, 0.2f);
+        Hush();
     }
 
     /// <summary>Gives the next piece of advice now.</summary>
@@ -35,6 +34,15 @@ public abstract class Guide : Prop
         : new(tray.promptSound, tray.Transform.Position, To: null);
 
     protected abstract Advice? NextAdvice();
+
+    /// <summary>The pixel at which a point of the advice is seen.</summary>
+    protected virtual Vector2 ToScreen(Vector2 point) => Camera.Main!.WorldToScreen(point);
+
+    protected void Hush()
+    {
+        PutHandAway();
+        SoundManager.Instance.Stop(speaking, 0.2f);
+    }
 
     protected void Show(Advice? advice)
     {
@@ -64,7 +72,7 @@ public abstract class Guide : Prop
     }
 
     /// <summary>False under a menu or a card.</summary>
-    bool IsInReach(Vector2 point) => EventSystem.HitAt(Camera.Main!.WorldToScreen(point))?.Object.IsWithin(section!.Owner) ?? false;
+    bool IsInReach(Vector2 point) => EventSystem.HitAt(ToScreen(point))?.Object.IsWithin(section!.Owner) ?? false;
 
     void PutHandAway()
     {

@@ -6,9 +6,17 @@ public sealed partial class PropShed
     /// <summary>An area took a decoration or, with none, the rubber.</summary>
     public event Action<DropAreaShed, ShedItem?>? OnDropped;
 
+    /// <summary>A good place to drop an item or, with none, the rubber.</summary>
+    public Vector2 PlaceFor(Item? item)
+    {
+        var decoration = ParseItem(item);
+        var area = _dropAreas.FindAll(area => decoration is null ? !area.IsReset() : area.CanDropItem(decoration)).MaxBy(area => area.Middle.Y);
+        return (area ?? _dropAreas[0]).Middle;
+    }
+
     public override void OnSelectionStart(Prop prop)
     {
-        PointAt(ParseItem(prop.item) is { type: ShedItem.TYPE.Shape } shape ? shape.shapeType : DropAreaShed.TYPE.Upper);
+        PointOut(prop.item);
         base.OnSelectionStart(prop);
     }
 
@@ -35,11 +43,7 @@ public sealed partial class PropShed
     static ShedItem? DecorationOf(SceneObject dragged) => ParseItem(dragged.Find<PropIcon>()?.item);
 
     // The marker bobs within its parent, so it is the parent that is moved.
-    void PointAt(DropAreaShed.TYPE type)
-    {
-        if (AreaOf(type) is { } area)
-            prompt?.Transform.Parent!.Position = area.Middle;
-    }
+    void PointOut(Item? item) => prompt?.Transform.Parent!.Position = PlaceFor(item);
 
     /// <summary>A shape goes to the area of its kind, wherever on this shed it is held.</summary>
     DropAreaShed? TargetOf(ShedItem? decoration, DropArea over) =>

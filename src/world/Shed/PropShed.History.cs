@@ -98,7 +98,7 @@ public sealed partial class PropShed
         else if (button == rubberButton)
         {
             ZovAPI.LogEvent("shedRubber");
-            PointAt(_dropAreas.Find(area => !area.IsReset())?.type ?? DropAreaShed.TYPE.Upper);
+            PointOut(null);
             prompt?.SetEnabled(true);
         }
     }

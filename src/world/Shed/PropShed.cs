@@ -18,13 +18,10 @@ public sealed partial class PropShed : PropSelector
                 AreaOf(record.type)?.Show(record, saveStep);
     }
 
-    /// <summary>The profile goes into the same write, so that a decoration is always in the tray or on the shed, never in both or neither.</summary>
     public override void Save()
     {
-        if (!saveLoadEnabled)
-            return;
-        RecordStore.Put(_guid, ReturnData());
-        ProfileManager.Instance.Save();
+        if (saveLoadEnabled)
+            SaveWithProfile(_guid, ReturnData());
     }
 
     public override void Load()

@@ -1,11 +1,10 @@
 namespace quib.wimsel;
 
-/// <summary>Tresk in his workshop: he says what to do, makes a splash of every drop, and admires the result when the editor closes.</summary>
+/// <summary>Tresk in his workshop: he gives advice when touched, makes a splash of every drop, and admires the result when the editor closes.</summary>
 public sealed class ShedHost : Component, IPointerDownHandler
 {
-    const string Hint = "s_prompt_shed_decorate", RubberHint = "s_prompt_shed_rubber";
-
     public required ShedController editor;
+    public required Guide guide;
     public required Skeleton figure;
 
     /// <summary>Plays "wobble" on the editor's shed.</summary>
@@ -13,15 +12,13 @@ public sealed class ShedHost : Component, IPointerDownHandler
 
     public required ParticleEmitter splash, sparkle, dust, confetti;
 
-    bool decorated, hinted;
+    bool decorated;
 
     public void OnPointerDown(PointerEvent pointer)
     {
         Act(Acts.Tickle);
-        SayWhatToDo();
+        guide.Explain();
     }
-
-    public void ExplainRubber() => Say(RubberHint);
 
     protected override void OnEnable()
     {
@@ -37,25 +34,10 @@ public sealed class ShedHost : Component, IPointerDownHandler
         editor.shedSetter.OnChanged -= OnChanged;
     }
 
-    static void Say(string words)
-    {
-        if (!SoundManager.Instance.IsPlaying(Hint) && !SoundManager.Instance.IsPlaying(RubberHint))
-            SoundManager.Instance.Play(words);
-    }
-
     static void Burst(ParticleEmitter effect, Vector2 at)
     {
         effect.Transform.Position = at;
         effect.Play();
-    }
-
-    void SayWhatToDo()
-    {
-        var tray = editor.shedSetter.itemSelector!;
-        if (tray.currentPropIcons.Count > 0)
-            Say(Hint);
-        else if (!SoundManager.Instance.IsPlaying(tray.promptSound))
-            tray.PlayPrompt();
     }
 
     void Act(string clip)
@@ -72,10 +54,6 @@ public sealed class ShedHost : Component, IPointerDownHandler
             case ShedController.STATE.Showing:
                 decorated = false;
                 Act(Acts.Greeting);
-                break;
-            case ShedController.STATE.Live when !hinted || editor.shedSetter.itemSelector!.currentPropIcons.Count == 0:
-                hinted = true;
-                SayWhatToDo();
                 break;
             case ShedController.STATE.Idle when decorated:
                 confetti.Play();

@@ -43,7 +43,7 @@ static class PartyGuests
         var figure = new Skeleton("party/note", NoteJump) { Order = Depth.Props };
         var tune = new ParticleEmitter(["party/quaver", "party/quavers"], Depth.Front)
         {
-            PlayOnEnable = false, Local = true, Rate = 3.5f, Angle = 75, Spread = 60, Speed = (1.2f, 2), Wander = new(0.8f, 0), Lifetime = (2, 3),
+            PlayOnEnable = false, Local = true, Rate = 3.5f, Angle = 88, Spread = 24, Speed = (1.2f, 2), Wander = new(0.5f, 0), Lifetime = (2, 3),
             Size = (0.8f, 1.2f), Rotation = (-20, 20), Colors = Palette.Party, ColorOverLife = ParticleEmitter.FadeInAndOut,
         };
         return new("music_note")

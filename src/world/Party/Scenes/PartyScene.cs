@@ -28,13 +28,18 @@ static class PartyScene
             Bunting("bunting_right", side: 1),
             Area("popper_air", new() { type = DropAreaParty.TYPE.Popper }, new(0, 2.6f), new(19, 12), arrow: new(TableX, 0.5f)),
         ];
+        var party = new PropParty
+        {
+            site = SITE.Party, itemSelector = tray.Get<ItemSelector>(), dropAreas = [.. areas.Select(area => area.Get<DropAreaParty>())],
+        };
+        var (note, hand) = (PartyGuests.MusicNote().At(-6.9f, -3.7f), Tray.Hand());
         return new("party")
         {
-            new PropParty
-            {
-                site = SITE.Party, itemSelector = tray.Get<ItemSelector>(), dropAreas = [.. areas.Select(area => area.Get<DropAreaParty>())],
-            },
-            Art.Sprite("party/pole", Depth.Props - 2, TableX + 3.15f, TableY + 0.45f).TintedAtNight(),
+            party,
+            new PartyGuide { party = party, musicNote = note.Transform, hand = hand },
+            hand,
+            note,
+            Art.Sprite("party/pole", Depth.Props - 2, TableX + 3.15f, TableY + 0.45f).TintedAtNight(Art.Lamplight),
             mouse,
             duckling,
             Art.Sprite("party/table", Depth.Props + 10, TableX, TableY).TintedAtNight(Art.Lamplight),

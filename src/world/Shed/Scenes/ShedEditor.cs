@@ -3,7 +3,7 @@ namespace quib.wimsel;
 /// <summary>The recipe of the shed's editor: Tresk's workshop, into which the shed grows from where it stands in the world.</summary>
 static class ShedEditor
 {
-    const float Zoom = 1.2f, Step = 116, TrayX = -176;
+    const float Zoom = 1.2f;
 
     /// <summary>From the world's shed to the editor's.</summary>
     static readonly Vector2 Shift = new(-84, -108);
@@ -41,9 +41,10 @@ static class ShedEditor
 
         var tresk = Cast.Tresk.Create((0, -140), 0.8f / Canvas.WorldScale);
         SceneObject[] effects = [Splash().OnCanvas(), Bursts.Puff().OnCanvas(), Bursts.Sparkle().OnCanvas()];
+        var guide = new ShedEditorGuide { editor = editor, hand = Tray.Hand() };
         var host = new ShedHost
         {
-            editor = editor, figure = tresk.Get<Skeleton>(), wobble = house.Get<ClipPlayer>(), confetti = confetti,
+            editor = editor, guide = guide, figure = tresk.Get<Skeleton>(), wobble = house.Get<ClipPlayer>(), confetti = confetti,
             splash = effects[0].Get<ParticleEmitter>(), dust = effects[1].Get<ParticleEmitter>(), sparkle = effects[2].Get<ParticleEmitter>(),
         };
         host.figure.Enabled = false;
@@ -59,27 +60,27 @@ static class ShedEditor
                 new SceneObject("prompt", at: (0, 60)) { setter.prompt, new UiImage("kit/arrow") { CatchesPointer = false } },
             }.Sized(0, 0),
             effects,
-            Tool("undo", setter.undoButton, 0, "s_sfx_button_back"),
-            Tool("redo", setter.redoButton, 1, "s_sfx_splat_01"),
-            Tool("reset", setter.resetButton, 2, "s_sfx_wipe"),
+            Tool("undo", setter.undoButton, "s_sfx_button_back").Pin(Anchor.TopLeft, Buttons.Inset, -Buttons.Inset).PopsIn(0.1f),
+            Tool("redo", setter.redoButton, "s_sfx_splat_01").Pin(Anchor.TopLeft, Buttons.Inset + 120, -Buttons.Inset).PopsIn(0.15f),
+            Tool("reset", setter.resetButton, "s_sfx_wipe").Pin(Anchor.BottomRight, -Buttons.Inset, 80).SlidesIn(360, 0, 0.15f),
             Buttons.Round("btn_shed_done", "confirm", sound: "s_sfx_button_confirm").With(editor.exitButton)
                 .Pin(Anchor.TopRight, -Buttons.Inset, -Buttons.Inset).PopsIn(0.2f),
-            tray.Pin(Anchor.Right, TrayX, 4).SlidesIn(360, 0, 0.1f),
-            Rubber(setter.rubberButton, host).Pin(Anchor.Right, TrayX, -280).SlidesIn(360, 0, 0.15f),
+            tray.Pin(Anchor.BottomRight, -176, 364).SlidesIn(360, 0, 0.1f),
+            Rubber(setter.rubberButton, guide).Pin(Anchor.BottomRight, -245, 80).SlidesIn(360, 0, 0.15f),
+            new SceneObject("guide", scale: 1 / Canvas.WorldScale) { guide, guide.hand },
         }.Stretched().FadesIn();
         return canvas.With(sheet.With(FlowController.InAndOut(sheet.FindAllBelow<FlowElement>(includeInactive: true))));
     }
 
-    static SceneObject Tool(string picture, ButtonBase button, int rank, string sound) =>
-        Buttons.Round("btn_shed_" + picture, picture, sound: sound).With(button, new UiGroup())
-            .Pin(Anchor.TopLeft, Buttons.Inset + rank * Step, -Buttons.Inset).PopsIn(0.05f * rank);
+    static SceneObject Tool(string picture, ButtonBase button, string sound) =>
+        Buttons.Round("btn_shed_" + picture, picture, sound: sound).With(button, new UiGroup());
 
     /// <summary>It lies on a card of its own, and explains itself to a child who only taps it.</summary>
-    static SceneObject Rubber(ButtonBase button, ShedHost host)
+    static SceneObject Rubber(ButtonBase button, ShedEditorGuide guide)
     {
         var rubber = Buttons.Pressable("rubber", Decor.Image("picture", "shed/rubber"), "s_sfx_pick_up").Sized(150, 104).At(0, 3);
         rubber.Tag = DropArea.DropElement;
-        rubber.With(button, new Drag(), new PointerBinding { Click = _ => host.ExplainRubber() });
+        rubber.With(button, new Drag(), new PointerBinding { Click = _ => guide.ExplainRubber() });
         return Decor.Card("rubber_card", 178, 128).With(Decor.Well("well", 150, 96).At(0, 3), rubber);
     }
 

@@ -11,7 +11,6 @@ static class NoddoZone
             NoddoLandscape.Build(),
             noddo,
             PartyScene.Build(noddo),
-            PartyGuests.MusicNote().At(-6.9f, -3.7f),
             GladeToys.Balloons().At(5.3f, -3),
             GladeToys.Fireflies(),
         ];

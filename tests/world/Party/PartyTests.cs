@@ -1,0 +1,65 @@
+using quib.playtest;
+using quib.sound;
+using quib.wimsel;
+using quib.wimsel.api;
+using static quib.tests.TraySteps;
+
+namespace quib.tests;
+
+public sealed class PartyTests
+{
+    const string Purple = "bunting_7DC439_6B3699_003", Red = "bunting_FFF200_F4404A_001";
+
+    static string?[] Worn => [.. SceneLoader.Find<PropParty>()!.dropAreas.Select(area => area.currentItem?.rowID)];
+
+    [Fact]
+    public void HatsAndBuntingStayUpAndAPopperIsSpent()
+    {
+        string?[] dressed = ["hat_002", "hat_004", "hat_006", Purple, Red, null];
+        using var test = Visit("hat_002", "hat_004", "hat_006", Purple, Red, "popper_002", "hat_002").PlayTour("party_dress");
+        Assert.NotNull(SceneLoader.Find<PartyPopper>());
+        List<string?> stored = [];
+        RecordStore.Load(ProfileManager.Instance.Active.KeyFor(SITE.Party), stored);
+        Assert.Equal(dressed, stored);
+
+        // He is wearing that one already.
+        test.Play("drag icon_hat_002 noddo 0.3\nwait 4");
+        Assert.Null(SceneLoader.Find<PartyPopper>());
+
+        test.Play("restart\nuntil btn_options");
+        Assert.Equal(dressed, Worn);
+        Assert.Equal(["hat_002"], Owned(SITE.Party));
+    }
+
+    [Fact]
+    public void AHatDroppedWhileAnotherFingerHoldsAPopperIsNotLost()
+    {
+        using var test = Visit("hat_002", "popper_001");
+        test.Play("finger 1\ndown icon_hat_002\nmove 0.5,0.4 0.2\nfinger 2\ndown icon_popper_001\nmove 0.7,0.4 0.2\nfinger 1\nup\nwait 0.5");
+        Assert.Equal(["hat_002", "popper_001"], Owned(SITE.Party));
+    }
+
+    [Fact]
+    public void TheNoteStartsAndEndsAPartyThatFollowsTheNightAndGivesWayToTheRadio()
+    {
+        using var test = Visit();
+        (GMC_World.EVENT, bool Day, bool Night) After(string script)
+        {
+            test.Play(script + "\nwait 0.5");
+            var sound = SoundManager.Instance;
+            return (GMC_World.Instance.worldEvent, sound.IsPlaying("s_music_party_loop_day"), sound.IsPlaying("s_music_party_loop_night"));
+        }
+
+        Assert.Equal((GMC_World.EVENT.PARTY, true, false), After("tap music_note"));
+        Assert.Equal((GMC_World.EVENT.PARTY, false, true), After("tap btn_day_night"));
+        Assert.Equal((GMC_World.EVENT.NONE, false, false), After("tap music_note"));
+        foreach (var radio in new[] { GMC_World.EVENT.DANCING, GMC_World.EVENT.STORY })
+        {
+            Assert.Equal((GMC_World.EVENT.PARTY, false, true), After("tap music_note"));
+            GMC_World.Instance.ChangeEvent(radio);
+            Assert.Equal((radio, false, false), After(""));
+        }
+    }
+
+    static Playtest Visit(params string[] owned) => new Playtest(new() { Scene = "GMC_World" }).Owning(SITE.Party, owned).GoTo("noddo");
+}

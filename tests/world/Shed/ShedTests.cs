@@ -1,0 +1,95 @@
+using quib.playtest;
+using quib.wimsel;
+using quib.wimsel.api;
+using static quib.tests.TraySteps;
+
+namespace quib.tests;
+
+public sealed class ShedTests
+{
+    const string Red = "tint_f6666e_001", Blue = "tint_6292e6_003", Stars = "pattern_fff200_003", Rocket = "shape_door_002", Toadstool = "shape_roof_001";
+
+    static ShedController Editor => SceneLoader.Find<ShedController>()!;
+
+    [Fact]
+    public void WhatIsDecoratedIsKeptEvenIfTheGameIsQuitWithTheEditorOpen()
+    {
+        string[] decorated = [$"Door {Rocket}", $"Lower {Blue}", $"Roof {Stars}", $"Roof {Toadstool}", $"Roof {Red}"];
+        using var test = Open(Red, Blue, Stars, Rocket, Toadstool).PlayTour("shed_decorate");
+        Assert.Equal(decorated, Worn(Editor.shedSetter));
+
+        test.Play("restart\nuntil btn_options");
+        Assert.Equal(decorated, Worn(Editor.shedReader));
+        Assert.Empty(Owned(SITE.Shed));
+
+        test.GoTo("tresk").Play("tap shed_touch\ntap shed_touch\nwait 1\ntap btn_shed_reset\nwait 0.2\ntap btn_shed_done\nwait 1");
+        Assert.Empty(Worn(Editor.shedReader));
+        Assert.False(GMC_World.Instance.locked);
+    }
+
+    [Fact]
+    public void EveryItemIsAlwaysStoredExactlyOnceThroughUndoAndRedo()
+    {
+        using var test = Open(Red, Red, Blue);
+        void Expect(string script, string? onRoof, params string[] owned)
+        {
+            test.Play(script + "\nwait 0.7");
+            List<DropAreaShed.Data> shed = [];
+            List<ProfileData> profiles = [];
+            Assert.True(RecordStore.Load(ProfileManager.Instance.Active.KeyFor(SITE.Shed), shed) && RecordStore.Load(ProfileManager.GUID, profiles));
+            Assert.Equal(onRoof, shed.Single(area => area.type == DropAreaShed.TYPE.Roof).currentTint.rowID);
+            Assert.Equal(owned, profiles[0].items.Where(item => item.site == SITE.Shed).Select(item => item.rowID).Order());
+            Assert.Equal(owned, Editor.shedSetter.itemSelector!.currentPropIcons.Select(icon => icon.item!.rowID).Order());
+        }
+
+        Expect($"drag icon_{Red} shed_roof 0.3", Red, Blue, Red);
+        Expect($"drag icon_{Red} shed_roof 0.3", Red, Blue, Red);
+        Expect("tap btn_shed_undo\nwait 0.1\ntap btn_shed_undo", null, Blue, Red, Red);
+        Expect("tap btn_shed_redo\nwait 0.1\ntap btn_shed_redo", Red, Blue, Red);
+        Expect("tap btn_shed_undo", null, Blue, Red, Red);
+
+        // The red that was undone is no longer a step to come back to.
+        Expect($"drag icon_{Blue} shed_roof 0.3", Blue, Red, Red);
+        Expect("tap btn_shed_undo", null, Blue, Red, Red);
+
+        // Nor does the last visit's action outlive the editor.
+        Expect("tap btn_shed_done\nwait 1\ntap btn_shed\nwait 1\ntap btn_shed_redo", null, Blue, Red, Red);
+    }
+
+    [Fact]
+    public void TheAreaUnderTheFingerSaysWhetherADropWouldChangeIt()
+    {
+        using var test = Open(Red, Rocket).Play($"drag icon_{Red} shed_roof 0.3\nwait 0.7");
+        string[] Lit(string script)
+        {
+            test.Play(script + "\nwait 0.1");
+            return [.. Editor.shedSetter.Owner.FindAllBelow<DropAreaShed>().Where(area => area.highLightRenderer.Enabled)
+                .Select(area => $"{area.type} {(area.highLightRenderer.Color.G > area.highLightRenderer.Color.R ? "green" : "red")}")];
+        }
+
+        Assert.Equal(["Roof green"], Lit("down rubber\nmove shed_roof 0.3"));
+        Assert.Equal(["Window red"], Lit("move shed_window 0.3"));
+        Assert.Equal(["Door green"], Lit($"up\nwait 0.1\ndown icon_{Rocket}\nmove shed_roof 0.3"));
+        Assert.Empty(Lit("up"));
+    }
+
+    [Fact]
+    public void AStoredDecorationThatCannotBeDrawnCostsOnlyItself()
+    {
+        using var test = Open(Red).Play($"drag icon_{Red} shed_roof 0.3\nwait 0.7");
+        Editor.shedReader.ReturnData().Single(area => area.type == DropAreaShed.TYPE.Roof).currentShape =
+            new() { rowID = "shape_roof_999", type = PropShed.ShedItem.TYPE.Shape, shapeType = DropAreaShed.TYPE.Roof };
+        test.Play("restart\nuntil btn_options");
+        Assert.Equal([$"Roof {Red}"], Worn(Editor.shedReader));
+        Assert.Contains(test.Logged, line => line.Contains("shape_roof_999"));
+    }
+
+    static Playtest Open(params string[] owned) =>
+        new Playtest(new() { Scene = "GMC_World" }).Owning(SITE.Shed, owned).GoTo("tresk").Play("tap btn_shed\nwait 1");
+
+    static string[] Worn(PropShed shed) =>
+    [
+        .. shed.ReturnData().SelectMany(area => new[] { area.currentPattern, area.currentShape, area.currentTint }
+            .Where(decoration => !decoration.reset).Select(decoration => $"{area.type} {decoration.rowID}")).Order(),
+    ];
+}
