@@ -25,6 +25,16 @@ public sealed class ProfileScreenTests
     }
 
     [Fact]
+    public void A_gate_that_opens_as_the_world_is_left_does_not_jam_the_next_one()
+    {
+        using var test = new Playtest().OpenOptions();
+        test.Play("tap btn_parents");
+        SceneLoader.Find<GM_Options>()!.ExitProfiles();
+        test.Play("until GMC_Profiles\nwait 2\ntap btn_edit\nuntil btn_gate_close 2\nwait 1\ntap btn_gate_close\nwait 1");
+        Assert.True(test.CanTouch("profile_1"));
+    }
+
+    [Fact]
     public void A_photo_is_the_middle_square_of_the_camera_and_is_kept_only_once_confirmed()
     {
         using var data = new TempFolder();

@@ -11,24 +11,35 @@ public sealed class GM_Prompts : MenuController
 
     /// <summary>Asks for a yes or a no.</summary>
     public Steps Dialog(string message, Action<bool> callback) =>
-        Ask<GMP_PromptDialog>(Panel.Prompt_Dialog, dialog => dialog.BeginDialog(message, callback), callback);
+        Ask<GMP_PromptDialog>(Panel.Prompt_Dialog, (dialog, answer) => dialog.BeginDialog(message, answer), callback);
 
     /// <summary>Asks whether a grown-up is there.</summary>
     public Steps ParentLock(Action<bool> callback) =>
-        Ask<GMP_ParentLock>(Panel.Prompt_ParentLock, gate => gate.BeginDialog(callback), callback);
+        Ask<GMP_ParentLock>(Panel.Prompt_ParentLock, (gate, answer) => gate.BeginDialog(answer), callback);
 
-    Steps Ask<T>(Panel id, Func<T, Steps> question, Action<bool> callback) where T : MenuPanel
+    /// <summary>A question does not outlast the game mode that asked it.</summary>
+    public override void OnClear()
     {
-        if (hasDialog || ReturnRegisteredMenuPanel(id.ToString()) is not T panel)
-        {
-            yield return Wait.Frame;
-            callback(false);
-            yield break;
-        }
+        foreach (var prompt in GetAllMenuPanels().OfType<PromptPanel>())
+            prompt.Answer(ButtonPrompt.ACTION.NO);
+        base.OnClear();
+    }
 
+    // The question runs on this menu and only the callback on the caller, who may be gone before the answer comes.
+    Steps Ask<T>(Panel id, Func<T, Action<bool>, Steps> question, Action<bool> callback) where T : MenuPanel
+    {
+        bool yes = false;
+        yield return !hasDialog && ReturnRegisteredMenuPanel(id.ToString()) is T panel
+            ? Run(Show(panel, question, answer => yes = answer))
+            : null;
+        callback(yes);
+    }
+
+    Steps Show<T>(T panel, Func<T, Action<bool>, Steps> question, Action<bool> answered) where T : MenuPanel
+    {
         ShowPanel(panel.menuPanelID);
         hasDialog = true;
-        yield return Wait.For(question(panel));
+        yield return Wait.For(question(panel, answered));
         HideActivePanel();
         hasDialog = false;
     }

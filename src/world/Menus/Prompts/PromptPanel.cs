@@ -10,7 +10,7 @@ public abstract class PromptPanel : MenuPanel
 
     public void OnAction(ButtonPrompt button) => Answer(button.action);
 
-    protected void Answer(ButtonPrompt.ACTION answer)
+    public void Answer(ButtonPrompt.ACTION answer)
     {
         if (isActive)
             action = answer;
