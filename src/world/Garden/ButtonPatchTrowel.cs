@@ -14,7 +14,7 @@ public sealed class ButtonPatchTrowel : Prop, IPointerDownHandler
     public required Drag drag;
 
     readonly List<PointerHit> hits = [];
-    bool _enabled, live, justDug;
+    bool _enabled, live;
     int grownItems = -1;
     Routine? hopping;
 
@@ -62,10 +62,8 @@ public sealed class ButtonPatchTrowel : Prop, IPointerDownHandler
             grownItems = patch.grownItems;
         }
 
-        // The marker that took this frame's press has gone by now, and would not be found under it.
-        if (patch.state == PropPatch.STATE.DIG && Input.MousePressed && !justDug && !IsOnTrowelOrMarker(Input.MousePosition))
+        if (patch.state == PropPatch.STATE.DIG && Input.MousePressed && !IsOnTrowelOrMarker(Input.MousePosition))
             patch.SetState(PropPatch.STATE.IDLE);
-        justDug = false;
         animator.SetBool("digging", patch.state == PropPatch.STATE.DIG);
 
         // Not while it is in the hand, or it would never be put back.
@@ -83,7 +81,6 @@ public sealed class ButtonPatchTrowel : Prop, IPointerDownHandler
     {
         if (area.propPatch != patch)
             return;
-        justDug = area.state == PropPatch.STATE.PLANT;
         SetActive(patch.dropAreas.Exists(static each => each.state == PropPatch.STATE.DIG));
         if (_enabled)
             return;
@@ -94,6 +91,9 @@ public sealed class ButtonPatchTrowel : Prop, IPointerDownHandler
     /// <summary>Looks under the reward card too: a child who is eager for the next plant should not have to fetch the trowel again.</summary>
     bool IsOnTrowelOrMarker(Vector2 pixel)
     {
+        // The marker that took this frame's press has gone by now.
+        if (patch.dropAreas.Exists(static area => area.propSeed is { IsComingUp: true }))
+            return true;
         EventSystem.Raycast(pixel, hits);
         return hits.Exists(hit => hit.Object.IsWithin(Owner) || hit.Object.FindAbove<PromptPatch>() is not null);
     }

@@ -32,10 +32,12 @@ public sealed class DropAreaPatch : DropArea, IPointerDownHandler
     }
 
     /// <summary>Shows or hides the marker.</summary>
-    public void SetActive(bool value) => patchPrompt.SetEnabled(value);
+    public void SetActive(bool value) => patchPrompt.SetEnabled(value && propSeed is not { IsComingUp: true });
 
     public void OnPointerDown(PointerEvent pointer)
     {
+        if (propSeed is { IsComingUp: true })
+            return;
         SoundManager.Instance.PlayWithModulation(propSeed is null ? "s_sfx_patch_pat" : "s_sfx_patch_rustle", 0.1f);
         if (propSeed is null)
             crumbs.Play();

@@ -20,7 +20,7 @@ public sealed class PromptPatch : Prompt, IPointerDownHandler, IDropHandler, IRa
     public void OnDown()
     {
         if (state == PropPatch.STATE.DIG)
-            Owner.FindAbove<DropAreaPatch>()!.propSeed!.Collect();
+            Owner.FindAbove<DropAreaPatch>()!.propSeed!.DigUp();
     }
 
     public void OnPointerDown(PointerEvent pointer) => OnDown();

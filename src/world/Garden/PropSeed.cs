@@ -22,8 +22,13 @@ public sealed class PropSeed : Prop, IParticleHitHandler
     /// <summary>Asks for water until the plant is grown.</summary>
     public required SceneObject thirstBubble;
 
+    /// <summary>Shines behind it once it is grown.</summary>
+    public required SceneObject halo;
+
     /// <summary>Knows the clips "spring", "drink", "wiggle" and "pull".</summary>
     public required ClipPlayer motion;
+
+    public bool IsComingUp { get; private set; }
 
     public override bool Set(Item? item)
     {
@@ -68,7 +73,20 @@ public sealed class PropSeed : Prop, IParticleHitHandler
         patchArea.propPatch.Save();
     }
 
-    /// <summary>Digs the plant up, and gives the child what it yields.</summary>
+    /// <summary>Pulls the plant out in plain view, and only then collects it: the reward card covers the whole bed.</summary>
+    public void DigUp()
+    {
+        if (IsComingUp)
+            return;
+        IsComingUp = true;
+        patchArea.SetActive(false);
+        patchArea.crumbs.Play();
+        halo.SetActive(false);
+        SoundManager.Instance.Play("s_sfx_patch_pull");
+        Run(PullAndCollect());
+    }
+
+    /// <summary>Takes the plant out of the patch, and gives the child what it yields.</summary>
     public void Collect()
     {
         var (store, patch) = (ProfileManager.Instance, patchArea.propPatch);
@@ -79,10 +97,9 @@ public sealed class PropSeed : Prop, IParticleHitHandler
         patch.RemoveSeed(this);
         store.AddItem(result, isGift: false, showAchievement: true);
         patch.Save();
-
-        SoundManager.Instance.Play(result is null ? "s_sfx_patch_digging" : "s_sfx_patch_pull");
-        patchArea.crumbs.Play();
-        Run(FlyOut());
+        if (result is null)
+            SoundManager.Instance.Play("s_sfx_patch_digging");
+        Owner.Destroy();
     }
 
     public PropSeedData GetSeedData() =>
@@ -97,16 +114,17 @@ public sealed class PropSeed : Prop, IParticleHitHandler
             ZovAPI.LogEvent("seedGrow", "seed", item!.rowID);
         }
         Owner.Get<BoxCollider>().Enabled = false;
+        halo.SetActive(true);
         thirstBubble.ScaleTo(0, particles ? 0.2f : 0).Then(() => thirstBubble.SetActive(false));
         patchArea.SetState(PropPatch.STATE.DIG);
         patchArea.propPatch.GrownSeed();
     }
 
-    Steps FlyOut()
+    Steps PullAndCollect()
     {
         motion.Play("pull");
         yield return Wait.Seconds(motion.Current!.Length);
-        Owner.Destroy();
+        Collect();
     }
 
     /// <summary>What is stored of a planted seed. It takes its position and order back from its area, not from here.</summary>

@@ -33,6 +33,8 @@ public sealed class DropAreaVase : DropArea, IPointerDownHandler
         if (droppedObject.Find<PropIcon>() is not { item: { site: SITE.Vase } item } icon || propFlower?.item!.rowID == item.rowID)
             return;
         SoundManager.Instance.Play("s_sfx_vase_place");
+        if (propFlower is not null)
+            Bursts.Puff(Depth.Effects).Fire(Transform.Position, propVase.Owner);
         Bursts.Sparkle(Depth.Effects).Fire(Transform.Position, propVase.Owner);
         propVase.AddFlower(this, item, disablePrompt: true, trackEvent: true).Bloom();
         propVase.FireOnActionDelegate();

@@ -21,8 +21,8 @@ static class GardenScene
         tray.Get<ItemSelector>().switchItemsOnModeChange = false;
 
         var patch = new PropPatch { site = SITE.Patch, itemSelector = tray.Get<ItemSelector>(), propSeed = SeedScene.Template };
-        var tippingPoint = new SceneObject("tipping_point", at: (BedX + 0.5f, BedY + 2.3f));
-        var can = WateringCanScene.Build(patch, tippingPoint.Transform, pouringHeight: BedY + 1.3f).At(5.45f, -2.2f);
+        var tippingPoint = new SceneObject("tipping_point", at: (BedX + 0.9f, BedY + 2.9f));
+        var can = WateringCanScene.Build(patch, tippingPoint.Transform, pouringHeight: BedY + 2.1f).At(5.45f, -2.2f);
         var trowel = TrowelScene.Build(patch).At(-6.9f, -2.95f);
         var hand = Tray.Hand();
         return new("garden")

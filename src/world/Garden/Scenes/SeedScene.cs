@@ -30,7 +30,7 @@ static class SeedScene
             PlayOnEnable = false, Local = true, Spread = 110, Area = new(1.2f, 0.15f), Speed = (1.5f, 2.8f), Gravity = 1,
             Lifetime = (0.25f, 0.4f), Size = (0.4f, 0.6f), FaceTravel = true,
         };
-        var bubble = new SceneObject("thirst", at: (0.42f, 0.55f))
+        var bubble = new SceneObject("thirst", at: (0.3f, 0.75f))
         {
             new ClipPlayer { PlayOnEnable = new Clip("appear", 1).Scale("bubble", (0.6, 0), (1, 1, Ease.OutBack)) },
             new SceneObject("bubble")
@@ -38,12 +38,18 @@ static class SeedScene
                 Art.Sprite(GardenScene.Pictures + "thirst", Depth.Props + 20).With(ClipPlayer.Looping(Wish, Rng.Value)),
             },
         };
+        var halo = new SceneObject("halo", at: (0, 1.4f), active: false)
+        {
+            new SceneObject("glow", scale: 2.1f) { new Sprite("kit/glow", Depth.Props - 1) { Color = Color.Hex(0xfff6c8) } },
+            Bursts.Twinkle(1.6f, 2, Depth.Props + 20),
+            new ClipPlayer { PlayOnEnable = new Clip("dawn", 0.6f).Alpha("glow", 0, 1) },
+        };
         var seed = new SceneObject("seed")
         {
             new PropSeed
             {
                 site = SITE.Patch, maxDropCount = 60, spriteRenderer = plant.Get<Sprite>(), motion = plant.Get<ClipPlayer>(),
-                ps = sparkle.Get<ParticleEmitter>(), splash = splash, thirstBubble = bubble,
+                ps = sparkle.Get<ParticleEmitter>(), splash = splash, thirstBubble = bubble, halo = halo,
             },
 
             // As wide as its whole place, so that no water is wasted between two seeds.
@@ -51,6 +57,7 @@ static class SeedScene
             plant.TintedAtNight(Art.Lamplight),
             sparkle,
             bubble,
+            halo,
             new SceneObject("splash") { splash },
         };
         seed.Layer = GardenScene.Soil;

@@ -37,7 +37,7 @@ static class WateringCanScene
             new PressFeedback(face, "s_sfx_patch_slosh"),
             new PropWateringCan
             {
-                patch = patch, uiMeter = water, ps = stream, flowController = flows, offset = new(0.9f, 0.55f),
+                patch = patch, uiMeter = water, ps = stream, flowController = flows, offset = new(1.25f, 0.7f),
                 tippingPoint = tippingPoint, tippingRadius = 5.2f, tippingCurve = new((0, 0), (0.62f, 0), (1, 1)), pouringHeight = pouringHeight,
 
                 // A seed drinks for three seconds, so one can does for the whole bed with some to spill.

@@ -36,20 +36,24 @@ static class VaseScene
         tray.Get<ItemSelector>().switchItemsOnModeChange = false;
 
         var mouth = new SceneObject("flowers", at: (0, Mouth));
-        var arrow = Tray.Arrow(0, 6.1f);
+        var glow = new SceneObject("prompt", at: (0, 2), scale: 2.4f)
+        {
+            new Prompt { pulseSpeed = 0.3f, pulseAmount = 0.15f },
+            new Sprite("kit/glow", Stall - 1) { Color = Palette.Sun },
+        };
         var vase = new PropVase
         {
-            site = SITE.Vase, itemSelector = tray.Get<ItemSelector>(), prompt = arrow.Get<Prompt>(), propFlower = Flower, flowerContainer = mouth,
+            site = SITE.Vase, itemSelector = tray.Get<ItemSelector>(), prompt = glow.Get<Prompt>(), propFlower = Flower, flowerContainer = mouth,
         };
         var pot = Art.Sprite(Pictures + "vase", Vase, 0, 1.2f).TintedAtNight(Art.Lamplight);
         var hand = Tray.Hand();
         return new("flower_stall")
         {
             new VaseGuide { vase = vase, hand = hand },
-            new SceneObject("vase", at: (1.55f, -2.95f))
+            new SceneObject("vase", at: (0.95f, -2.95f))
             {
                 vase,
-                Scenery.Piece("morv/stall", 0, 0, depth: Stall - 1).TintedAtNight(Art.Lamplight).With(
+                Scenery.Piece("morv/stall", 0, 0, depth: Stall - 2).TintedAtNight(Art.Lamplight).With(
                     new PressFeedback(pot, "s_sfx_vase_ring"),
                     new DropAreaStall { propVase = vase },
                     new BoxCollider(5.2f, 6.6f) { Offset = new(0, 3.3f), IsTrigger = true }),
@@ -63,7 +67,7 @@ static class VaseScene
                 Place("front_1", -1.3f, 1.25f, DropAreaVase.ORDER.FRONT, FrontRow, note: 1),
                 Place("front_2", 0, 1.6f, DropAreaVase.ORDER.FRONT, FrontRow + 1, note: 3),
                 Place("front_3", 1.3f, 1.25f, DropAreaVase.ORDER.FRONT, FrontRow, note: 5),
-                arrow,
+                glow,
             },
             tray,
             hand,
