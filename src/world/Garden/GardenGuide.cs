@@ -3,10 +3,11 @@ namespace quib.wimsel;
 /// <summary>Knows what comes next in the garden: plant, water, take the trowel, dig.</summary>
 public sealed class GardenGuide : Guide
 {
-    static readonly Vector2 AboveTheSoil = new(0, 1.2f);
+    static readonly Vector2 AboveTheSoil = new(0, 2);
 
     public required PropPatch patch;
     public required Transform can, trowel;
+    public required Picture canPicture;
 
     /// <summary>Says what an area that was touched is waiting for.</summary>
     public void Explain(DropAreaPatch area) => Show(AdviceFor(area));
@@ -25,7 +26,7 @@ public sealed class GardenGuide : Guide
         return area.state switch
         {
             PropPatch.STATE.PLANT => FromTray(patch.itemSelector!, "s_prompt_garden_plant", soil),
-            PropPatch.STATE.IDLE => new("s_prompt_garden_water", can.Position, soil + AboveTheSoil),
+            PropPatch.STATE.IDLE => new("s_prompt_garden_water", can.Position, soil + AboveTheSoil, canPicture),
             _ when patch.state == PropPatch.STATE.DIG => new("s_prompt_garden_dig", soil, soil),
             _ => new("s_prompt_garden_trowel", trowel.Position, trowel.Position),
         };

@@ -55,7 +55,6 @@ public sealed partial class PropWateringCan : Prop, IBeginDragHandler, IDragHand
         StopPouring();
         SoundManager.Instance.Stop(RefillSound, 0.1f);
         (state, held, carriedTo) = (STATE.POURING, true, Transform.LocalPosition);
-        Owner.OrderShift = Depth.Effects;
         Owner.ScaleTo(new Vector2(-1, 1), TurnSeconds);
     }
 
@@ -168,7 +167,7 @@ public sealed partial class PropWateringCan : Prop, IBeginDragHandler, IDragHand
         Owner.RotateTo(0, ReturnSeconds).Ease(Ease.InOutQuad);
         Owner.ScaleTo(1, TurnSeconds).After(ReturnSeconds - TurnSeconds);
         yield return Wait.Seconds(ReturnSeconds);
-        (state, Owner.OrderShift) = (STATE.FILLING, 0);
+        state = STATE.FILLING;
         SoundManager.Instance.Play(waterLevel < 1 ? RefillSound : "s_sfx_drop", weight: 1);
     }
 }

@@ -30,7 +30,7 @@ public abstract class Guide : Prop
 
     /// <summary>A drag from the tray's first icon or, if it has none, the tray's own word on where to find more.</summary>
     protected static Advice FromTray(ItemSelector tray, string voice, Vector2 to) => tray.currentPropIcons is [var first, ..]
-        ? new(voice, first.Transform.Position, to)
+        ? new(voice, first.Transform.Position, to, GetIcon(first.item!.rowID))
         : new(tray.promptSound, tray.Transform.Position, To: null);
 
     protected abstract Advice? NextAdvice();
@@ -53,6 +53,7 @@ public abstract class Guide : Prop
         if (GMC_World.Instance.worldEvent != GMC_World.EVENT.STORY)
             SoundManager.Instance.Play(speaking = advice.Voice, weight: 1);
         PutHandAway();
+        hand.Child("cargo").Get<Sprite>().Picture = advice.Carried;
         if (advice.To is { } to)
             acting = Run(ActOut(advice.From, to));
     }
@@ -103,5 +104,6 @@ public abstract class Guide : Prop
     }
 
     /// <summary>Words, and a drag between two points of the world: a tap if they are the same, and no gesture without the second.</summary>
-    protected sealed record Advice(string Voice, Vector2 From, Vector2? To);
+    /// <param name="Carried">What the hand is seen to drag.</param>
+    protected sealed record Advice(string Voice, Vector2 From, Vector2? To, Picture? Carried = null);
 }

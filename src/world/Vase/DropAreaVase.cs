@@ -27,6 +27,13 @@ public sealed class DropAreaVase : DropArea, IPointerDownHandler
         SoundManager.Instance.Play(note);
     }
 
+    /// <summary>The marker is faint over a flower, so that the empty places are the ones that catch the eye.</summary>
+    public void ShowPrompt(bool value)
+    {
+        prompt.SetEnabled(value);
+        prompt.Owner.FindBelow<Sprite>(includeInactive: true)!.Color = Color.White.WithAlpha(propFlower is null ? 1 : 0.2f);
+    }
+
     /// <summary>Takes the flower of a tray's icon, unless one of the same kind is here already.</summary>
     public void Take(SceneObject droppedObject)
     {

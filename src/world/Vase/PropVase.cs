@@ -87,6 +87,6 @@ public sealed class PropVase : PropSelector
     void ShowPlaces(bool value)
     {
         foreach (var place in dropAreas)
-            place.prompt.SetEnabled(value);
+            place.ShowPrompt(value);
     }
 }

@@ -27,7 +27,10 @@ static class GardenScene
         var hand = Tray.Hand();
         return new("garden")
         {
-            new GardenGuide { patch = patch, can = can.Transform, trowel = trowel.Transform, hand = hand },
+            new GardenGuide
+            {
+                patch = patch, can = can.Transform, canPicture = Picture.Load(Pictures + "can"), trowel = trowel.Transform, hand = hand,
+            },
             new SceneObject("patch", at: (BedX, BedY))
             {
                 patch,

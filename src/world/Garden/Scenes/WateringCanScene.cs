@@ -16,15 +16,17 @@ static class WateringCanScene
             new SceneObject("glass") { new UiImage(GardenScene.Pictures + "meter") { CatchesPointer = false } },
             new SceneObject("water") { water },
         }.PopsIn();
-        var stream = new ParticleEmitter(GardenScene.Pictures + "droplet", Depth.Front - 1)
+
+        // Behind the plants, whose growing is what the child wants to see.
+        var stream = new ParticleEmitter(GardenScene.Pictures + "droplet", Depth.Props + 5)
         {
-            PlayOnEnable = false, Rate = 60, Angle = 15, Spread = 55, Area = new(0.1f, 0.4f), Speed = (0.6f, 1.5f), Gravity = 1, Drag = 0.6f,
+            PlayOnEnable = false, Rate = 60, Angle = 15, Spread = 110, Area = new(0.2f, 0.5f), Speed = (0.5f, 1.7f), Gravity = 1, Drag = 0.6f,
             Lifetime = 1.6f, Size = (0.6f, 1), FaceTravel = true, Hits = GardenScene.Soil,
         };
         var face = new SceneObject("face")
         {
-            Art.Sprite(GardenScene.Pictures + "can", Depth.Front).TintedAtNight(Art.Lamplight),
-            new SceneObject("gauge", at: (0, -0.12f), scale: Canvas.WorldScale) { new Canvas(CanvasMode.World, Depth.Front + 1), meter },
+            Art.Sprite(GardenScene.Pictures + "can", Depth.Tray + 1).TintedAtNight(Art.Lamplight),
+            new SceneObject("gauge", at: (0, -0.12f), scale: Canvas.WorldScale) { new Canvas(CanvasMode.World, Depth.Tray + 2), meter },
         };
         var body = new SceneObject("body") { new FlowElement { AnimationIn = [Bounce] }, face };
         var flows = new FlowController(

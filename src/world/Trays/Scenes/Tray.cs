@@ -59,7 +59,11 @@ public static class Tray
     }
 
     /// <summary>The hand with which a <see cref="Guide"/> acts out its advice.</summary>
-    public static SceneObject Hand() => new("guide_hand", rotation: 20, scale: 0) { new Sprite("kit/hand", Depth.Effects) };
+    public static SceneObject Hand() => new("guide_hand", rotation: 20, scale: 0)
+    {
+        new Sprite("kit/hand", Depth.Effects),
+        new SceneObject("cargo", rotation: -20) { new Sprite(order: Depth.Effects - 1) { Color = Color.White.WithAlpha(0.75f) } },
+    };
 
     /// <summary>An arrow, placed in the world, that bobs while its <see cref="Prompt"/> is switched on.</summary>
     public static SceneObject Arrow(float x, float y, Prompt? prompt = null)
