@@ -88,7 +88,7 @@ public sealed class ButtonPatchTrowel : Prop, IPointerDownHandler
         patch.SetState(PropPatch.STATE.IDLE);
     }
 
-    /// <summary>Looks under the reward card too: a child who is eager for the next plant should not have to fetch the trowel again.</summary>
+    /// <summary>Looks under the reward card too: a child eager for the next plant should not need the trowel again.</summary>
     bool IsOnTrowelOrMarker(Vector2 pixel)
     {
         // The marker that took this frame's press has gone by now.

@@ -35,7 +35,9 @@ public sealed class PropSeed : Prop, IParticleHitHandler
         base.Set(item);
         string id = this.item!.rowID;
         sprites.Clear();
-        sprites.AddRange("abcd".Select(stage => Load($"wimsel/props/seeds/sp_prop_{id.ToLowerInvariant()}_growth_{stage}")).OfType<Picture>());
+        foreach (char stage in "abcd")
+            if (Load($"wimsel/props/seeds/sp_prop_{id.ToLowerInvariant()}_growth_{stage}") is { } picture)
+                sprites.Add(picture);
         if (sprites.Count < FewestStages)
             Log.Error("seed item naming convention error : " + id);
         else

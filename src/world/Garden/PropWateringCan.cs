@@ -12,7 +12,7 @@ public sealed partial class PropWateringCan : Prop, IBeginDragHandler, IDragHand
     public STATE state;
     public required PropPatch patch;
 
-    /// <summary>Where it is carried, from the finger and in world units: up and to one side, so that it waters what is pointed at.</summary>
+    /// <summary>From the finger to the can, in world units: up and to one side, so that it waters what is pointed at.</summary>
     public Vector2 offset;
 
     /// <summary>In cans a second.</summary>

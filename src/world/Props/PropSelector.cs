@@ -25,7 +25,7 @@ public class PropSelector : Prop, ISaveHandler
 
     public virtual void Load() => loading = false;
 
-    /// <summary>Writes a record and the profiles in one save, so that no crash can lose or double an item that passed between them.</summary>
+    /// <summary>Writes a record and the profiles in one save, so that no crash loses or doubles an item moved between them.</summary>
     protected static void SaveWithProfile(string key, object record)
     {
         RecordStore.Put(key, record);

@@ -12,5 +12,6 @@ public sealed class DropAreaStall : DropArea, IPointerDownHandler
         Owner.FindAbove<Guide>()?.Explain();
     }
 
-    protected override void OnDropHander(SceneObject droppedObject) => propVase.PlaceNear(droppedObject.Transform.Position).Take(droppedObject);
+    protected override void OnDropHander(SceneObject droppedObject) =>
+        propVase.PlaceNear(droppedObject.Transform.Position).Take(droppedObject);
 }

@@ -10,7 +10,8 @@ public sealed class GardenTests
 
     static PropWateringCan Can => SceneLoader.FindAll<PropWateringCan>().Single();
 
-    static string Bed => string.Join(" ", Patch.dropAreas.Select(area => area.propSeed is { } s ? $"{s.item!.rowID}:{s.growthCounter}" : "-"));
+    static string Bed =>
+        string.Join(" ", Patch.dropAreas.Select(area => area.propSeed is { } s ? $"{s.item!.rowID}:{s.growthCounter}" : "-"));
 
     [Fact]
     public void Seeds_are_grown_on_one_can_and_dug_up_for_their_own_zones_and_no_crash_loses_or_doubles_them()

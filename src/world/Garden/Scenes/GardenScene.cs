@@ -10,6 +10,8 @@ static class GardenScene
 
     const float BedX = 1, BedY = -2.3f;
 
+    static readonly Clip Pop = new Clip("pop", 0.3f).Scale((0, 0), (0.3, 1, Ease.OutBack));
+
     /// <summary>What falling water lands on.</summary>
     public static Layers Soil => Layers.Named("Soil");
 
@@ -23,7 +25,7 @@ static class GardenScene
         var patch = new PropPatch { site = SITE.Patch, itemSelector = tray.Get<ItemSelector>(), propSeed = SeedScene.Template };
         var tippingPoint = new SceneObject("tipping_point", at: (BedX + 0.9f, BedY + 2.9f));
         var can = WateringCanScene.Build(patch, tippingPoint.Transform, pouringHeight: BedY + 2.1f).At(5.45f, -2.2f);
-        var trowel = TrowelScene.Build(patch).At(-6.9f, -2.95f);
+        var trowel = TrowelScene.Build(patch).At(-6.9f, -2.8f);
         var hand = Tray.Hand();
         return new("garden")
         {
@@ -88,7 +90,7 @@ static class GardenScene
                 pulseSpeed = 0.22f, pulseAmount = 0.22f,
             },
             new BoxCollider(Spacing, 4.2f) { Offset = new(0, 1.1f), IsTrigger = true },
-            new SceneObject("picture") { image, new ClipPlayer { PlayOnEnable = new Clip("pop", 0.3f).Scale((0, 0), (0.3, 1, Ease.OutBack)) } },
+            new SceneObject("picture") { image, new ClipPlayer { PlayOnEnable = Pop } },
         };
     }
 }

@@ -3,7 +3,7 @@ namespace quib.wimsel;
 /// <summary>The recipe of the trowel, which rests in a heap of earth and rises out of it, glowing, when there is digging to do.</summary>
 static class TrowelScene
 {
-    const float Lift = 0.45f;
+    const float Lift = 0.32f;
 
     static readonly Clip Resting = new Clip("resting", 1).Rotate("tool", -12, -12).Alpha("glow", 0, 0);
 
@@ -42,7 +42,7 @@ static class TrowelScene
             new PressFeedback(face, "s_sfx_patch_trowel"),
             new ButtonPatchTrowel { patch = patch, animator = animator, drag = drag },
             drag,
-            new BoxCollider(1.6f, 2.7f) { Offset = new(0, 0.25f), IsTrigger = true },
+            new BoxCollider(1.6f, 2.7f) { Offset = new(0, 0.15f), IsTrigger = true },
             face,
         };
     }

@@ -20,8 +20,8 @@ static class WateringCanScene
         // Behind the plants, whose growing is what the child wants to see.
         var stream = new ParticleEmitter(GardenScene.Pictures + "droplet", Depth.Props + 5)
         {
-            PlayOnEnable = false, Rate = 60, Angle = 15, Spread = 110, Area = new(0.2f, 0.5f), Speed = (0.5f, 1.7f), Gravity = 1, Drag = 0.6f,
-            Lifetime = 1.6f, Size = (0.6f, 1), FaceTravel = true, Hits = GardenScene.Soil,
+            PlayOnEnable = false, Rate = 60, Angle = 15, Spread = 110, Area = new(0.2f, 0.5f), Speed = (0.5f, 1.7f),
+            Gravity = 1, Drag = 0.6f, Lifetime = 1.6f, Size = (0.6f, 1), FaceTravel = true, Hits = GardenScene.Soil,
         };
         var face = new SceneObject("face")
         {
@@ -40,7 +40,8 @@ static class WateringCanScene
             new PropWateringCan
             {
                 patch = patch, uiMeter = water, ps = stream, flowController = flows, offset = new(1.25f, 0.7f),
-                tippingPoint = tippingPoint, tippingRadius = 5.2f, tippingCurve = new((0, 0), (0.62f, 0), (1, 1)), pouringHeight = pouringHeight,
+                tippingPoint = tippingPoint, tippingRadius = 5.2f, tippingCurve = new((0, 0), (0.62f, 0), (1, 1)),
+                pouringHeight = pouringHeight,
 
                 // A seed drinks for three seconds, so one can does for the whole bed with some to spill.
                 depletionSpeed = 1 / 15f, refillSpeed = 0.5f,

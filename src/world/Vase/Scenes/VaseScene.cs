@@ -43,7 +43,8 @@ static class VaseScene
         };
         var vase = new PropVase
         {
-            site = SITE.Vase, itemSelector = tray.Get<ItemSelector>(), prompt = glow.Get<Prompt>(), propFlower = Flower, flowerContainer = mouth,
+            site = SITE.Vase, itemSelector = tray.Get<ItemSelector>(), prompt = glow.Get<Prompt>(),
+            propFlower = Flower, flowerContainer = mouth,
         };
         var pot = Art.Sprite(Pictures + "vase", Vase, 0, 1.2f).TintedAtNight(Art.Lamplight);
         var hand = Tray.Hand();
@@ -78,11 +79,12 @@ static class VaseScene
     static SceneObject Place(string name, float x, float y, DropAreaVase.ORDER row, int depth, int note)
     {
         var prompt = new Prompt { pulseSpeed = 0.3f, pulseAmount = 0.08f };
+        var marker = Art.Sprite(Pictures + "marker", Depth.Tray - 1).With(new ClipPlayer { PlayOnEnable = Pop });
         return new("place_" + name, at: (x, Mouth + y))
         {
             new DropAreaVase { order = row, displayOrder = depth, prompt = prompt, note = $"s_sfx_note_{note:00}" },
             new CircleCollider(0.62f) { IsTrigger = true },
-            new SceneObject("prompt") { prompt, Art.Sprite(Pictures + "marker", Depth.Tray - 1).With(new ClipPlayer { PlayOnEnable = Pop }) },
+            new SceneObject("prompt") { prompt, marker },
         };
     }
 }
