@@ -16,7 +16,7 @@ public sealed class PressFeedback(SceneObject face, string sound = PressFeedback
     Vector2 restScale, shape = Vector2.One;
     float sincePress = Settling;
 
-    /// <summary>Swells and shrinks gently, to show a child where to go on.</summary>
+    /// <summary>Swells and shrinks gently, to show a child where to go on; but not while it is greyed out.</summary>
     public bool Beckons { get; set; }
 
     public void OnPointerDown(PointerEvent pointer)
@@ -36,7 +36,8 @@ public sealed class PressFeedback(SceneObject face, string sound = PressFeedback
     protected override void OnAnimate()
     {
         float left = 1 - sincePress / Settling, wobble = Squash * left * left * left * float.CosPi(sincePress * 7.5f);
-        float swell = Beckons ? 1 + Beckoning * float.SinPi(Clock.Time * 1.6f) : 1;
+        bool beckons = Beckons && Owner.Find<UiGroup>() is not { Interactable: false };
+        float swell = beckons ? 1 + Beckoning * float.SinPi(Clock.Time * 1.6f) : 1;
         var next = new Vector2(1 + wobble * 0.5f, 1 - wobble) * swell;
 
         // At rest the face is left alone, for others to animate.

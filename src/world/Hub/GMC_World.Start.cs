@@ -13,7 +13,6 @@ public sealed partial class GMC_World
     /// <summary>Plays the logo's clips "init", "enter" and "exit".</summary>
     public required ClipPlayer logoAnimation;
 
-    bool loaded;
     float cameraGoal;
 
     CameraFixedWidth Framing => overrideCameraMain!.Owner.Get<CameraFixedWidth>();
@@ -22,7 +21,7 @@ public sealed partial class GMC_World
     {
         base.OnLoadComplete();
         LoadSaveHandlers();
-        gmWorld = activity.FindMenuController("MC_World");
+        gmWorld = activity.FindMenuController(WorldMenus.ID);
         FixToEdge.SetCamera(overrideCameraMain);
         foreach (var section in sectionControllers)
             section?.LoadingCompleted();
@@ -44,8 +43,8 @@ public sealed partial class GMC_World
 
     public void IntroComplete()
     {
-        gmWorld?.ShowPanel("panel_main");
-        activity.FindMenuController("MC_Options")?.ShowPanel("panel_settings");
+        gmWorld?.ShowPanel(WorldMenus.MainPanel);
+        activity.FindMenuController(GM_Options.ID)?.ShowPanel(GM_Options.SettingsPanel);
         CameraEdgeCollider.SetCamera(activity.cameraRig.mainCamera);
         CurrentSection?.OnShow();
     }

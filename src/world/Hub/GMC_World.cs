@@ -3,6 +3,8 @@ namespace quib.wimsel;
 /// <summary>The world's game mode: its zones on a carousel, the time of day, the current event and the objects that save.</summary>
 public sealed partial class GMC_World : GameModeController
 {
+    public const string ID = "GMC_World";
+
     public enum EVENT { NONE, DANCING, STORY, PARTY }
 
     public Item.Time mode = Item.Time.Day;
@@ -12,7 +14,7 @@ public sealed partial class GMC_World : GameModeController
     readonly List<ISaveHandler> saveHandlers = [];
     MenuController? gmWorld;
     int lockCounter;
-    bool lockAnimated;
+    bool lockAnimated, loaded;
 
     public static event Action<EVENT>? OnEventChange;
 
@@ -26,6 +28,9 @@ public sealed partial class GMC_World : GameModeController
 
     /// <summary>While locked, the world does not page.</summary>
     public bool locked => lockCounter > 0;
+
+    /// <summary>For developers: removes the salon's download, so that its next launch fetches it again.</summary>
+    public static void TestUnLoad() => ContentDelivery.Remove("Wimsel_Salon_Main");
 
     public void RegisterSaveHandler(ISaveHandler handler) => saveHandlers.Add(handler);
 

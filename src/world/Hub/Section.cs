@@ -68,9 +68,8 @@ public sealed class Section : SectionBase
 
     protected override void OnCreate()
     {
-        if (!GMC_World.Instance.Exists())
-            return;
-        GMC_World.Instance.RegisterSectionManager(this);
+        if (GMC_World.Instance.Exists())
+            GMC_World.Instance.RegisterSectionManager(this);
     }
 
     protected override void OnWorldModeChange(Item.Time mode)
@@ -90,7 +89,7 @@ public sealed class Section : SectionBase
     {
         yield return Wait.Seconds(delay);
         CreateEndSession(true);
-        ZovAPI.LogScreen(zone.ToString().ToLowerInvariant(), "Section");
+        ZovAPI.LogScreen(zone.LowerName(), "Section");
     }
 
     public Steps RevealNewItems()

@@ -122,7 +122,7 @@ public sealed class MiniGameManager : Component
 
         // The activity drops a request that comes while it is still loading the game.
         yield return Wait.Until(() => Activity.Instance.state != Activity.STATE.LOADING);
-        Activity.Instance.LoadScene("GMC_World", Transition, destroyActivity: true);
+        Activity.Instance.LoadScene(GMC_World.ID, Transition, destroyActivity: true);
         yield return Wait.Frame;
 
         ZovAPI.ExitReady();

@@ -1,4 +1,4 @@
-namespace quib.wimsel;
+namespace quib.wimsel.dravo.skate;
 
 /// <summary>Makes the text on its object say whatever another one says.</summary>
 public sealed class TextMimic : Component

@@ -3,10 +3,14 @@ namespace quib.wimsel;
 /// <summary>The parents' panel. Its cards refresh themselves each time it opens.</summary>
 public sealed class GMP_Parents : MenuPanel
 {
+    /// <summary>Shows whose figures these are.</summary>
+    public required UiImage profileImage;
+
     public static event Action? OnPanelShow;
 
     public override void OnBeforeShow()
     {
+        profileImage.Picture = ProfileManager.Instance.Active.PictureOrDefault;
         OnPanelShow?.Invoke();
         ZovAPI.LogScreen("parent", "Options");
     }

@@ -20,10 +20,11 @@ public sealed class GMP_ProfileCreate : MenuPanel
             return;
         }
 
-        // The first run's profile is named with one space, which would otherwise lead the name typed after it.
-        string name = string.IsNullOrWhiteSpace(inputField.Text) ? inputField.Text : inputField.Text.Trim();
         var (store, menu) = (ProfileManager.Instance, GM_Profiles.Instance);
         var profile = store.Active;
+
+        // The first run's profile is named with one space, which would otherwise lead the name typed after it.
+        string name = profile.name == " " && inputField.Text is [' ', _, ..] ? inputField.Text[1..] : inputField.Text;
         profile.displayName = store.CheckUserName(name);
         store.SaveActiveProfile();
 

@@ -39,7 +39,7 @@ public sealed class GM_Profiles : GM_Base
         HideActivePanel();
         backBtn.Owner.SetActive(false);
         GMC_World.startType = GMC_World.START_TYPE.PAN;
-        activity.LoadScene("GMC_World", transitionID);
+        activity.LoadScene(GMC_World.ID, transitionID);
     }
 
     /// <summary>Deletes a profile, after asking unless that has been done.</summary>

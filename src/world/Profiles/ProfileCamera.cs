@@ -9,6 +9,9 @@ public sealed class ProfileCamera : Component
     public required SceneObject shutterTransform;
     public required UiImage photoImage, videoImage;
     public required ButtonBase enableButton, captureButton;
+
+    /// <summary>Holds those two, and is hidden on a machine without a camera.</summary>
+    public required SceneObject cameraButtons;
     public required CameraFeed feed;
 
     Vector2 openShutter;
@@ -37,7 +40,8 @@ public sealed class ProfileCamera : Component
         }
 
         ShowPictures();
-        enableButton.Interactable(!live && devices.Count > 0);
+        cameraButtons.SetActive(devices.Count > 0);
+        enableButton.Interactable(!live);
         captureButton.Interactable(live);
         (live ? OnCamEnable : OnCamDisable)?.Invoke();
     }

@@ -41,6 +41,9 @@ public sealed class AnimationController : Component
         yield return Wait.Frame;
     }
 
+    public Steps SetRandomAnimation(string name, int track, bool loop, float delay, Action? callback = null) =>
+        SetAnimation(GetRandomAnimation(name), track, loop, delay, callback);
+
     protected override void OnCreate()
     {
         skeletonAnimation = Owner.Find<Skeleton>();

@@ -24,7 +24,7 @@ public sealed class GMC_Splash : GameModeController
         bool firstRun = ZovAPI.NumProfiles() == 0;
         if (firstRun)
             MakeFirstProfile();
-        activity.LoadScene(firstRun ? "GMC_World" : GM_Profiles.SceneID, "TC_Fade");
+        activity.LoadScene(firstRun ? GMC_World.ID : GM_Profiles.SceneID, "TC_Fade");
     }
 
     void MakeFirstProfile()

@@ -71,6 +71,15 @@ public sealed class ItemSelector : Component, IPointerDownHandler
             PlayPrompt();
     }
 
+    public void RemoveAllProps() => propIcons.ToList().ForEach(icon => RemoveProp(icon, animate: false));
+
+    /// <summary>For developers: an icon for a random item of the site, which the child does not own.</summary>
+    public void GenerateItem()
+    {
+        if (ProfileManager.Instance.itemDatabase.ReturnRandomItemForSite(site) is { } item)
+            AddProp(item.Clone());
+    }
+
     public void OnModeChange(Item.Time mode)
     {
         if (!switchItemsOnModeChange || mode == worldMode)

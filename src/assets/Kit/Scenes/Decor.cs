@@ -3,7 +3,7 @@ namespace quib.wimsel.assets;
 /// <summary>What dresses a screen: pictures, frames and words. Only the frames stop a finger.</summary>
 public static class Decor
 {
-    internal static readonly Clip Turning = new Clip("turning", 30).Rotate((0, 0), (30, -360, Ease.Linear));
+    internal static readonly Clip Turning = new Clip("turning", 36).Rotate((0, 0), (36, 360, Ease.Linear));
 
     static readonly Clip Swaying = new Clip("swaying", 3.2f).Rotate(-2.5, 2.5, -2.5).MoveY(0, 4, 0, 4, 0);
     static readonly Clip Tapping = new Clip("tapping", 1.1f).Move((0, 22, -30), (0.35, 0, 0), (0.55, 0, 0), (1.1, 22, -30))

@@ -6,7 +6,7 @@ static class WorldScene
     /// <summary>Half the width that every window shows.</summary>
     const float HalfWidth = 1280 / Picture.DefaultPixelsPerUnit / 2;
 
-    public static void Register(Catalogue catalogue) => catalogue.AddScene("GMC_World", Build);
+    public static void Register(Catalogue catalogue) => catalogue.AddScene(GMC_World.ID, Build);
 
     static SceneObject Build()
     {

@@ -22,6 +22,7 @@ static class LaunchScene
         return new(MiniGameSplashController.ID)
         {
             splash,
+            new LaunchHush(),
             Panels.Canvas(
                 WorldMenus.LaunchOrder,
                 Title(splash),
@@ -37,7 +38,7 @@ static class LaunchScene
         {
             new SceneObject("picture") { splash.m_icon, ClipPlayer.Looping(Floating) }.Sized(310, 316),
         }.PopsIn(0.1f, "s_sfx_pop"),
-        new SceneObject("game_title", at: (0, -96)) { splash.m_title }.Sized(900, 270).PopsIn(0.25f),
+        new SceneObject("game_title", at: (0, -96)) { splash.m_title }.Sized(900, 270).PopsIn(0.25f, "s_sfx_generic_sparkle_large"),
         Bursts.Twinkle(9, 5).OnCanvas().At(0, 90));
 
     static SceneObject Downloading(GMP_Loader loader) => Panels.Sheet(

@@ -35,7 +35,7 @@ static class OptionsScene
         var map = new SceneObject("map", at: (0, 22))
         {
             Decor.Frame("frame", 0, 0).Stretched(-48, -58, -48, -52),
-            Decor.Image("shelf", "kit/well").Spanning(Anchor.BottomLeft, Anchor.BottomRight, 24, 152).At(0, 64),
+            Decor.Image("lane", "wimsel/menus/map_lane").Spanning(Anchor.BottomLeft, Anchor.BottomRight, 44, 166).At(0, 61),
             Decor.Ribbon("Where shall we go?").At(0, 66),
         };
         var panel = new GMP_Locations

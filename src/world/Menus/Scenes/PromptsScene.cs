@@ -7,13 +7,14 @@ static class PromptsScene
 
     public static SceneObject Build() => new(GM_Prompts.ID) { new GM_Prompts(), Panels.Canvas(WorldMenus.PromptOrder, Dialog(), Gate()) };
 
+    // Every question that is asked is whether to delete something.
     static SceneObject Dialog()
     {
         var dialog = new GMP_PromptDialog { messageField = new("", 40) };
         return Panels.Dialog(
             nameof(Panel.Prompt_Dialog), dialog, 680, 420,
-            Decor.Face(Cast.Noddo, 150).Pin(Anchor.Top, 0, 16),
-            new SceneObject("message", at: (0, 50)) { dialog.messageField }.Sized(560, 140),
+            Decor.Badge("badge", Palette.Sun).Sized(150, 150).Pin(Anchor.Top, 0, -6).With(Decor.Fitted("bin", "kit/buttons/delete", 104, 104)),
+            new SceneObject("message", at: (0, 40)) { dialog.messageField }.Sized(560, 140),
             Answer("btn_no", "close", ButtonPrompt.ACTION.NO).At(-100, -100),
             Answer("btn_yes", "confirm", ButtonPrompt.ACTION.YES).At(100, -100));
     }
@@ -25,7 +26,7 @@ static class PromptsScene
 
         // A press anywhere outside the field ends the typing, and so hands the answer in. The keys lie under it to be spared that.
         field.Add(Enumerable.Range(0, 10).Select(i => DigitKey(gate, (i + 1) % 10).At((i % 5 - 2) * KeyPitch, -102 - i / 5 * 94)));
-        field.Add(Buttons.Calling("key_erase", "back", gate.Erase, 88, "s_sfx_key").At(-190, 0));
+        field.Add(Buttons.Calling("key_erase", "erase", gate.Erase, 88, "s_sfx_key").At(-190, 0));
 
         return Panels.Sheet(
             nameof(Panel.Prompt_ParentLock), gate,

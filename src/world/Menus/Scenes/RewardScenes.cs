@@ -13,7 +13,7 @@ static class RewardScenes
 
     public static SceneObject UnlockMenu()
     {
-        var card = Card("panel_unlock", Panels.Dimmer(0.45f), Rays());
+        var card = Card("panel_unlock", Panels.Dimmer(0.65f), Rays());
         var blocker = new UiGroup();
         return new(GM_Unlock.ID)
         {

@@ -3,11 +3,14 @@ namespace quib.wimsel;
 /// <summary>Lists the menus around the world, and builds "MC_World": the buttons over the zones, and a mini-game's results.</summary>
 public static class WorldMenus
 {
-    public const string ID = "MC_World";
+    public const string ID = "MC_World", MainPanel = "panel_main";
 
     /// <summary>The sorting orders of the menus' canvases, from back to front.</summary>
     internal const int BackdropOrder = 1000, WorldOrder = 2000, OptionsOrder = 3000,
         UnlockOrder = 4000, LaunchOrder = 5000, PromptOrder = 6000;
+
+    /// <summary>For what appears by being switched on, outside any panel's flow.</summary>
+    internal static readonly Clip Peep = new Clip("peep", 0.45f).Scale((0, 0.3), (0.45, 1, Ease.OutBack));
 
     public static List<string> Required => [ID, GM_Options.ID, GM_Unlock.ID, MiniGameSplashController.ID, GM_Prompts.ID];
 
@@ -34,7 +37,8 @@ public static class WorldMenus
     /// <summary>A key of a keyboard on the screen.</summary>
     internal static SceneObject Key(string name, string label, Color colour, Action pressed)
     {
-        var face = Decor.Card("key", 92, 90, colour).With(Decor.Label("label", label, 46).At(0, 4));
+        var sign = label == " " ? Decor.Image("label", "wimsel/menus/space") : Decor.Label("label", label, 46).At(0, 4);
+        var face = Decor.Card("key", 92, 90, colour).With(sign);
         return Buttons.Pressable(name, face, "s_sfx_key").Sized(90, 90).With(new PointerBinding { Down = _ => pressed() });
     }
 
@@ -45,7 +49,7 @@ public static class WorldMenus
             WorldOrder,
             [
                 Panels.Sheet(
-                    "panel_main", new MenuPanel(),
+                    MainPanel, new MenuPanel(),
                     Arrow("prev", ButtonPagination.ACTION.PREV, side: -1).Pin(Anchor.Left, Buttons.Inset).SlidesIn(-160, 0),
                     Arrow("next", ButtonPagination.ACTION.NEXT, side: 1).Pin(Anchor.Right, -Buttons.Inset).SlidesIn(160, 0),
                     DayNight().Pin(Anchor.TopRight, -Buttons.Inset, -Buttons.Inset).PopsIn(0.1f),
@@ -59,14 +63,13 @@ public static class WorldMenus
     // Whoever lives that way peeps over the arrow.
     static SceneObject Arrow(string picture, ButtonPagination.ACTION action, float side)
     {
-        var peep = new Clip("peep", 0.45f).Scale((0, 0.3), (0.45, 1, Ease.OutBack));
         var arrow = Buttons.Round("btn_" + picture, picture).With(new ButtonPagination { action = action });
         foreach (var zone in Enum.GetValues<ZONE>())
         {
             var badge = new UiImage(zone.Icon()) { CatchesPointer = false };
             arrow.Add(new SceneObject("icon_" + zone.LowerName(), at: (side * 14, 78), active: false)
             {
-                badge, new ClipPlayer { PlayOnEnable = peep },
+                badge, new ClipPlayer { PlayOnEnable = Peep },
             }.Sized(76, 76));
         }
         arrow.Child("icon").SiblingIndex = int.MaxValue;

@@ -6,24 +6,33 @@ static class ParentsScene
     /// <summary>The page that the web button opens. With none, there is no button.</summary>
     const string WebAddress = "";
 
-    const float RowWidth = 400, RowHeight = 37;
+    const float RowWidth = 400, RowHeight = 36;
 
-    public static SceneObject Build() => Panels.Sheet(
-        nameof(Panel.Options_Parents), new GMP_Parents(),
-        General().At(65, 286).SlidesIn(0, 200),
-        Chart("Section", "Places").At(-313, 68).PopsIn(0.05f),
-        Chart("Game", "Games").At(313, 68).PopsIn(0.12f),
-        Games().At(0, -222).SlidesIn(0, -320, delay: 0.1f));
+    public static SceneObject Build()
+    {
+        var panel = new GMP_Parents { profileImage = new() };
 
-    static SceneObject General()
+        // One step back, so that it hides the world but not the back button.
+        var wall = new SceneObject("wall") { new UiImage("sky/night") { Order = -1 } }.Stretched(-4);
+        return Panels.Sheet(
+            nameof(Panel.Options_Parents), panel,
+            wall,
+            General(panel.profileImage).At(65, 288).SlidesIn(0, 200),
+            Chart("Section", "Places").At(-313, 80).PopsIn(0.05f),
+            Chart("Game", "Games").At(313, 80).PopsIn(0.12f),
+            Games().At(0, -211).SlidesIn(0, -320, delay: 0.1f));
+    }
+
+    static SceneObject General(UiImage photo)
     {
         var general = new TrackingDataGeneral { playsField = Big(), durationField = Big(), topSectionField = Big(), topGameField = Big() };
         return Decor.Card("general", 1110, 116).With(
             general,
-            Figure("plays", "Visits this week", "kit/star", general.playsField, 120).At(-490, 0),
-            Figure("duration", "Time played", "kit/clock", general.durationField, 170).At(-264, 0),
-            Figure("top_section", "Favourite place", "kit/heart", general.topSectionField, 180).At(0, 0),
-            Figure("top_game", "Favourite game", "kit/trophy", general.topGameField, 210).At(280, 0));
+            Decor.Medallion("child", photo, 96).At(-494, 2),
+            Figure("plays", "Visits this week", "kit/star", general.playsField, 120).At(-404, 0),
+            Figure("duration", "Hours, minutes, seconds", "kit/clock", general.durationField, 205).At(-192, 0),
+            Figure("top_section", "Favourite place", "kit/heart", general.topSectionField, 140).At(96, 0),
+            Figure("top_game", "Favourite game", "kit/trophy", general.topGameField, 175).At(322, 0));
 
         static UiText Big() => new("–", 32) { Alignment = Anchor.Left, Wraps = false };
     }
@@ -31,7 +40,7 @@ static class ParentsScene
     static SceneObject Figure(string name, string caption, string picture, UiText value, float width) => new SceneObject(name + "_figure")
     {
         Decor.Fitted("picture", picture, 62, 62),
-        Words("caption", Small(caption), 170, 28).Pivoted(Anchor.Left).At(40, 24),
+        Words("caption", Small(caption), 210, 28).Pivoted(Anchor.Left).At(40, 24),
         Words(name, value, width, 44).Pivoted(Anchor.Left).At(40, -12),
     }.Sized(0, 0);
 
@@ -44,9 +53,9 @@ static class ParentsScene
             dataLayout = new SceneObject("rows") { new UiGrid(RowWidth, RowHeight) { Columns = 1, Alignment = Anchor.Top } },
             trackingDataInfo = new(Row),
         };
-        return Decor.Card("card_" + heading.ToLowerInvariant(), 614, 304).With(
+        return Decor.Card("card_" + heading.ToLowerInvariant(), 614, 292).With(
             card,
-            Decor.Label("heading", heading, 32).At(-200, 108),
+            Decor.Label("heading", heading, 32).At(-206, 104),
             new SceneObject("chart", at: (-206, -22), scale: 0.92f)
             {
                 card.chart,
@@ -56,7 +65,8 @@ static class ParentsScene
                 Decor.Image("hub_rim", "kit/disc", Palette.Plum).Sized(62, 62),
                 Decor.Image("hub", "kit/disc", Palette.Cream).Sized(54, 54),
             },
-            Words("legend", Small("average / total", Anchor.Right), RowWidth, 26).At(86, 116),
+            Words("plays_heading", Faint("plays"), 62, 26).At(80, 114),
+            Words("times_heading", Faint("average / total time"), 164, 26).At(204, 114),
             card.dataLayout.Sized(RowWidth, 6 * RowHeight).At(86, -14));
     }
 
@@ -86,38 +96,43 @@ static class ParentsScene
     {
         var timer = new UiImage("kit/ring") { Fill = FillMode.Clockwise, FillAmount = 0, Color = Palette.Coral, CatchesPointer = false };
         var clear = new ButtonPressHold { type = ButtonBase.TYPE.SUBMIT, holdTime = 1.5f, holdTimer = timer };
-        return Decor.Card("games", 1240, 258).With(
-            new SceneObject("game_list", at: (-72, 2))
+        return Decor.Card("games", 1240, 282).With(
+            Words("games_hint", Small("Switch a game off to hide it from this child. The bin removes its download, and keeps its scores."), 1040, 28)
+                .At(-72, 112),
+            new SceneObject("game_list", at: (-72, -12))
             {
-                new UiGrid(206, 222) { Spacing = new(6), Columns = 5 },
+                new UiGrid(206, 216) { Spacing = new(6), Columns = 5 },
                 new MiniGameContentManager { m_uIGameDownloaderInstance = new(GameRow), clearCacheButton = clear },
-            }.Sized(1060, 222),
-            Buttons.Round("btn_clear_downloads", "reset", 88).At(534, 62).With(clear, new SceneObject("timer") { timer }.Stretched(-10)),
-            Words("clear_hint", new("Hold to remove all downloads", 17) { Bold = false }, 136, 50).At(534, -14),
-            Buttons.Round("btn_web", "web", 72).At(534, -76).With(new ButtonLauncherWeb { url = WebAddress }));
+            }.Sized(1060, 216),
+            Buttons.Round("btn_clear_downloads", "reset", 88).At(534, 66).With(clear, new SceneObject("timer") { timer }.Stretched(-10)),
+            Words("clear_hint", new("Hold to remove all downloads", 17) { Bold = false }, 136, 50).At(534, -10),
+            Buttons.Round("btn_web", "web", 72).At(534, -80).With(new ButtonLauncherWeb { url = WebAddress }));
     }
 
     static SceneObject GameRow()
     {
-        var toggle = Controls.Toggle("toggle").At(-34, -68);
+        var toggle = Controls.Toggle("toggle").At(-36, -66);
         UIGameDownloader row = null!;
         row = new()
         {
             m_icon = new() { KeepsAspect = true },
             m_nameField = new("", 19) { Wraps = false },
             m_enabledToggle = toggle.Get<UiToggle>(),
-            m_uninstallButton = Buttons.Calling("btn_remove", "delete", () => row.UninstallGame(), 64).At(64, -66),
+            m_uninstallButton = Buttons.Calling("btn_remove", "delete", () => row.UninstallGame(), 64).At(64, -64),
         };
         return Decor.Well("game", 0, 0).With(
             row,
-            new SceneObject("game_icon", at: (0, 54)) { row.m_icon }.Sized(104, 104),
-            Words("game_name", row.m_nameField, 192, 28).At(0, -13),
+            new SceneObject("game_icon", at: (0, 52)) { row.m_icon }.Sized(96, 96),
+            Words("game_name", row.m_nameField, 192, 28).At(0, -11),
             toggle,
+            Decor.Image("not_downloaded", "kit/buttons/download", Color.White.WithAlpha(0.3f)).Sized(56, 56).At(64, -64),
             row.m_uninstallButton);
     }
 
     static UiText Small(string words, Vector2? alignment = null) =>
         new(words, 18) { Bold = false, Wraps = false, Alignment = alignment ?? Anchor.Left };
+
+    static UiText Faint(string words) => new(words, 17) { Color = Palette.Night, Wraps = false, Alignment = Anchor.Right };
 
     static SceneObject Words(string name, UiText text, float width, float height) => new SceneObject(name) { text }.Sized(width, height);
 }

@@ -26,10 +26,11 @@ static class ProfileScenes
             restrictedModes = [PANEL_MODE.Edit, PANEL_MODE.Delete],
             clearBackHistoryPanels = [Panel.Profile_Select],
         };
+        var back = WorldMenus.BackButton(menu.backBtn).With(new ClipPlayer { PlayOnEnable = WorldMenus.Peep });
         return new(GM_Profiles.ID)
         {
             menu,
-            Panels.Canvas(WorldMenus.WorldOrder, Select(), Avatar(), Name(), WorldMenus.BackButton(menu.backBtn)),
+            Panels.Canvas(WorldMenus.WorldOrder, Select(), Avatar(), Name(), back),
             SoundBank.Of("sounds/music/s_music_profile_loop"),
         };
     }
@@ -46,7 +47,7 @@ static class ProfileScenes
         };
         return Panels.Sheet(
             nameof(Panel.Profile_Select), panel,
-            Heading("Who is playing?"),
+            Decor.Ribbon("Who is playing?").Pin(Anchor.Centre, 0, 272).SlidesIn(0, 300),
             Meadow.Standing(Cast.Zov, -500, 20, 0.5f).PopsIn(0.2f),
             panel.profileWrap,
             panel.textLimit,
@@ -72,8 +73,8 @@ static class ProfileScenes
             Decor.Medallion("medallion", card.profileImage, 220).At(0, 40),
             Decor.Image("plate", "kit/pill").Sized(216, 66).At(0, -108)
                 .With(new SceneObject("name") { card.nameField }.Stretched(16, 6, 16, 2), card.noName),
-            card.iconEdit,
-            card.iconDelete);
+            card.iconEdit.With(new ClipPlayer { PlayOnEnable = WorldMenus.Peep }),
+            card.iconDelete.With(new ClipPlayer { PlayOnEnable = WorldMenus.Peep }));
         card.backing = card.shaker.Get<UiImage>();
         return Buttons.Pressable("profile", card.shaker, "s_sfx_button_confirm").With(card).Sized(CardWidth, CardHeight);
     }
@@ -101,42 +102,45 @@ static class ProfileScenes
             videoImage = new(),
             enableButton = new() { type = ButtonBase.TYPE.CAMERA_ON },
             captureButton = new() { type = ButtonBase.TYPE.CAMERA_CAPTURE },
+            cameraButtons = new("camera_buttons"),
             feed = new(),
         };
         camera.shutterTransform.With(
             new SceneObject("photo") { camera.photoImage }.Sized(420, 420),
             new SceneObject("video") { camera.videoImage }.Sized(420, 420));
+        camera.cameraButtons.With(
+            WorldMenus.Button("btn_retake", "replay", camera.enableButton).At(0, 160),
+            WorldMenus.Button("btn_capture", "camera", camera.captureButton, Buttons.Large).Beckoning());
         var panel = new GMP_ProfileAvatar { profileCamera = camera, confirmButton = Confirm() };
         return Panels.Sheet(
             nameof(Panel.Profile_CreateAvatar), panel,
-            Meadow.Standing(Cast.Morv, -420, 36, 0.82f).PopsIn(0.2f),
+            Meadow.Standing(Cast.Morv, -410, 30, 0.8f).PopsIn(0.2f),
             Photos.Card(new SceneObject("window") { camera, camera.feed, camera.shutterTransform }).At(0, 22).SwoopsIn(),
-            WorldMenus.Button("btn_retake", "replay", camera.enableButton).At(370, 170).PopsIn(0.2f),
-            WorldMenus.Button("btn_capture", "camera", camera.captureButton, Buttons.Large).At(370, 10).PopsIn(0.3f),
-            WorldMenus.Button("btn_confirm", "confirm", panel.confirmButton, Buttons.Large).At(370, -170).PopsIn(0.4f));
+            new SceneObject("beside_photo", at: (370, 10)) { camera.cameraButtons }.PopsIn(0.25f),
+            WorldMenus.Button("btn_confirm", "confirm", panel.confirmButton, Buttons.Large).Beckoning().At(370, -170).PopsIn(0.4f));
     }
 
     // The field is in the upper half of the window, clear of any keyboard that the system brings up.
     static SceneObject Name()
     {
-        var field = Controls.Field("name_field", 500, hint: "Name");
+        var field = Controls.Field("name_field", 480, hint: "Name");
         var panel = new GMP_ProfileCreate { inputField = field.Get<UiInputField>(), confirmButton = Confirm() };
         return Panels.Sheet(
             nameof(Panel.Profile_Create), panel,
-            Decor.Frame("frame", 800, 240).At(0, 172).With(
+            Decor.Frame("frame", 760, 240).At(0, 160).With(
                 Decor.Ribbon("What is your name?"),
-                field.At(-70, -14),
-                WorldMenus.Button("btn_confirm", "confirm", panel.confirmButton).At(262, -14)).SwoopsIn(),
-            Decor.Face(Cast.Tresk, 190).At(-510, 110).PopsIn(0.2f),
-            Decor.Face(Cast.Pumbo, 190).At(510, 110).PopsIn(0.3f),
-            new SceneObject("keyboard", at: (0, -170))
-            {
-                Keys(panel, "abcdefghijklm").At(0, KeyPitch),
-                Keys(panel, "nopqrstuvwxyz"),
-                Keys(panel, "âêîôûŵŷ-' ").At(-KeyPitch / 2, -KeyPitch),
-                Buttons.Calling("key_erase", "back", panel.Erase, 88, "s_sfx_key").At(5 * KeyPitch, -KeyPitch),
-            }.SlidesIn(0, -420, delay: 0.1f));
+                field.At(-66, -14),
+                WorldMenus.Button("btn_confirm", "confirm", panel.confirmButton).Beckoning().At(258, -14)).SwoopsIn(),
+            Keyboard(panel).Pin(Anchor.Bottom, 0, 166).SlidesIn(0, -620, delay: 0.1f));
     }
+
+    static SceneObject Keyboard(GMP_ProfileCreate panel) => Decor.Card("keyboard", 1272, 326, Color.Hex(0xe0a56f)).With(
+        Meadow.Standing(Cast.Tresk, -520, 318, 0.62f),
+        Meadow.Standing(Cast.Pumbo, 520, 318, 0.62f),
+        Keys(panel, "abcdefghijklm").At(0, KeyPitch + 3),
+        Keys(panel, "nopqrstuvwxyz").At(0, 3),
+        Keys(panel, "âêîôûŵŷ-' ").At(-KeyPitch / 2, 3 - KeyPitch),
+        Buttons.Calling("key_erase", "erase", panel.Erase, 88, "s_sfx_key").At(5 * KeyPitch, 5 - KeyPitch));
 
     static SceneObject Keys(GMP_ProfileCreate panel, string letters) => Panels.Row("keys", KeyPitch,
     [
@@ -146,6 +150,4 @@ static class ProfileScenes
     ]);
 
     static ButtonBase Confirm() => new() { type = ButtonBase.TYPE.SUBMIT, lockDuration = 0.5f };
-
-    static SceneObject Heading(string words) => Decor.Ribbon(words).Pin(Anchor.Centre, 0, 272).SlidesIn(0, 300);
 }

@@ -18,7 +18,8 @@ static class SplashScenes
             defaultProfileImage = Picture.Load("kit/default_profile"),
         },
         Panels.Canvas(WorldMenus.BackdropOrder, Meadow.Build()),
-        SoundBank.Of("sounds/music/s_music_splash", "sounds/cast/s_voice_zov_greeting", "sounds/interface/s_sfx_pop"),
+        SoundBank.Of("sounds/music/s_music_splash", "sounds/interface/s_sfx_pop"),
+        SoundBank.From("sounds/cast"),
     };
 
     static SceneObject Menu() => new(GMC_Splash.MenuID)

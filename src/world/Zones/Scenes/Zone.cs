@@ -21,7 +21,7 @@ static class Zone
             catalogue.AddScene(GMC_World.SceneOf(zone), () => Build(zone, Color.Hex(colour), contents()));
     }
 
-    static SceneObject Build(ZONE zone, Color colour, SceneObject[] contents) => new("zone_" + zone.ToString().ToLowerInvariant())
+    static SceneObject Build(ZONE zone, Color colour, SceneObject[] contents) => new("zone_" + zone.LowerName())
     {
         new Section
         {
