@@ -12,6 +12,8 @@ public sealed class GMP_ProfileCreate : MenuPanel
     public required UiInputField inputField;
     public required ButtonBase confirmButton;
 
+    float keyboardTime;
+
     public void OnConfirm()
     {
         if (inputField.Text == "")
@@ -37,17 +39,17 @@ public sealed class GMP_ProfileCreate : MenuPanel
     {
         string text = inputField.Text;
         if (text.Length < inputField.MaxLength)
-            Edit(text + (text is [] or [.., ' ' or '-'] ? char.ToUpperInvariant(letter) : letter));
+            inputField.Text += text is [] or [.., ' ' or '-'] ? char.ToUpperInvariant(letter) : letter;
     }
 
-    public void Erase() => Edit(inputField.Text[..StringInfo.ParseCombiningCharacters(inputField.Text).LastOrDefault()]);
+    public void Erase() => inputField.Text = inputField.Text[..StringInfo.ParseCombiningCharacters(inputField.Text).LastOrDefault()];
 
     public override void OnBeforeShow()
     {
         base.OnBeforeShow();
         inputField.Text = ProfileManager.Instance.Active.name ?? "";
         OnTextChange(inputField.Text);
-        Run(TakeKeyboard());
+        keyboardTime = Clock.Time + KeyboardDelay;
         GM_Profiles.Say(Prompt);
         ZovAPI.LogScreen("name", "Profile");
     }
@@ -63,18 +65,11 @@ public sealed class GMP_ProfileCreate : MenuPanel
 
     protected override void OnDisable() => ButtonBase.OnAction -= OnButton;
 
-    Steps TakeKeyboard()
+    // A press anywhere else takes the selection from the field, and with it the real keyboard.
+    protected override void OnLateUpdate()
     {
-        yield return Wait.Seconds(KeyboardDelay);
-        if (IsShown)
+        if (IsShown && !inputField.IsEditing && Clock.Time >= keyboardTime)
             inputField.BeginEditing();
-    }
-
-    // Pressing a key took the selection from the field, and with it the real keyboard.
-    void Edit(string text)
-    {
-        inputField.Text = text;
-        inputField.BeginEditing();
     }
 
     void OnTextChange(string text) => confirmButton.Interactable(text != "");

@@ -1,3 +1,5 @@
+using quib.sound;
+
 namespace quib.tests;
 
 public sealed class LaunchTests : IDisposable
@@ -99,6 +101,27 @@ public sealed class LaunchTests : IDisposable
 
         Assert.False(ZovAPI.MiniGameMode);
         TinyGame.Enlist(test).Play(Visit);
+    }
+
+    [Fact]
+    public void The_radio_is_held_under_the_splash_and_goes_on_when_the_child_turns_back()
+    {
+        static bool Singing() =>
+            SoundManager.Instance.Plays.Any(play => play.soundInstance.name.StartsWith("s_song_") && play.audioSource.IsPlaying);
+
+        using var test = tiny.Start().PlayTour("radio_song").Play("tap launch_foodrun\nwait 2");
+        Assert.False(Singing());
+        test.Play("tap btn_back\nwait 1");
+        Assert.True(Singing());
+    }
+
+    [Theory]
+    [InlineData("tap btn_day_night\nwait 2.5\ntap btn_fireworks\nwait 1\ntap btn_options\nwait 1\ntap btn_game_pumbo")]
+    [InlineData("tap btn_options\nwait 1\ntap btn_profiles\nuntil profile_1\nwait 1.5\ntap profile_1\nuntil launch_foodrun\nwait 1\ntap launch_foodrun")]
+    public void A_game_can_be_started_during_the_fireworks_or_the_pan_from_the_sky(string start)
+    {
+        using var test = tiny.Start().Play(start).Play("until Tiny_Game\ntap btn_leave\nuntil btn_next\nwait 1\ntap btn_next\nwait 1");
+        Assert.Equal(ZONE.Tresk, GMC_World.Instance.CurrentZone);
     }
 
     [Fact]

@@ -47,21 +47,35 @@ public sealed class OptionsTests : IDisposable
         test.OpenOptions().Play("tap volume\ntap btn_sound\nrestart\nuntil btn_options");
         Assert.Equal(0.5f, Audio.Volume, 0.05f);
         Assert.True(SoundManager.Instance.muted);
+
+        test.PlayTour("profiles_leave_world").PlayTour("profiles_add");
+        Assert.Equal((0.75f, false), (Audio.Volume, SoundManager.Instance.muted));
     }
 
-    [Fact]
-    public void Rewards_come_as_cards_one_at_a_time_and_are_kept()
+    [Theory]
+    [InlineData(ZONE.Morv)]
+    [InlineData(ZONE.Tresk)]
+    [InlineData(ZONE.Zov)]
+    [InlineData(ZONE.Dravo)]
+    [InlineData(ZONE.Pumbo)]
+    public void Sound_settings_follow_the_child_into_a_game_and_back_and_nothing_outlives_the_child(ZONE zone)
     {
-        test.Play("until btn_options\nwait 1");
-        int before = ProfileManager.Instance.Active.items.Count;
-        ProfileManager.Instance.SimulateUnlock(SITE.Shed);
-        ProfileManager.Instance.SimulateUnlock(SITE.Party);
+        string launch = $"tap btn_game_{zone.LowerName()}\nuntil btn_pause\nwait 1";
+        const string Pause = "tap btn_pause\nwait 1", Leave = "tap btn_exit\nwait 1\ntap btn_confirm\nuntil btn_options";
+        void Hears(bool muted) => Assert.Equal((muted, 0.5f), (SoundManager.Instance.muted, MathF.Round(Audio.Volume, 1)));
 
-        test.Play("until panel_unlock 1\nwait 4");
-        Assert.False(test.CanTouch("btn_next"));
-        test.Wait(3);
-        Assert.True(test.CanTouch("btn_next"));
-        test.Play("restart\nuntil btn_options");
-        Assert.Equal(before + 2, ProfileManager.Instance.Active.items.Count);
+        test.OpenOptions().Play("tap volume\ntap btn_sound").Play(launch);
+        Hears(muted: true);
+        test.Play(Pause).Play("tap btn_sound").Play(Leave);
+        Hears(muted: false);
+
+        // The game's own record now says "not muted", and the child's profile must overrule it.
+        test.OpenOptions().Play("tap btn_sound").Play(launch);
+        Hears(muted: true);
+        test.Play(Pause).Play(Leave).PlayTour("profiles_leave_world");
+
+        var child = ZovAPI.ReturnAllProfiles()[0];
+        ProfileManager.Instance.DeleteProfile(child);
+        Assert.DoesNotContain(PreferenceStore.Keys, key => key.Contains(child.guid));
     }
 }

@@ -15,7 +15,7 @@ static class Meadow
     public static SceneObject Build(params IEnumerable<SceneObject> inTheSky) => new SceneObject("meadow")
     {
         new SceneObject("sky") { new UiImage("sky/day") }.Stretched(-4),
-        Decor.Image("sun", "sky/sun").Pin(Anchor.TopRight, -210, -104).With(ClipPlayer.Looping(Beaming)),
+        Decor.Image("sun", "sky/sun").Pin(Anchor.Top, 420, -104).With(ClipPlayer.Looping(Beaming)),
         Cloud(1, new(0.24f, 0.88f), phase: 8),
         Cloud(2, new(0.68f, 0.76f), phase: 27),
         Cloud(3, new(0.08f, 0.72f), phase: 16),
@@ -46,10 +46,7 @@ static class Meadow
         Piece("zov/windmill", 6.3f, -0.6f, scale: 0.75f),
         Piece("zov/sails", 6.3f, 0.64f, scale: 0.75f).Turning(seconds: 15),
         Piece("noddo/ground", 0, -0.1f, Spread),
-        Piece("common/fence", 4.7f, -1.6f, scale: 0.8f),
-        Piece("common/fence", -4.2f, -1.55f, scale: 0.8f),
-        Piece("common/bush", -2.7f, -1.6f, scale: 0.65f),
-        Piece("common/bush", 3.2f, -1.6f, scale: 0.6f, mirrored: true),
+        Piece("common/fence", 10.6f, -1.55f, scale: 0.8f),
         Piece("common/tree", -9.3f, -1.6f, scale: 1.15f),
         Piece("common/fir", -11.2f, -2.2f),
         Piece("zov/home", -6.7f, -1.75f, scale: 0.66f),
