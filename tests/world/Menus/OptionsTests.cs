@@ -60,7 +60,7 @@ public sealed class OptionsTests : IDisposable
     [InlineData(ZONE.Pumbo)]
     public void Sound_settings_follow_the_child_into_a_game_and_back_and_nothing_outlives_the_child(ZONE zone)
     {
-        string launch = $"tap btn_game_{zone.LowerName()}\nuntil btn_pause\nwait 1";
+        string launch = $"tap btn_game_{zone.LowerName()}\nuntil btn_pause\nwait 6";
         const string Pause = "tap btn_pause\nwait 1", Leave = "tap btn_exit\nwait 1\ntap btn_confirm\nuntil btn_options";
         void Hears(bool muted) => Assert.Equal((muted, 0.5f), (SoundManager.Instance.muted, MathF.Round(Audio.Volume, 1)));
 

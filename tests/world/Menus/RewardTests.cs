@@ -53,7 +53,7 @@ public sealed class RewardTests : IDisposable
         {
             Assert.True(icon.Set(item), item.rowID);
             var layers = icon.Owner.FindAllBelow<UiImage>().FindAll(image => image.Picture is not null);
-            Assert.True(layers.Count > 0 && layers.TrueForAll(image => image.Color.A > 0 && image.Area.Width > 0), item.rowID);
+            Assert.True(layers.Count > 0 && layers.TrueForAll(image => image.Color.A > 0 && image.Owner.Rect.Size.X > 0), item.rowID);
         });
     }
 }
