@@ -18,6 +18,15 @@ public static class Tour
         }
     }
 
+    /// <summary>Takes back a question, a pause or whatever else a monkey has left open in a mini-game.</summary>
+    public static Playtest BackToTheGame(this Playtest test)
+    {
+        foreach (string button in (string[])["btn_cancel", "btn_resume", "btn_close"])
+            if (test.Look().Contains($"touch {button} "))
+                test.Play($"tap {button}\nwait 1");
+        return test;
+    }
+
     /// <summary>Plays a tour from where the game is now.</summary>
     public static Playtest PlayTour(this Playtest test, string name) =>
         test.Play(File.ReadAllText(Path.Combine(Checkout.Root, "tests", "tours", name + ".tour")), name + ".tour");

@@ -10,7 +10,7 @@ public sealed class GMC_Salon : GameModeController
     /// <summary>The name of the test profile, and the end of the key of the salon's preferences.</summary>
     public const string TEST_GUID = "zov-salon";
 
-    const string Muted = "muted", ScreenClass = "SalonScreen";
+    const string ScreenClass = "SalonScreen";
 
     static readonly MODE[] pages = [MODE.Accessorizing, MODE.Styling, MODE.ScreenShot];
 
@@ -38,11 +38,7 @@ public sealed class GMC_Salon : GameModeController
         base.OnLoad();
         string key = ZovAPI.ReturnProfileKey(TEST_GUID);
         Prefs.SetSaveKey(key);
-        Prefs.Load(key, new Dictionary<string, string>
-        {
-            ["volume"] = ZovAPI.ReturnProfilesVolume().ToString(System.Globalization.CultureInfo.InvariantCulture),
-            [Muted] = ZovAPI.ProFileMuted.ToString(),
-        });
+        ProfilePrefs.Load(key);
     }
 
     public override void OnLoadComplete()
@@ -90,7 +86,6 @@ public sealed class GMC_Salon : GameModeController
 
     protected override void OnEnable()
     {
-        Prefs.OnPrefChange += OnPrefChange;
         Carousel.OnChangeStart += OnPageTurning;
         Carousel.OnChangeComplete += OnPageTurned;
         GameButton.OnPointerClicked += OnButtonPressed;
@@ -101,7 +96,6 @@ public sealed class GMC_Salon : GameModeController
 
     protected override void OnDisable()
     {
-        Prefs.OnPrefChange -= OnPrefChange;
         Carousel.OnChangeStart -= OnPageTurning;
         Carousel.OnChangeComplete -= OnPageTurned;
         GameButton.OnPointerClicked -= OnButtonPressed;
@@ -114,12 +108,6 @@ public sealed class GMC_Salon : GameModeController
     {
         if (hairResetButton is { IsLive: true })
             hairResetButton.Disable(hairSystem.isClean && costumeItems.Count == 0);
-    }
-
-    static void OnPrefChange(string key, string value)
-    {
-        if (key == Muted)
-            SoundManager.Instance.Mute(value == bool.TrueString);
     }
 
     void EnterPage(MODE page, string titlePanel, string screenName)
@@ -165,8 +153,7 @@ public sealed class GMC_Salon : GameModeController
                 TakePhoto();
                 break;
             case GameButton.ACTION.Mute:
-                ZovAPI.ProFileMuted = !ZovAPI.ProFileMuted;
-                Prefs.SetParam(Muted, ZovAPI.ProFileMuted.ToString());
+                ProfilePrefs.ToggleMute();
                 break;
             case GameButton.ACTION.Replay:
                 costumeItems.ToList().ForEach(item => item.Remove());

@@ -1,8 +1,3 @@
-using System.Globalization;
-using quib.framework;
-using quib.sound;
-using quib.wimsel.api;
-
 namespace quib.wimsel.dravo.skate;
 
 /// <summary>Runs one course: from the countdown, over the finish line, to the tally. A replay loads the scene anew.</summary>
@@ -50,11 +45,7 @@ public sealed class DravoSkateGameController : GameModeController
     }
 
     /// <summary>Reads the child's record, which also holds the high score.</summary>
-    static void LoadMuteSetting() => Prefs.Load(ZovAPI.ReturnProfileKey(TEST_GUID), new Dictionary<string, string>
-    {
-        ["volume"] = ZovAPI.ReturnProfilesVolume().ToString(CultureInfo.InvariantCulture),
-        ["muted"] = ZovAPI.ProFileMuted.ToString(),
-    });
+    static void LoadMuteSetting() => ProfilePrefs.Load(ZovAPI.ReturnProfileKey(TEST_GUID));
 
     void StartGame()
     {

@@ -1,5 +1,3 @@
-using quib.framework;
-
 namespace quib.wimsel.dravo.skate;
 
 /// <summary>A component that is told when the activity pauses and resumes.</summary>

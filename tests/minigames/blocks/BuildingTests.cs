@@ -151,9 +151,7 @@ public sealed class BuildingTests
     {
         using var child = new Builder(seed: seed);
         child.Play("monkey 120", "wait 4");
-        foreach (string button in (string[])["btn_cancel", "btn_resume", "btn_close"])
-            if (child.Test.Look().Contains(button))
-                child.Play($"tap {button}", "wait 1");
+        child.Test.BackToTheGame();
         Assert.False(Activity.Instance.isPaused);
 
         child.Play("down bucket_left", "move 0.5,0.3 0.3", "wait 0.3");

@@ -24,7 +24,7 @@ public sealed class CourseTests
     [InlineData("hard")]
     public void TheWidestGapUpTheHighestStepIsClearedAtTheLowestSpeed(string difficulty)
     {
-        using var test = FoodRun.Start();
+        using var test = FoodRun.Start(FoodRun.Alone with { Size = (2560, 1080) });
         test.Choose(difficulty);
         var (course, heights) = (FoodRun.Course, FoodRun.Course.platformHeightSpacing);
         FoodRun.Mode.difficultyProfile.maxSpeedMultiplyer = 1;

@@ -76,12 +76,7 @@ public sealed class RecordTests
     [InlineData(3)]
     public void AfterAMonkeyTheGameCanStillBePlayed(int seed)
     {
-        using var test = FoodRun.Start(FoodRun.Alone with { Seed = seed }).Play("monkey 120\nwait 15");
-        if (test.Look().Contains("btn_cancel"))
-            test.Play("tap btn_cancel\nwait 1");
-        if (test.Look().Contains("btn_resume"))
-            test.Play("tap btn_resume");
-
+        using var test = FoodRun.Start(FoodRun.Alone with { Seed = seed }).Play("monkey 120\nwait 15").BackToTheGame();
         test.Fall();
         test.Play("tap btn_replay\nuntil btn_pause");
         test.JumpAtEdges(15);

@@ -28,9 +28,26 @@ public sealed class RunnerTests
 
         float tap = Height(0, 1), held = Height(0, 60), twice = Height(0, 1, 40, 41);
         Assert.InRange(tap, 2.1f, 2.7f);
-        Assert.True(held > tap + 0.8f);
+        Assert.True(held > tap + 0.7f);
         Assert.True(twice > tap + 2, "Even the quickest tap leaves the jump in the air.");
         Assert.Equal(twice, Height(0, 1, 40, 41, 70, 71), tolerance: 0.3f);
+    }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void TheHighestJumpKeepsBothHimAndTheGroundInView(int width, int height)
+    {
+        using var test = FoodRun.Start(FoodRun.Alone with { Size = (width, height) });
+        float ground = FoodRun.Course.platformBlocks[0].Transform.Position.Y;
+        test.Play("down 0.5,0.5\nwait 0.7\nup\nwait 0.05\ndown 0.5,0.5");
+        test.Until(() =>
+        {
+            var view = FoodRun.Mode.cam.View;
+            Assert.True(view.Min.Y < ground - 1 && view.Max.Y > FoodRun.Pumbo.Transform.Position.Y + 1.5f);
+            return FoodRun.Pumbo.state == Player.STATE.Grounded;
+        });
     }
 
     [Fact]

@@ -42,9 +42,7 @@ public sealed class VisitTests : Salon
     {
         Rng.Seed(seed);
         Test.Play("monkey 120\nwait 5\ntap 0.5,0.02\nwait 1");
-        foreach (string wayBack in (string[])["btn_cancel", "btn_resume"])
-            if (Test.Look().Contains(wayBack))
-                Test.Play($"tap {wayBack}\nwait 1");
+        Test.BackToTheGame();
         if (Mode.mode != GMC_Salon.MODE.Styling)
             Test.Play($"tap {(Mode.mode == GMC_Salon.MODE.Accessorizing ? "btn_next" : "btn_prev")}\nwait 1");
 

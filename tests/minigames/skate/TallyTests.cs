@@ -23,11 +23,12 @@ public class TallyTests
         Find<CollectableManager>().SetScore(score);
 
         run.Test.Until("btn_replay", seconds: 6);
+        run.Test.Wait(1.5f);
 
         var panel = Find<EndGamePanel>();
         Assert.Equal((score, shownBest), (panel.currentScoreCounter.totalScore, panel.highScoreCounter.totalScore));
         Assert.Equal(RecordOf(storedAfter), PreferenceStore.Get(RecordKey));
-        Assert.Equal(stored != storedAfter, panel.recordBadge.IsActive);
+        Assert.Equal(stored != storedAfter, panel.recordBadge.Transform.LocalScale.X > 0);
         Assert.False(SoundManager.Instance.IsPlaying(SkateSounds.Tally));
         Assert.Equal(stored != "40", run.Test.Logged.Any(line => line.Contains("is not a score")));
     }

@@ -48,9 +48,7 @@ public class VisitTests
     {
         using var run = new SkateRun(seed);
         run.Test.Play("monkey 120\nwait 3");
-        foreach (string button in new[] { "btn_cancel", "btn_resume" })
-            if (run.Test.Look().Contains(button))
-                run.Test.Play($"tap {button}\nwait 1");
+        run.Test.BackToTheGame();
         bool left = false;
         ZovAPI.OnExitMiniGame += () => left = true;
 

@@ -38,8 +38,10 @@ public static class Decor
     public static SceneObject Label(string name, string words, float size = 32) => new(name) { new UiText(words, size) };
 
     /// <summary>Outlined words that read on any background.</summary>
-    public static SceneObject Title(string name, string words, float size = 56, Color? color = null) =>
-        new(name) { new UiText(words, size) { Color = color ?? Palette.Cream, Outline = Palette.Plum } };
+    public static SceneObject Title(string name, string words, float size = 56, Color? color = null) => new(name)
+    {
+        new UiText(words, size) { Color = color ?? Palette.Cream, Outline = Palette.Plum, OutlineWidth = MathF.Min(0.1f, 6 / size) },
+    };
 
     /// <summary>A heading for the top edge of a frame.</summary>
     public static SceneObject Ribbon(string words) =>

@@ -11,6 +11,8 @@ namespace quib.wimsel.assets;
 /// </summary>
 public sealed record PausePanel
 {
+    public const float AnswerSize = 132;
+
     const float Width = 660, Height = 340, OptionsHeight = 164;
 
     static readonly Clip Ask = new Clip("ask", 0.5f)
@@ -52,8 +54,9 @@ public sealed record PausePanel
     /// <summary>The panel with a first page of the caller's own, named "menu", whose exit button brings up the same question.</summary>
     public SceneObject Build(SceneObject menu, SceneObject exit)
     {
-        var cancel = Buttons.For(CancelAction, "btn_cancel", "close", size: 132);
-        var pages = new SceneObject("pages") { menu, Question(cancel) }.Stretched();
+        var confirm = Buttons.For(ConfirmAction, "btn_confirm", "confirm", AnswerSize);
+        var cancel = Buttons.For(CancelAction, "btn_cancel", "close", AnswerSize);
+        var pages = new SceneObject("pages") { menu, Question(confirm, cancel) }.Stretched();
         var panel = Panels.Sheet(Id, Panel, Panels.Dimmer(), new SceneObject("dialog") { pages }.Stretched().SwoopsIn());
 
         var turning = new FlowElement { AnimationIn = [new(Ask, "s_sfx_card_flip")], AnimationOut = [new(Stay, "s_sfx_card_flip")] };
@@ -82,15 +85,11 @@ public sealed record PausePanel
         return page;
     }
 
-    // The tick is far from where the door was, so that a double tap cannot leave the game.
-    SceneObject Question(SceneObject cancel) => Page(
+    /// <summary>The page that asks whether to leave. The tick is far from where the door was, so that a double tap cannot leave.</summary>
+    public SceneObject Question(SceneObject confirm, SceneObject cancel) => Page(
         "question", Height,
         Decor.Label("words", "Leave the game?", 46).Pin(Anchor.Top, 0, -76),
-        Panels.Row(
-            "row", 190,
-            Buttons.For(ConfirmAction, "btn_confirm", "confirm", size: 132),
-            Decor.Image("door", "kit/way_out"),
-            cancel).Pin(Anchor.Top, 0, -206));
+        Panels.Row("row", 190, confirm, Decor.Image("door", "kit/way_out"), cancel).Pin(Anchor.Top, 0, -206));
 
     SceneObject Page(string name, float height, params SceneObject[] content)
     {

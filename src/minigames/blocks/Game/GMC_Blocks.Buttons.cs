@@ -93,9 +93,7 @@ public sealed partial class GMC_Blocks
                 QuitMiniGame();
                 break;
             case GameButton.ACTION.Mute:
-                ZovAPI.ProFileMuted = !ZovAPI.ProFileMuted;
-                SoundManager.Instance.Mute(ZovAPI.ProFileMuted);
-                Prefs.SetParam("muted", ZovAPI.ProFileMuted.ToString());
+                ProfilePrefs.ToggleMute();
                 break;
             case GameButton.ACTION.Replay:
                 ResetWorld(State.empty);

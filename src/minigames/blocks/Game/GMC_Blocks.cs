@@ -1,3 +1,4 @@
+using quib.wimsel.assets;
 using quib.wimsel.tresks.blocks.utilities;
 
 namespace quib.wimsel.tresks.blocks;
@@ -141,15 +142,9 @@ public sealed partial class GMC_Blocks : GameModeController
 
     Steps StartGame()
     {
-        Dictionary<string, string> defaults = new()
-        {
-            ["volume"] = FormattableString.Invariant($"{ZovAPI.ReturnProfilesVolume()}"),
-            ["muted"] = ZovAPI.ProFileMuted.ToString(),
-            [RecordKey] = "0",
-        };
         yield return Wait.EndOfFrame;
         Prefs.SetSaveKey(PrefsKey);
-        Prefs.Load(defaults);
+        ProfilePrefs.Load(PrefsKey, (RecordKey, "0"));
         if (Prefs.GetNumber(RecordKey) is not 0 and var record)
         {
             highestBlock = record;

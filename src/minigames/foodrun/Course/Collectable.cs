@@ -33,6 +33,11 @@ public sealed class Collectable : BaseController, ITriggerHandler
 
         _eaten = true;
         OnCollected?.Invoke(this);
+        Collected();
+    }
+
+    void Collected()
+    {
         _particleSystem.Play();
         Run(_flowElement.PlayAnimationOut());
         SoundManager.Instance.Play("s_sfx_generic_sparkle");

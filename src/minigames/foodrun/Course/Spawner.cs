@@ -14,6 +14,9 @@ public abstract class Spawner : Component
     /// <summary>The two sizes of gap, and the one chosen to come next, as shares of the view's width.</summary>
     public float maxPlatformSpacing = 0.9f, minPlatformSpacing = 0.5f, targetPlatformSpacing;
 
+    /// <summary>Width beyond this does not count towards a gap, or a wide window would make gaps that no jump clears.</summary>
+    public float widestView = float.PositiveInfinity;
+
     public ObjectPool objectPool = null!;
 
     float _tempSpeedMultiplyer;
@@ -44,7 +47,7 @@ public abstract class Spawner : Component
 
     // Whatever is past a line counts as having reached it, so neither an empty pool nor a resized window can end the stream.
     protected bool HasOpenedGap(float rightEdge) =>
-        rightEdge - (View.Max.X - View.Width * targetPlatformSpacing) <= ReturnCalculatedSpeed();
+        rightEdge - (View.Max.X - MathF.Min(View.Width, widestView) * targetPlatformSpacing) <= ReturnCalculatedSpeed();
 
     protected bool HasLeftView(float rightEdge) => rightEdge - View.Min.X <= ReturnCalculatedSpeed();
 

@@ -38,9 +38,7 @@ public sealed class GM_Main : MenuController
                 Prefs.SetParam(GMC_Main.DifficultyKey, gameButton.action.ToString().ToLowerInvariant());
                 break;
             case GameButton.ACTION.Mute:
-                bool muted = ZovAPI.ProFileMuted = !ZovAPI.ProFileMuted;
-                Prefs.SetParam("muted", muted.ToString());
-                SoundManager.Instance.Mute(muted);
+                ProfilePrefs.ToggleMute();
                 break;
             case GameButton.ACTION.Replay when activity.state == Activity.STATE.RUNNING:
                 activity.RefreshScene("TC_Wipe");

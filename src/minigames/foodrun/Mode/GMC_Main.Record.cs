@@ -22,15 +22,7 @@ public sealed partial class GMC_Main
     {
         Prefs.SetSavedParams(DifficultyKey, HiScoreKey, DistanceKey);
         Prefs.SetSaveKey(RecordKey);
-        Prefs.Load(new Dictionary<string, string>
-        {
-            [DifficultyKey] = defaultDifficultySetting,
-            ["volume"] = FormattableString.Invariant($"{ZovAPI.ReturnProfilesVolume()}"),
-            ["muted"] = ZovAPI.ProFileMuted.ToString(),
-            [ScoreKey] = "0",
-            [HiScoreKey] = "0",
-            [DistanceKey] = "0",
-        });
+        ProfilePrefs.Load(RecordKey, (DifficultyKey, defaultDifficultySetting), (ScoreKey, "0"), (HiScoreKey, "0"), (DistanceKey, "0"));
     }
 
     void RecordRun()

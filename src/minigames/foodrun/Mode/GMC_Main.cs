@@ -42,7 +42,6 @@ public sealed partial class GMC_Main : GameModeController
         base.OnLoad();
         ZovAPI.UseTestProfile(TEST_GUID);
         LoadRecord();
-        Sounds.Mute(ZovAPI.ProFileMuted);
         SetSpeed(0);
     }
 

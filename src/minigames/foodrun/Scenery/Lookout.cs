@@ -1,8 +1,8 @@
 namespace quib.wimsel.pumbfoodrun;
 
 /// <summary>
-/// The point that the camera follows. It rises only a little with a jump, so that the platforms stay in sight, unless the runner
-/// would leave the top of the view; and it never goes down into the lake.
+/// The point that the camera follows. It rises only a little with a jump, and more if the runner would leave the top of the view,
+/// but never so far that the platforms leave the bottom; nor does it go down into the lake. It rests at its parent.
 /// </summary>
 public sealed class Lookout : Component
 {
@@ -15,6 +15,9 @@ public sealed class Lookout : Component
     /// <summary>The room that is kept between the runner's middle and the top of the view.</summary>
     public float headroom = 3;
 
+    /// <summary>The height that always stays in view.</summary>
+    public float floor;
+
     public float lowest = -0.6f;
 
     float restingHeight;
@@ -23,7 +26,7 @@ public sealed class Lookout : Component
 
     protected override void OnUpdate()
     {
-        float height = runner.Position.Y, gentle = MathF.Max(lowest, (height - restingHeight) * share);
-        Transform.Position = new(0, MathF.Max(gentle, height + headroom - view.Size));
+        float height = runner.Position.Y, gentle = Owner.Parent!.Transform.Position.Y + MathF.Max(lowest, (height - restingHeight) * share);
+        Transform.Position = new(0, MathF.Min(MathF.Max(gentle, height + headroom - view.Size), floor + view.Size));
     }
 }

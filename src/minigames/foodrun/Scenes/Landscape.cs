@@ -3,7 +3,10 @@ namespace quib.wimsel.pumbfoodrun;
 /// <summary>The recipes of everything around the course, from the sky down to the lake.</summary>
 static class Landscape
 {
-    const float Horizon = -0.6f, Span = 2 * Set.HalfWidth + 0.2f;
+    const float Horizon = -0.6f;
+
+    // Wider than any window.
+    const float Span = 42;
 
     static readonly Clip Beam = new Clip("beam", 5).Rotate(-6, 6, -6).Scale(1, 1.04, 1, 1.04, 1);
     static readonly Clip Float = new Clip("float", 9).MoveY(0, 0.35, 0).MoveX(0, -0.2, 0, 0.2, 0);
@@ -14,8 +17,10 @@ static class Landscape
 
     public static SceneObject Build(PlatformSpawner course, Transform view)
     {
-        SceneObject Layer(string name, float y, float nearness, float current = 0) =>
-            new(name, at: (0, y)) { new ParallaxLayer { course = course, view = view, nearness = nearness, current = current } };
+        SceneObject Layer(string name, float y, float nearness, float current = 0) => new(name, at: (0, y))
+        {
+            new ParallaxLayer(view, () => course.distance) { Pace = nearness, Lift = 1 - MathF.Sqrt(nearness), Current = current },
+        };
 
         SceneObject Band(string name, int order, float y, float nearness, float current = 0)
         {
@@ -26,8 +31,8 @@ static class Landscape
 
         return new("landscape")
         {
-            Layer("sky", 1.9f, nearness: 0).With(
-                new Sprite("sky/day", Set.Sky) { Size = new(Span, 10) },
+            Layer("sky", 2.3f, nearness: 0).With(
+                new Sprite("sky/day", Set.Sky) { Size = new(Span, 10.8f) },
                 Moving("sky/sun", Set.Sun, (4.9f, 1.05f), 0.72f, Beam),
                 Moving("zones/pumbo/balloon", Set.Sun, (-1.8f, 1.2f), 0.7f, Float)),
             Layer("far_sky", 3.3f, nearness: 0.01f).With(Clouds(Set.FarClouds, speed: 0.25f, scale: 0.6f, alpha: 0.7f, -7, -0.6f, 6.4f)),

@@ -35,40 +35,17 @@ static class MenuScene
 
     static SceneObject Results()
     {
-        var score = new UiText("", 112) { Color = Palette.Sun, Outline = Palette.Plum };
-        var best = new UiText("0", 50);
-        var pumbo = Cast.Pumbo.Create(at: (-232, -178), scale: 0.92f / Canvas.WorldScale, loop: Acts.Dance);
-        var page = Decor.Frame("menu", 860, 540).At(0, -20).With(
-            Decor.Rays(420).At(-232, -10),
-            pumbo,
-            Decor.Ribbon("Well done!"),
-            Decor.Well("this_run", 400, 150).At(160, 108).With(
-                Decor.Fitted("basket", Basket, 134, 124).At(-116, 2),
-                new SceneObject("score") { score }.Sized(230, 140).At(72, 4)),
-            Digits.Tally("best", "kit/trophy", best, width: 230).At(160, -24));
+        var (score, best) = (Decor.Title("score", "", 104, Palette.Sun), Decor.Label("best_score", "0", 50));
+        var (page, pill) = (new ResultsPage(Cast.Pumbo), ResultsPage.Best(best));
+        var results = new GMP_Results { scoreField = score.Get<UiText>(), hiScoreField = best.Get<UiText>() };
+        var panel = new PausePanel { Id = GM_Main.ResultsPanel, Panel = results, Host = Cast.Pumbo }.Build(page.Page, page.Exit);
+        page.Fill(ResultsPage.Score(Basket, score), pill);
 
-        var exit = Buttons.For(ACTION.Home, "btn_exit", "exit", size: 116).At(270, -156).PopsIn(0.15f);
-        var replay = Buttons.For(ACTION.Replay, "btn_replay", size: Buttons.Large).Beckoning().At(90, -156).PopsIn();
-        var results = new GMP_Results { scoreField = score, hiScoreField = best };
-        var panel = new PausePanel { Id = GM_Main.ResultsPanel, Panel = results, Host = Cast.Pumbo }.Build(page, exit);
-
-        // These come after the count, so they join the page only now that the panel's own entrance is made up.
-        var (rosette, trophy) = (Rosette().At(304, -30), page.Child("best").Child("icon").Add(new FlowElement { AnimationIn = [Hoist] }));
-        page.With(replay, exit, rosette, Bursts.Confetti().OnCanvas().At(160, -24));
+        var trophy = pill.Child("icon").Add(new FlowElement { AnimationIn = [Hoist] });
         panel.Get<FlowController>().flows.AddRange(
-            new Flow(GMP_Results.ReplayFlow, EVENT.AnimateIn, replay.Get<FlowElement>(), exit.Get<FlowElement>()),
-            new Flow(GMP_Results.FirstBestFlow, EVENT.AnimateIn, rosette.Get<FlowElement>()),
-            new Flow(GMP_Results.BeatenBestFlow, EVENT.AnimateIn, rosette.Get<FlowElement>(), trophy));
+            new Flow(GMP_Results.ReplayFlow, EVENT.AnimateIn, page.ButtonsEntrance),
+            new Flow(GMP_Results.FirstBestFlow, EVENT.AnimateIn, page.NewRecord),
+            new Flow(GMP_Results.BeatenBestFlow, EVENT.AnimateIn, page.NewRecord, trophy));
         return panel;
-    }
-
-    static SceneObject Rosette()
-    {
-        var award = new Clip("award", 0.7f)
-            .Scale((0, 0), (0.3, 1.5, Ease.OutQuad), (0.7, 1, Ease.OutBack))
-            .Rotate((0, 90), (0.5, -10, Ease.OutBack))
-            .Call(0.1f, rosette => rosette.Parent!.Child("confetti").Get<ParticleEmitter>().Play())
-            .Call(0.3f, _ => SoundManager.Instance.Play("s_voice_generic_new_record"));
-        return Decor.Fitted("new_best", "kit/rosette", 84, 112).With(new FlowElement { AnimationIn = [new(award, "s_sfx_new_record")] });
     }
 }

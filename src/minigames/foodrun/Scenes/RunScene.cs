@@ -10,7 +10,7 @@ static class RunScene
         var (player, spawner) = (runner.FindBelow<Player>()!, course.Get<PlatformSpawner>());
 
         var camera = new Camera { IsMain = true, Mask = ~Layers.UI, Background = Palette.Sky };
-        var lookout = new SceneObject("lookout") { new Lookout { runner = player.Transform, view = camera } };
+        var lookout = new SceneObject("lookout") { new Lookout { runner = player.Transform, view = camera, floor = Set.GroundY - 1.3f } };
         var view = new SceneObject("camera") { camera, new CameraFollow { target = lookout.Transform, followAmount = 0.14f } };
         var landscape = Landscape.Build(spawner, view.Transform);
         var prompts = Prompts.Build();
@@ -36,8 +36,11 @@ static class RunScene
                 hardProfile = hard,
             },
             new SceneObject("difficulties") { easy, medium, hard },
-            new SceneObject("fitting") { new CameraFixedWidth { fixedWidth = Set.HalfWidth, offset = Vector2.Zero } },
-            lookout, view, landscape, runner, course, Landscape.Water(player), prompts,
+            new SceneObject("fitting")
+            {
+                new CameraFixedWidth { fixedWidth = Set.HalfWidth, minSize = Set.HalfHeight, offset = new(1.2f, 0) }, lookout,
+            },
+            view, landscape, runner, course, Landscape.Water(player), prompts,
             CommonSounds.Bank(),
             Sounds(),
         };
@@ -48,22 +51,22 @@ static class RunScene
     static DifficultyProfile Easy() => new()
     {
         speed = 3.8f, maxSpeedMultiplyer = 1.4f, pointsSpeedMultiplyer = 120,
-        platformHeightSpacing = new(-0.3f, 0.3f), MinPlatformSpacing = 0.1f, MaxPlatformSpacing = 0.132f,
-        jumpForce = 2180, jumpHoldTime = 0.5f, hints = true,
+        platformHeightSpacing = new(-0.3f, 0.3f), MinPlatformSpacing = 0.093f, MaxPlatformSpacing = 0.13f,
+        jumpForce = 2900, jumpHoldTime = 0.5f, hints = true,
     };
 
     static DifficultyProfile Medium() => new()
     {
         speed = 5.2f, maxSpeedMultiplyer = 1.5f, pointsSpeedMultiplyer = 90,
-        platformHeightSpacing = new(-0.6f, 0.7f), MinPlatformSpacing = 0.18f, MaxPlatformSpacing = 0.25f,
-        jumpForce = 2180, jumpHoldTime = 0.5f,
+        platformHeightSpacing = new(-0.6f, 0.7f), MinPlatformSpacing = 0.167f, MaxPlatformSpacing = 0.23f,
+        jumpForce = 2900, jumpHoldTime = 0.5f,
     };
 
     static DifficultyProfile Hard() => new()
     {
         speed = 6.8f, maxSpeedMultiplyer = 1.6f, pointsSpeedMultiplyer = 70,
-        platformHeightSpacing = new(-0.7f, 1.2f), MinPlatformSpacing = 0.25f, MaxPlatformSpacing = 0.36f,
-        jumpForce = 2220, jumpHoldTime = 0.55f,
+        platformHeightSpacing = new(-0.7f, 1.2f), MinPlatformSpacing = 0.23f, MaxPlatformSpacing = 0.333f,
+        jumpForce = 2960, jumpHoldTime = 0.55f,
     };
 
     static SceneObject Course()
@@ -75,7 +78,7 @@ static class RunScene
         var block = new Template(() => new("block") { new PlatformBlock { platformConfigs = Islands.Layouts } });
         return new("course")
         {
-            new PlatformSpawner { target = level.Transform, startingPlatformBlocks = [start] },
+            new PlatformSpawner { target = level.Transform, startingPlatformBlocks = [start], widestView = 2 * Set.HalfWidth },
             level,
             new SceneObject("starting_block", at: (3.5f, Set.GroundY)) { start, meadow },
             new SceneObject("block_pool") { new ObjectPool { poolItem = block, poolSize = 18 } },

@@ -30,7 +30,7 @@ static class Runner
             new SceneObject("pumbo", at: (Set.RunnerX, Set.GroundY + Radius))
             {
                 player,
-                new Body { Mass = 6, GravityScale = 1.1f, FreezeX = true, FreezeRotation = true },
+                new Body { Mass = 8, GravityScale = 1.1f, FreezeX = true, FreezeRotation = true },
                 new CircleCollider(Radius) { Friction = 0 },
                 new SceneObject("reach", at: (0.15f, 0.45f)) { new CircleCollider(0.95f) { IsTrigger = true } },
 

@@ -3,8 +3,8 @@ namespace quib.wimsel.pumbfoodrun;
 /// <summary>The measures and sorting orders that the recipes share.</summary>
 static class Set
 {
-    /// <summary>Half the view's width. It is the same in every window, and so are the gaps, which are shares of it.</summary>
-    public const float HalfWidth = 80 / 9f;
+    /// <summary>Half the view's width, and the least that half its height may be: a window wider than 16:9 shows more width.</summary>
+    public const float HalfWidth = 9.6f, HalfHeight = 5.4f;
 
     public const float RunnerX = -4.8f, GroundY = -1.35f, WaterY = -4.05f;
 

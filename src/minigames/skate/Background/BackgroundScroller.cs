@@ -1,5 +1,3 @@
-using quib.framework;
-
 namespace quib.wimsel.dravo.skate;
 
 /// <summary>Carries the clouds, birds, petals and distant houses past at their share of the course's speed.</summary>

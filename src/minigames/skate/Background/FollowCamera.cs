@@ -1,5 +1,3 @@
-using quib.framework;
-
 namespace quib.wimsel.dravo.skate;
 
 /// <summary>Follows the skater, and falls behind for a moment when a bolt shoots him forward.</summary>
@@ -37,13 +35,17 @@ public sealed class FollowCamera : PausableComponent
     {
         if (!doFollow)
             return;
-        boostOffset = Maths.Lerp(boostOffset, 0, Damp * Clock.Delta);
-        Transform.Position = Maths.Lerp(Transform.Position, player.Position - new Vector2(boostOffset, 0) - offset, Damp * Clock.Delta);
+        DecayBoostOffset();
+        DoFollow(player.Position - new Vector2(boostOffset, 0));
     }
 
     protected override void IPaused(Activity activity) => doFollow = false;
 
     protected override void IResumed(Activity activity) => doFollow = true;
+
+    void DecayBoostOffset() => boostOffset = Maths.Lerp(boostOffset, 0, Damp * Clock.Delta);
+
+    void DoFollow(Vector2 position) => Transform.Position = Maths.Lerp(Transform.Position, position - offset, Damp * Clock.Delta);
 
     void Collectable_OnPickedUp(Collectable collectable)
     {

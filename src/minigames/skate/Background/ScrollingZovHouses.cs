@@ -14,9 +14,17 @@ public sealed class ScrollingZovHouses : Component
 
     protected override void OnCreate()
     {
+        RandomlySelectHouse();
+        RandomlyPushHouseFurtherAway();
+    }
+
+    void RandomlySelectHouse()
+    {
         selectedHouse = Rng.Pick(houseObjects);
         foreach (var house in houseObjects)
             house.SetActive(house == selectedHouse);
-        selectedHouse.Transform.LocalPosition += new Vector2(Rng.Range(MINIMUM_PUSH_DISTANCE, MAXIUMUM_PUSH_DISTANCE), 0);
     }
+
+    void RandomlyPushHouseFurtherAway() =>
+        selectedHouse?.Transform.LocalPosition += new Vector2(Rng.Range(MINIMUM_PUSH_DISTANCE, MAXIUMUM_PUSH_DISTANCE), 0);
 }

@@ -17,6 +17,7 @@ public sealed class CourseFactory : Component
                 Append(bank.GetNewRandomFlatGroundChunkObject());
         }
         Append(bank.GetNewFinishCourseChunk());
+        LayoutCourse();
     }
 
     public void DestroyCurrentCourse()
@@ -27,12 +28,18 @@ public sealed class CourseFactory : Component
 
     public void ResetCoursePosition() => Transform.LocalPosition = Vector2.Zero;
 
+    void LayoutCourse()
+    {
+        for (int i = 0; i < CourseChunks.Count; i++)
+            CourseChunks[i].Transform.LocalPosition = new(CourseChunk.LayoutStep * i, 0);
+    }
+
     // A chunk that the bank lacks leaves no hole: the next one takes its place.
     void Append(CourseChunk? chunk)
     {
         if (chunk is null)
             return;
-        Owner.Add(chunk.Owner.At(CourseChunk.LayoutStep * CourseChunks.Count, 0));
+        Owner.Add(chunk.Owner);
         CourseChunks.Add(chunk);
     }
 }

@@ -1,6 +1,3 @@
-using quib.framework;
-using quib.sound;
-
 namespace quib.wimsel.dravo.skate;
 
 /// <summary>Slides the course to the left. Each bolt raises the cruising speed for good, and adds a burst that dies away.</summary>
@@ -53,7 +50,7 @@ public sealed class CourseSpeedController : PausableComponent
     protected override void OnUpdate()
     {
         float speed = IterateCoursePhase(Phase);
-        courseFactory.Transform.Position = new(courseFactory.Transform.Position.X - Clock.Delta * speed, 0);
+        ScrollCourse(speed);
         OnCourseScrolling?.Invoke(speed);
     }
 
@@ -71,7 +68,7 @@ public sealed class CourseSpeedController : PausableComponent
         {
             case CoursePhase.Running:
                 currentSpeed = CalculateFinalCourseSpeed();
-                boostSpeed = MathF.Max(0, boostSpeed - Clock.Delta * currentSpeed / BoostSpeedDecay);
+                DecayBoostSpeed(BoostSpeedDecay);
                 return currentSpeed;
             case CoursePhase.Ending:
                 return currentSpeed = MathF.Max(0, currentSpeed - BoostSpeedAdditionPerPickup * Clock.Delta);
@@ -79,6 +76,10 @@ public sealed class CourseSpeedController : PausableComponent
                 return 0;
         }
     }
+
+    void ScrollCourse(float speed) => courseFactory.Transform.Position = new(courseFactory.Transform.Position.X - Clock.Delta * speed, 0);
+
+    void DecayBoostSpeed(float decay) => boostSpeed = MathF.Max(0, boostSpeed - Clock.Delta * CalculateFinalCourseSpeed() / decay);
 
     void IncreaseBoostSpeed(Collectable collectable)
     {

@@ -1,5 +1,3 @@
-using quib.wimsel.assets;
-
 namespace quib.wimsel.dravo.skate;
 
 /// <summary>The recipe of everything behind the course.</summary>
@@ -8,7 +6,7 @@ static class Landscape
     // Wider than any window, however far the camera swings.
     const float Width = 64;
 
-    public static SceneObject Build(Transform camera)
+    public static SceneObject Build(Transform camera, Transform course)
     {
         var (clouds, birds, petals) = (Clouds(), Birds(), Petals());
         SceneObject[] houses = [House("burrow"), Mill(), House("towers")];
@@ -17,7 +15,7 @@ static class Landscape
             new BackgroundScroller { backgroundParticles = [new(clouds, 22), new(birds, 9), new(petals, 1.6f)] },
             new SceneObject("sky", at: camera.Position)
             {
-                new ParallaxLayer(camera, pace: 0, lift: 1),
+                Parallax(pace: 0, lift: 1),
                 new Sprite("sky/day", Depth.Sky) { Size = new(Width, 12.2f) },
                 new SceneObject("sun", at: (4.8f, 4.5f))
                 {
@@ -33,7 +31,9 @@ static class Landscape
             new SceneObject("petals", at: (16, 6)) { petals },
         };
 
-        SceneObject Layer(string name, float y, float pace, float lift) => new(name, at: (0, y)) { new ParallaxLayer(camera, pace, lift) };
+        ParallaxLayer Parallax(float pace, float lift) => new(camera, () => -course.Position.X) { Pace = pace, Lift = lift };
+
+        SceneObject Layer(string name, float y, float pace, float lift) => new(name, at: (0, y)) { Parallax(pace, lift) };
 
         SceneObject Strip(string name, float y, int order, float pace, float lift)
         {

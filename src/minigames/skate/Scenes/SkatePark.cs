@@ -1,5 +1,3 @@
-using quib.wimsel.assets;
-
 namespace quib.wimsel.dravo.skate;
 
 /// <summary>The recipe of the game's one scene.</summary>
@@ -10,6 +8,7 @@ static class SkatePark
     {
         var camera = new Camera { IsMain = true, Size = 6, Mask = ~Layers.UI, Background = Palette.Sky };
         var view = new SceneObject("camera", at: (4.6f, 2.5f)) { camera, new FollowCamera { Damp = 1.2f, boostClamp = 7 } };
+        var course = Course();
         var mixer = new SoundBus((AudioMixerController.PRE_GAME_MIXER_SNAPSHOT, 1), (AudioMixerController.IN_GAME_MIXER_SNAPSHOT, 0.4f));
         return new(SkateScenes.Main)
         {
@@ -21,8 +20,8 @@ static class SkatePark
             CommonSounds.Bank(),
             SkateSoundBank.Build(mixer),
             view,
-            Landscape.Build(view.Transform),
-            Course(),
+            Landscape.Build(view.Transform, course.Child("chunks").Transform),
+            course,
             Skater.Build(),
             SkateMenu.Build(),
         };

@@ -1,6 +1,3 @@
-using quib.sound;
-using quib.wimsel.assets;
-
 namespace quib.wimsel.dravo.skate;
 
 /// <summary>Which file each of the game's sounds is.</summary>
@@ -31,7 +28,6 @@ static class SkateSoundBank
             Effect("tally_loop", SkateSounds.Tally),
             SoundBank.Group(SkateSounds.ComboUp).With(Effect("combo_up_01"), Effect("combo_up_02"), Effect("combo_up_03")),
             SoundBank.Declare("sounds/rewards/s_sfx_tally_done", SkateSounds.TallyDone),
-            SoundBank.Declare("sounds/rewards/s_voice_generic_new_record", SkateSounds.NewRecord),
             SoundBank.Declare("sounds/rewards/s_voice_generic_welldone", SkateSounds.WellDone),
             Voice("ready", SkateSounds.Ready),
             Voice("go_for_it", SkateSounds.GoForIt),

@@ -1,5 +1,3 @@
-using quib.wimsel.assets;
-
 namespace quib.wimsel.dravo.skate;
 
 /// <summary>The recipe of Dravo on his board.</summary>
@@ -39,6 +37,7 @@ static class Skater
             new CollisionManager(),
             new SlopeRider(),
             new SkaterStance(figure.Transform, shadow),
+            new SkaterCrouch(figure.Transform),
             new SceneObject("shadow") { shadow },
             figure,
         };

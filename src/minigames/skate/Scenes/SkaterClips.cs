@@ -1,4 +1,3 @@
-using quib.wimsel.assets;
 using static quib.wimsel.assets.Motion;
 using static quib.wimsel.assets.Side;
 using static quib.wimsel.dravo.skate.PlayerAnimator;

@@ -1,5 +1,3 @@
-using quib.sound;
-
 namespace quib.wimsel.dravo.skate;
 
 /// <summary>Keeps the score: every pickup is worth its points times the combo.</summary>
@@ -49,9 +47,11 @@ public sealed class CollectableManager : Component
         AwardScore(collectable.ScoreAward);
 
         // Beside the pickup in its chunk, so that the effect scrolls away with the course.
-        (collectable.DoSpeedBoost ? BoltBoostedFX : BoneEatenFX).Spawn(collectable.Owner.Parent, collectable.Transform.Position);
+        GetFXObject(collectable).Spawn(collectable.Owner.Parent, collectable.Transform.Position);
         SoundManager.Instance.PlayWithModulation(SkateSounds.CollectBone, 0.075f, weight: 10);
     }
+
+    Template GetFXObject(Collectable collectable) => collectable.DoSpeedBoost ? BoltBoostedFX : BoneEatenFX;
 
     void SetComboMod(int combo) => comboModifier = Math.Max(combo, 1);
 

@@ -1,5 +1,3 @@
-using quib.sound;
-
 namespace quib.wimsel.dravo.skate;
 
 /// <summary>Counts the tricks since the skater last rolled on the ground.</summary>

@@ -1,6 +1,4 @@
 using System.Globalization;
-using quib.framework;
-using quib.wimsel.api;
 
 namespace quib.wimsel.dravo.skate;
 

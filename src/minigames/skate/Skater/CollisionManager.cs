@@ -33,24 +33,34 @@ public sealed class CollisionManager : Component
         CourseRailObject.OnExitCollisionWithPlayer -= ExitedCollision;
     }
 
-    void EnteredCollision(CoursePieceObject piece)
+    void EnteredCollision(CourseGroundObject ground) => Count(groundCollisionSet, ground, touching: true);
+
+    void EnteredCollision(CourseRailObject rail) => Count(railCollisionSet, rail, touching: true);
+
+    void ExitedCollision(CourseGroundObject ground) => Count(groundCollisionSet, ground, touching: false);
+
+    void ExitedCollision(CourseRailObject rail) => Count(railCollisionSet, rail, touching: false);
+
+    void Count<T>(HashSet<T> set, T piece, bool touching)
     {
-        _ = piece is CourseRailObject rail ? railCollisionSet.Add(rail) : groundCollisionSet.Add((CourseGroundObject)piece);
+        if (touching)
+            set.Add(piece);
+        else
+            set.Remove(piece);
         EvaluateCollisionState();
     }
 
-    void ExitedCollision(CoursePieceObject piece)
-    {
-        _ = piece is CourseRailObject rail ? railCollisionSet.Remove(rail) : groundCollisionSet.Remove((CourseGroundObject)piece);
-        EvaluateCollisionState();
-    }
+    void EvaluateCollisionState() => SetCollisionState(
+        groundCollisionSet.Count > 0 ? CollisionState.OnGround : railCollisionSet.Count > 0 ? CollisionState.OnRail : CollisionState.InAir);
 
-    void EvaluateCollisionState()
+    void SetCollisionState(CollisionState state)
     {
-        var (grounds, rails) = (groundCollisionSet.Count, railCollisionSet.Count);
-        CurrentState = grounds > 0 ? CollisionState.OnGround : rails > 0 ? CollisionState.OnRail : CollisionState.InAir;
-        OnCollisionStateChanged?.Invoke(CurrentState);
+        OnCollisionStateChanged?.Invoke(CurrentState = state);
         if (LogStateChange)
-            Log.Message($"Ground Contact Count: {grounds}, Rail Contact Count: {rails}\nChanged Collision State --> {CurrentState}");
+            PrintStateChangeToConsole();
     }
+
+    void PrintStateChangeToConsole() => Log.Message(
+        $"Ground Contact Count: {groundCollisionSet.Count}, Rail Contact Count: {railCollisionSet.Count}\n" +
+        $"Changed Collision State --> {CurrentState}");
 }

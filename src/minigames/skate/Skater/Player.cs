@@ -1,4 +1,3 @@
-using quib.framework;
 using static quib.wimsel.dravo.skate.CollisionManager;
 
 namespace quib.wimsel.dravo.skate;

@@ -1,5 +1,3 @@
-using quib.framework;
-
 namespace quib.wimsel.dravo.skate;
 
 /// <summary>Passes the action button on to the skater, between the start and the finish and while the game is not paused.</summary>
@@ -7,9 +5,11 @@ public sealed class PlayerControls : Component
 {
     public event Action? InputHeld, InputUp;
 
-    public bool CanControl { get; set; }
+    public bool CanControl { get; private set; }
 
     bool IsListening => CanControl && !Activity.Instance.isPaused;
+
+    public void SetCanControls(bool value) => CanControl = value;
 
     protected override void OnEnable()
     {

@@ -1,5 +1,3 @@
-using quib.sound;
-
 namespace quib.wimsel.dravo.skate;
 
 /// <summary>The skater's moves: what each does to his body, how it looks and sounds, and whether it counts as a trick.</summary>
@@ -15,14 +13,14 @@ public sealed class PlayerTricks : Component
 
     public void KickOff(Player player)
     {
-        player.Controls.CanControl = true;
+        player.Controls.SetCanControls(true);
         player.Animator.PlayKickOffAnimation();
         Roll();
     }
 
     public void SkidStop(Player player)
     {
-        player.Controls.CanControl = false;
+        player.Controls.SetCanControls(false);
         player.Animator.PlayStopAnimation();
         Sounds.Stop(SkateSounds.Riding, DravoSkateGameController.END_COUNTDOWN);
     }

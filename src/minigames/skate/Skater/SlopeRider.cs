@@ -1,5 +1,3 @@
-using quib.sound;
-
 namespace quib.wimsel.dravo.skate;
 
 /// <summary>

@@ -21,7 +21,6 @@ public static class SkateSounds
 
     public const string Tally = "SFX_ScoreTally";
     public const string TallyDone = "SFX_DoneTallyingScore";
-    public const string NewRecord = "SFX_NewRecord";
 
     public const string Ready = "SFX_VO_Barod";
     public const string GoForIt = "SFX_VO_CerAmdani";

@@ -1,6 +1,3 @@
-using quib.framework;
-using quib.sound;
-
 namespace quib.wimsel.dravo.skate;
 
 /// <summary>Tells a child who cannot read how to jump, flip and wheelie, unless the child has found out already.</summary>

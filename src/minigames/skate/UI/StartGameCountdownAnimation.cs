@@ -1,6 +1,3 @@
-using quib.framework;
-using quib.sound;
-
 namespace quib.wimsel.dravo.skate;
 
 /// <summary>The start lights. They begin once the game can be seen, and their clip calls the operations below.</summary>

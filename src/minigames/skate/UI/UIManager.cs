@@ -1,7 +1,3 @@
-using quib.framework;
-using quib.sound;
-using quib.wimsel.api;
-
 namespace quib.wimsel.dravo.skate;
 
 /// <summary>Sits above all of the game's UI: it turns presses into the game's events, and shows what each stage of a run needs.</summary>

@@ -1,5 +1,3 @@
-using quib.sound;
-
 namespace quib.wimsel.dravo.skate;
 
 /// <summary>Greets the passing skater with a call, and sets off the effects and the figures under it.</summary>

@@ -1,5 +1,3 @@
-using quib.wimsel.assets;
-
 namespace quib.wimsel.dravo.skate;
 
 /// <summary>Lays a chunk out piece by piece. Places count from its left end, and heights from the ground under them.</summary>

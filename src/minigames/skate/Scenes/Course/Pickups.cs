@@ -1,5 +1,3 @@
-using quib.wimsel.assets;
-
 namespace quib.wimsel.dravo.skate;
 
 /// <summary>The recipes of bones and bolts, and of what is seen when one is taken. Points are small enough for a child to count.</summary>

@@ -1,4 +1,3 @@
-using quib.wimsel.assets;
 using static quib.wimsel.dravo.skate.UIBase;
 
 namespace quib.wimsel.dravo.skate;

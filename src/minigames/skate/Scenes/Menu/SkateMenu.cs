@@ -1,6 +1,3 @@
-using quib.framework;
-using quib.wimsel.assets;
-
 namespace quib.wimsel.dravo.skate;
 
 /// <summary>The recipe of all that is on the screen, from the back to the front.</summary>
@@ -9,6 +6,8 @@ static class SkateMenu
     public static SceneObject Build()
     {
         var (hint, pause) = (new StartGamePanel(), Buttons.Pause());
+        var dusk = Panels.Dimmer().FadesIn();
+        dusk.SetActive(false);
         return new("menu")
         {
             new MenuController { controllerID = "Wimsel_Skate_Menu" },
@@ -23,7 +22,8 @@ static class SkateMenu
                 StartLights.Build(),
                 new SceneObject("header") { new UIHeader(pause), pause }.Stretched(),
                 new PausePanel { Host = Cast.Dravo }.Build().With(new PauseMenu()),
-                Group(Tally.Build())),
+                dusk,
+                Group(Tally.Build(dusk.Get<FlowElement>()))),
         };
     }
 
@@ -33,8 +33,9 @@ static class SkateMenu
     static SceneObject TapHint()
     {
         var ripple = Decor.Image("ripple", "kit/ring").With(ClipPlayer.Looping(
-            new Clip("ripple", 1.1f).Scale((0.4, 0.2), (1, 1.3, Ease.OutQuad)).Alpha((0.38, 0), (0.42, 1), (1, 0))));
-        var spot = new SceneObject("spot") { ripple, Decor.TappingHand() }.Sized(0, 0).Pin(Anchor.BottomRight, -250, 130);
+            new Clip("ripple", 1.1f).Scale((0.4, 0.8), (1, 1.9, Ease.OutQuad)).Alpha((0.38, 0), (0.42, 1), (1, 0))));
+        var spot = new SceneObject("spot") { ripple, Decor.Fitted("jump", "kit/buttons/up", 124, 124), Decor.TappingHand().At(10, -22) }
+            .Sized(0, 0).Pin(Anchor.BottomRight, -230, 190);
         return Panels.Sheet("panel_start", new MenuPanel { blockRaycasts = false }, spot.PopsIn());
     }
 }

@@ -1,6 +1,3 @@
-using quib.sound;
-using quib.wimsel.assets;
-
 namespace quib.wimsel.dravo.skate;
 
 /// <summary>The recipe of the countdown: three lights with faces, which drop in from above.</summary>

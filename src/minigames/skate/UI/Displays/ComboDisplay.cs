@@ -1,5 +1,3 @@
-using quib.sound;
-
 namespace quib.wimsel.dravo.skate;
 
 /// <summary>The combo's badge, whose number grows and tumbles with every trick.</summary>
@@ -14,7 +12,7 @@ public sealed class ComboDisplay(UiText comboText, UiText numberText) : UIDispla
         numberText.SetNumber(combo = value);
         if (value == 0)
         {
-            numberText.Transform.LocalScale = Vector2.One;
+            ResetTextScale(numberText);
             CloseIfSpent();
             return;
         }
@@ -36,6 +34,8 @@ public sealed class ComboDisplay(UiText comboText, UiText numberText) : UIDispla
     }
 
     static void ShuntTextRotation(UiText text) => text.Transform.LocalRotation = Rng.Range(-RANDOM_Z_ROT, RANDOM_Z_ROT + 1);
+
+    static void ResetTextScale(UiText text) => text.Transform.LocalScale = Vector2.One;
 
     static void IncreaseTextScale(UiText text, int combo)
     {

@@ -1,6 +1,3 @@
-using quib.framework;
-using quib.sound;
-
 namespace quib.wimsel.dravo.skate;
 
 /// <summary>Counts the run's score up beside the high score, and saves it if it is the better.</summary>
@@ -12,9 +9,12 @@ public sealed class EndGamePanel : UIPanelBase
     public ParticleEmitter? starParticleEffect;
 
     /// <summary>Kept back until the count is over, so that no press can come before a new high score is saved.</summary>
-    public required SceneObject buttons;
+    public required FlowElement buttons;
 
-    public required SceneObject recordBadge;
+    public required FlowElement recordBadge;
+
+    /// <summary>Dims the park. It is not part of the panel, since it stays while the question whether to leave is up.</summary>
+    public required FlowElement dusk;
 
     ScorePair scorePair;
 
@@ -34,7 +34,11 @@ public sealed class EndGamePanel : UIPanelBase
     {
         scorePair = pair;
         highScoreCounter.SetScore(pair.HighScore);
+        dusk.Owner.SetActive(true);
+        dusk.Run(dusk.PlayAnimationIn());
         Open();
+        buttons.CueAnimationIn();
+        recordBadge.CueAnimationIn();
         Sounds.Play(SkateSounds.Tally);
         Sounds.Play(SkateSounds.EndMusic);
         currentScoreCounter.increment = 1 + pair.CurrentScore / LongestCountInFrames;
@@ -50,13 +54,19 @@ public sealed class EndGamePanel : UIPanelBase
         Sounds.Play(SkateSounds.WellDone);
         Sounds.Stop(SkateSounds.Tally, 0);
         Sounds.Play(SkateSounds.TallyDone);
-        buttons.SetActive(true);
+        Run(buttons.PlayAnimationIn());
         if (scorePair.CurrentScore <= scorePair.HighScore)
             return;
         highScoreCounter.SetScore(scorePair.CurrentScore);
         PreferenceUtilities.SaveHighScoreToPreferences(scorePair.CurrentScore);
         starParticleEffect?.Play();
-        recordBadge.SetActive(true);
-        Sounds.Play(SkateSounds.NewRecord, delay: 1);
+        Run(AwardRosette());
+    }
+
+    // It comes with a voice of its own, which waits for "well done" to be said.
+    Steps AwardRosette()
+    {
+        yield return Wait.Seconds(0.7f);
+        yield return Wait.For(recordBadge.PlayAnimationIn());
     }
 }

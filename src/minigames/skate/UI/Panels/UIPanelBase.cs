@@ -1,5 +1,3 @@
-using quib.framework;
-
 namespace quib.wimsel.dravo.skate;
 
 /// <summary>Opens and closes the <see cref="quib.framework.MenuPanel"/> on its object, through the menu above.</summary>
