@@ -18,7 +18,8 @@ public sealed class ButtonMusicNote : Prop, IPointerDownHandler
 
     bool _isEnabled;
 
-    public string? returnSoundIdForTime(Item.Time time) => musicSounds.Find(sound => sound.time == Item.Time.Both || sound.time == time)?.soundID;
+    public string? returnSoundIdForTime(Item.Time time) =>
+        musicSounds.Find(sound => sound.time == Item.Time.Both || sound.time == time)?.soundID;
 
     public void OnPointerDown(PointerEvent pointer)
     {

@@ -1,6 +1,6 @@
 namespace quib.wimsel;
 
-/// <summary>Brings out the hat or bunting of an area: quietly from storage, and with a flourish when the child has just dropped it.</summary>
+/// <summary>Brings out the hat or bunting of an area: quietly from storage, and with a flourish from the hand.</summary>
 public sealed class PartyDressing : Component
 {
     public required DropAreaParty area;

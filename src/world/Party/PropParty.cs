@@ -1,6 +1,6 @@
 namespace quib.wimsel;
 
-/// <summary>The party that the child dresses: it opens the areas that suit the item in the hand, and keeps what each of them wears.</summary>
+/// <summary>The party: it opens the areas that suit the item in the hand, and keeps what each of them wears.</summary>
 public sealed class PropParty : PropSelector
 {
     /// <summary>The stored list follows their order, so a new one goes at the end.</summary>
@@ -9,8 +9,12 @@ public sealed class PropParty : PropSelector
     public string guid = "";
 
     /// <summary>Reads the two colours of an id such as "bunting_7DC439_6B3699_001".</summary>
-    public static PartyItem? ParseItem(Item item) =>
-        item.rowID?.Split('_') is [_, var tintA, .. var rest] ? new(item.rowID, tintA, rest is [var tintB, _, ..] ? tintB : "ffffff") : null;
+    public static PartyItem? ParseItem(Item item) => item.rowID?.Split('_') switch
+    {
+        [_, var tintA, var tintB, ..] => new(item.rowID, tintA, tintB),
+        [_, var tintA] => new(item.rowID, tintA, "ffffff"),
+        _ => null,
+    };
 
     public override void OnSelectionStart(Prop prop)
     {

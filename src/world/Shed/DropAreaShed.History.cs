@@ -29,7 +29,8 @@ public sealed partial class DropAreaShed
     }
 
     static bool LookAlike(Data a, Data b) =>
-        a.currentPattern.rowID == b.currentPattern.rowID && a.currentTint.rowID == b.currentTint.rowID && a.currentShape.rowID == b.currentShape.rowID;
+        a.currentPattern.rowID == b.currentPattern.rowID && a.currentTint.rowID == b.currentTint.rowID
+        && a.currentShape.rowID == b.currentShape.rowID;
 
     void SaveStep()
     {

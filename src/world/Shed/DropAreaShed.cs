@@ -71,10 +71,13 @@ public sealed partial class DropAreaShed : DropArea
     protected override void OnCreate()
     {
         data.type = type;
-        defaultData = (shapeRenderer.Owner.Find<NightDayController>()?.DayColor ?? shapeRenderer.Color, shapeRenderer.Picture, lineRenderer.Picture);
+        var colour = shapeRenderer.Owner.Find<NightDayController>()?.DayColor ?? shapeRenderer.Color;
+        defaultData = (colour, shapeRenderer.Picture, lineRenderer.Picture);
         Refresh();
         Hover(true, on: false);
     }
+
+    static Picture? PictureOf(string name) => Prop.Load($"{ShedItem.Folder}sp_prop_shed_{name}");
 
     static void Paint(UiImage image, Color colour)
     {
@@ -85,7 +88,9 @@ public sealed partial class DropAreaShed : DropArea
     }
 
     ref ShedItem Current(ShedItem.TYPE kind) =>
-        ref kind == ShedItem.TYPE.Tint ? ref data.currentTint : ref kind == ShedItem.TYPE.Pattern ? ref data.currentPattern : ref data.currentShape;
+        ref kind == ShedItem.TYPE.Tint ? ref data.currentTint
+        : ref kind == ShedItem.TYPE.Pattern ? ref data.currentPattern
+        : ref data.currentShape;
 
     bool SetTint(ShedItem tint)
     {
@@ -110,14 +115,14 @@ public sealed partial class DropAreaShed : DropArea
 
     bool SetShape(ShedItem shape)
     {
-        var (mask, line) = shape.reset ? (defaultData.Mask, defaultData.Line) : (PictureOf($"{shape.rowID}_mask"), PictureOf($"{shape.rowID}_line"));
+        var (mask, line) = shape.reset
+            ? (defaultData.Mask, defaultData.Line)
+            : (PictureOf($"{shape.rowID}_mask"), PictureOf($"{shape.rowID}_line"));
         if (mask is null || line is null)
             return false;
         (shapeRenderer.Picture, highLightRenderer.Picture, lineRenderer.Picture) = (mask, mask, line);
         return true;
     }
-
-    static Picture? PictureOf(string name) => Prop.Load($"{ShedItem.Folder}sp_prop_shed_{name}");
 
     /// <summary>What an area wears.</summary>
     [StoredRecord]

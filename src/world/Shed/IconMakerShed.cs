@@ -2,7 +2,7 @@ using static quib.wimsel.PropShed;
 
 namespace quib.wimsel;
 
-/// <summary>Shows a shape by its picture, a tint as a pot of paint that turns into a brush in the hand, and a pattern as a swatch.</summary>
+/// <summary>Shows a shape by its picture, a tint as a pot of paint (a brush in the hand) and a pattern as a swatch.</summary>
 public sealed class IconMakerShed : AIconMaker
 {
     /// <summary>The brightness above which a pattern would be lost on cream.</summary>

@@ -10,8 +10,8 @@ public sealed partial class PropShed
     public Vector2 PlaceFor(Item? item)
     {
         var decoration = ParseItem(item);
-        var area = _dropAreas.FindAll(area => decoration is null ? !area.IsReset() : area.CanDropItem(decoration)).MaxBy(area => area.Middle.Y);
-        return (area ?? _dropAreas[0]).Middle;
+        var willing = _dropAreas.Where(area => decoration is null ? !area.IsReset() : area.CanDropItem(decoration));
+        return (willing.MaxBy(area => area.Middle.Y) ?? _dropAreas[0]).Middle;
     }
 
     public override void OnSelectionStart(Prop prop)

@@ -1,6 +1,6 @@
 namespace quib.wimsel;
 
-/// <summary>A shed whose areas take paint, patterns and shapes. One stands in the world and saves; its twin in the editor is worked on.</summary>
+/// <summary>A shed that takes paint, patterns and shapes. One stands in the world and saves; its twin is in the editor.</summary>
 public sealed partial class PropShed : PropSelector
 {
     public bool saveLoadEnabled = true;

@@ -1,6 +1,6 @@
 namespace quib.wimsel;
 
-/// <summary>Tresk in his workshop: he gives advice when touched, makes a splash of every drop, and admires the result when the editor closes.</summary>
+/// <summary>Tresk in his workshop: he advises when touched, makes a splash of every drop, and admires the result outside.</summary>
 public sealed class ShedHost : Component, IPointerDownHandler
 {
     public required ShedController editor;

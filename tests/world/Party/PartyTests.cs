@@ -35,7 +35,8 @@ public sealed class PartyTests
     public void AHatDroppedWhileAnotherFingerHoldsAPopperIsNotLost()
     {
         using var test = Visit("hat_002", "popper_001");
-        test.Play("finger 1\ndown icon_hat_002\nmove 0.5,0.4 0.2\nfinger 2\ndown icon_popper_001\nmove 0.7,0.4 0.2\nfinger 1\nup\nwait 0.5");
+        test.Play("finger 1\ndown icon_hat_002\nmove 0.5,0.4 0.2")
+            .Play("finger 2\ndown icon_popper_001\nmove 0.7,0.4 0.2\nfinger 1\nup\nwait 0.5");
         Assert.Equal(["hat_002", "popper_001"], Owned(SITE.Party));
     }
 

@@ -7,7 +7,8 @@ namespace quib.tests;
 
 public sealed class ShedTests
 {
-    const string Red = "tint_f6666e_001", Blue = "tint_6292e6_003", Stars = "pattern_fff200_003", Rocket = "shape_door_002", Toadstool = "shape_roof_001";
+    const string Red = "tint_f6666e_001", Blue = "tint_6292e6_003", Stars = "pattern_fff200_003";
+    const string Rocket = "shape_door_002", Toadstool = "shape_roof_001";
 
     static ShedController Editor => SceneLoader.Find<ShedController>()!;
 
@@ -36,7 +37,8 @@ public sealed class ShedTests
             test.Play(script + "\nwait 0.7");
             List<DropAreaShed.Data> shed = [];
             List<ProfileData> profiles = [];
-            Assert.True(RecordStore.Load(ProfileManager.Instance.Active.KeyFor(SITE.Shed), shed) && RecordStore.Load(ProfileManager.GUID, profiles));
+            Assert.True(RecordStore.Load(ProfileManager.Instance.Active.KeyFor(SITE.Shed), shed));
+            Assert.True(RecordStore.Load(ProfileManager.GUID, profiles));
             Assert.Equal(onRoof, shed.Single(area => area.type == DropAreaShed.TYPE.Roof).currentTint.rowID);
             Assert.Equal(owned, profiles[0].items.Where(item => item.site == SITE.Shed).Select(item => item.rowID).Order());
             Assert.Equal(owned, Editor.shedSetter.itemSelector!.currentPropIcons.Select(icon => icon.item!.rowID).Order());

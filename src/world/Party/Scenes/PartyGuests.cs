@@ -5,7 +5,8 @@ static class PartyGuests
 {
     static readonly Clip[] GuestClips =
     [
-        new Clip(Acts.Idle, 4).Rotate("head", -3, 3, -3).ScaleY("body", 1, 1.025, 1, 1.025, 1).Rotate("arm_l", 0, -6, 0).Rotate("arm_r", 0, 6, 0),
+        new Clip(Acts.Idle, 4).Rotate("head", -3, 3, -3).ScaleY("body", 1, 1.025, 1, 1.025, 1)
+            .Rotate("arm_l", 0, -6, 0).Rotate("arm_r", 0, 6, 0),
         new Clip(Acts.Blink, 0.2f).Swap("eyes", "eyes_happy", 0, 0.14f),
         new Clip(Acts.Dance, 1.2f).MoveY("body", 0, 0.2, 0, 0.2, 0).Rotate("body", -7, 7, -7).Rotate("head", 9, -9, 9)
             .Rotate("arm_l", -110, -40, -110).Rotate("arm_r", 40, 110, 40).Swap("eyes", "eyes_happy").Swap("mouth", "mouth_open"),
@@ -43,8 +44,9 @@ static class PartyGuests
         var figure = new Skeleton("party/note", NoteJump) { Order = Depth.Props };
         var tune = new ParticleEmitter(["party/quaver", "party/quavers"], Depth.Front)
         {
-            PlayOnEnable = false, Local = true, Rate = 3.5f, Angle = 88, Spread = 24, Speed = (1.2f, 2), Wander = new(0.5f, 0), Lifetime = (2, 3),
-            Size = (0.8f, 1.2f), Rotation = (-20, 20), Colors = Palette.Party, ColorOverLife = ParticleEmitter.FadeInAndOut,
+            PlayOnEnable = false, Local = true, Rate = 3.5f, Angle = 88, Spread = 24, Speed = (1.2f, 2), Wander = new(0.5f, 0),
+            Lifetime = (2, 3), Size = (0.8f, 1.2f), Rotation = (-20, 20), Colors = Palette.Party,
+            ColorOverLife = ParticleEmitter.FadeInAndOut,
         };
         return new("music_note")
         {

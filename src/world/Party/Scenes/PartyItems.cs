@@ -23,7 +23,8 @@ static class PartyItems
         var (plain, cloth, pattern) = (Fit("plain", "flag_mask"), Fit("flag", "flag_mask"), Fit("pattern", "flag_001"));
         var maker = new IconMakerParty
         {
-            baseImage = plain.Get<UiImage>(), buntingObject = cloth, maskImage = cloth.Get<UiImage>(), patternImage = pattern.Get<UiImage>(),
+            baseImage = plain.Get<UiImage>(), buntingObject = cloth,
+            maskImage = cloth.Get<UiImage>(), patternImage = pattern.Get<UiImage>(),
         };
         return new SceneObject("picture") { maker, plain, cloth.With(pattern, Fit("line", "flag_line")) }.Stretched(2);
 
@@ -47,8 +48,9 @@ static class PartyItems
                 new PartyPopperStreamer { frequency = 24, magnitude = 0.3f },
                 new ParticleEmitter(["kit/confetti", "kit/confetti_curl", "kit/spark_star"], Depth.Effects)
                 {
-                    Rate = 110, Duration = 0.5f, Angle = 0, Spread = 30, Speed = (9, 17), Drag = 2.4f, Gravity = 0.45f, Wander = new(0.9f, 0.2f),
-                    Lifetime = (1.8f, 2.8f), Size = (0.6f, 1), Rotation = (0, 360), Spin = (-380, 380), Colors = Palette.Party,
+                    Rate = 110, Duration = 0.5f, Angle = 0, Spread = 30, Speed = (9, 17), Drag = 2.4f, Gravity = 0.45f,
+                    Wander = new(0.9f, 0.2f), Lifetime = (1.8f, 2.8f), Size = (0.6f, 1), Rotation = (0, 360), Spin = (-380, 380),
+                    Colors = Palette.Party,
                 },
             },
             Bursts.Puff(Depth.Effects).Automatic(),

@@ -14,14 +14,16 @@ static class ShedEditor
     static readonly Clip Shrink = new Clip("shrink", Entrances.OutTime)
         .Move((0, 0, 0), (Entrances.OutTime, -Shift.X, -Shift.Y, Ease.OutQuad)).Scale((0, 1), (Entrances.OutTime, 1 / Zoom, Ease.OutQuad));
 
-    static readonly Clip Wobble = new Clip("wobble", 0.45f).Stretch((0, 1, 1), (0.08, 1.04, 0.95), (0.22, 0.98, 1.03), (0.34, 1.01, 0.99), (0.45, 1, 1));
+    static readonly Clip Wobble = new Clip("wobble", 0.45f)
+        .Stretch((0, 1, 1), (0.08, 1.04, 0.95), (0.22, 0.98, 1.03), (0.34, 1.01, 0.99), (0.45, 1, 1));
 
     public static SceneObject Build(PropShed reader, ButtonBase enter, ParticleEmitter revealParticles, ParticleEmitter confetti)
     {
         var tray = Tray.Build(SITE.Shed, ZONE.Tresk, "s_prompt_empty_shed", columns: 3, rows: 4);
         var setter = new PropShed
         {
-            site = SITE.Shed, saveLoadEnabled = false, itemSelector = tray.Get<ItemSelector>(), prompt = new() { pulseSpeed = 0.22f, pulseAmount = 22 },
+            site = SITE.Shed, saveLoadEnabled = false, itemSelector = tray.Get<ItemSelector>(),
+            prompt = new() { pulseSpeed = 0.22f, pulseAmount = 22 },
             undoButton = new(), redoButton = new(), resetButton = new(), rubberButton = new(),
         };
         setter.itemSelector.switchItemsOnModeChange = false;
@@ -40,12 +42,12 @@ static class ShedEditor
         };
 
         var tresk = Cast.Tresk.Create((0, -140), 0.8f / Canvas.WorldScale);
-        SceneObject[] effects = [Splash().OnCanvas(), Bursts.Puff().OnCanvas(), Bursts.Sparkle().OnCanvas()];
+        var (splash, dust, sparkle) = (Splash().OnCanvas(), Bursts.Puff().OnCanvas(), Bursts.Sparkle().OnCanvas());
         var guide = new ShedEditorGuide { editor = editor, hand = Tray.Hand() };
         var host = new ShedHost
         {
             editor = editor, guide = guide, figure = tresk.Get<Skeleton>(), wobble = house.Get<ClipPlayer>(), confetti = confetti,
-            splash = effects[0].Get<ParticleEmitter>(), dust = effects[1].Get<ParticleEmitter>(), sparkle = effects[2].Get<ParticleEmitter>(),
+            splash = splash.Get<ParticleEmitter>(), dust = dust.Get<ParticleEmitter>(), sparkle = sparkle.Get<ParticleEmitter>(),
         };
         host.figure.Enabled = false;
 
@@ -59,14 +61,16 @@ static class ShedEditor
             {
                 new SceneObject("prompt", at: (0, 60)) { setter.prompt, new UiImage("kit/arrow") { CatchesPointer = false } },
             }.Sized(0, 0),
-            effects,
+            splash,
+            dust,
+            sparkle,
             Tool("undo", setter.undoButton, "s_sfx_button_back").Pin(Anchor.TopLeft, Buttons.Inset, -Buttons.Inset).PopsIn(0.1f),
             Tool("redo", setter.redoButton, "s_sfx_splat_01").Pin(Anchor.TopLeft, Buttons.Inset + 120, -Buttons.Inset).PopsIn(0.15f),
             Tool("reset", setter.resetButton, "s_sfx_wipe").Pin(Anchor.BottomRight, -Buttons.Inset, 80).SlidesIn(360, 0, 0.15f),
             Buttons.Round("btn_shed_done", "confirm", sound: "s_sfx_button_confirm").With(editor.exitButton)
                 .Pin(Anchor.TopRight, -Buttons.Inset, -Buttons.Inset).PopsIn(0.2f),
-            tray.Pin(Anchor.BottomRight, -176, 364).SlidesIn(360, 0, 0.1f),
             Rubber(setter.rubberButton, guide).Pin(Anchor.BottomRight, -245, 80).SlidesIn(360, 0, 0.15f),
+            tray.Pin(Anchor.BottomRight, -176, 364).SlidesIn(360, 0, 0.1f),
             new SceneObject("guide", scale: 1 / Canvas.WorldScale) { guide, guide.hand },
         }.Stretched().FadesIn();
         return canvas.With(sheet.With(FlowController.InAndOut(sheet.FindAllBelow<FlowElement>(includeInactive: true))));
@@ -79,7 +83,7 @@ static class ShedEditor
     static SceneObject Rubber(ButtonBase button, ShedEditorGuide guide)
     {
         var rubber = Buttons.Pressable("rubber", Decor.Image("picture", "shed/rubber"), "s_sfx_pick_up").Sized(150, 104).At(0, 3);
-        rubber.Tag = DropArea.DropElement;
+        (rubber.Tag, rubber.OrderShift) = (DropArea.DropElement, 1);
         rubber.With(button, new Drag(), new PointerBinding { Click = _ => guide.ExplainRubber() });
         return Decor.Card("rubber_card", 178, 128).With(Decor.Well("well", 150, 96).At(0, 3), rubber);
     }
@@ -88,8 +92,8 @@ static class ShedEditor
     {
         new ParticleEmitter("shed/paint_drop")
         {
-            PlayOnEnable = false, Local = true, Burst = 18, Spread = 360, Radius = (0.2f, 0.6f), Speed = (3, 8), Drag = 2.5f, Gravity = 0.9f,
-            Lifetime = (0.5f, 0.85f), Size = (0.6f, 1.3f), FaceTravel = true, SizeOverLife = ParticleEmitter.Twinkle,
+            PlayOnEnable = false, Local = true, Burst = 18, Spread = 360, Radius = (0.2f, 0.6f), Speed = (3, 8), Drag = 2.5f,
+            Gravity = 0.9f, Lifetime = (0.5f, 0.85f), Size = (0.6f, 1.3f), FaceTravel = true, SizeOverLife = ParticleEmitter.Twinkle,
         },
     };
 }

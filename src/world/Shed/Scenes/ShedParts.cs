@@ -40,14 +40,15 @@ static class ShedParts
             };
 
             // The layers hang on the area's pivot, which is the shed's foot, rather than on its middle.
-            var foot = -target.Min / target.Size;
+            var foot = FootOf(target);
+            var pattern = new SceneObject("pattern") { area.patternRenderer }.Pin(FootOf(area.shapeRenderer.Picture!.Bounds));
             return new SceneObject(takeDrops ? "shed_" + name : name)
             {
                 area,
                 new UiImage { CatchesPointer = takeDrops },
                 new SceneObject("layers")
                 {
-                    new SceneObject("shape") { area.shapeRenderer, new UiMask(), OnFoot("pattern", area.patternRenderer, area.shapeRenderer) },
+                    new SceneObject("shape") { area.shapeRenderer, new UiMask(), pattern },
                     new SceneObject("highlight") { area.highLightRenderer },
                     new SceneObject("line") { area.lineRenderer },
                 }.Pin(foot).Sized(0, 0),
@@ -59,8 +60,8 @@ static class ShedParts
 
     static UiImage Layer(string path, Color colour) => new(path) { Color = colour, UsesPicturePivot = true, CatchesPointer = false };
 
-    static SceneObject OnFoot(string name, UiImage image, UiImage within) =>
-        new SceneObject(name) { image }.Pin(-within.Picture!.Bounds.Min / within.Picture.Size);
+    /// <summary>Where the shed's foot lies, in fractions of a box.</summary>
+    static Vector2 FootOf(Rect box) => -box.Min / box.Size;
 
     static SceneObject Icon()
     {

@@ -8,13 +8,15 @@ static class ShedScene
         var (reader, enter) = (new PropShed { site = SITE.Shed }, new ButtonBase());
         var shed = new SceneObject("house") { reader, ShedParts.Areas(takeDrops: false) }.Sized(0, 0).TintedAtNight(Color.Hex(0xd6d4fa));
         var lamplight = Decor.Image("lamplight", "kit/glow", Color.Hex(0xffdf70).WithAlpha(0.8f)).Sized(210, 210).At(85, 177);
-        var badge = Buttons.Round("btn_shed", "shed/button_paint", size: 116, sound: "").Beckoning().With(new PointerBinding { Down = _ => enter.OnDown() });
+        var badge = Buttons.Round("btn_shed", "shed/button_paint", size: 116).Beckoning()
+            .With(new PointerBinding { Down = _ => enter.OnDown() });
         var door = new SceneObject("shed_touch", at: (0, 200)) { new UiImage(), new PressFeedback(shed), enter }.Sized(400, 400);
         var (twinkle, confetti) = (Bursts.Twinkle(5.5f, 5.5f).At(0, 2.6f), Bursts.Confetti(Depth.Effects).At(0, 3));
         var stars = twinkle.Get<ParticleEmitter>();
         (stars.PlayOnEnable, stars.Duration) = (false, 3);
         var editor = ShedEditor.Build(reader, enter, stars, confetti.Get<ParticleEmitter>());
-        var guide = new ShedGuide { editor = editor.FindBelow<ShedController>(includeInactive: true)!, button = badge.Transform, hand = Tray.Hand() };
+        var controller = editor.FindBelow<ShedController>(includeInactive: true)!;
+        var guide = new ShedGuide { editor = controller, button = badge.Transform, hand = Tray.Hand() };
 
         return new("shed")
         {

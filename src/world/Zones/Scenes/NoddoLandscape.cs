@@ -18,10 +18,10 @@ static class NoddoLandscape
         Piece("noddo/mushroom_house", 7.5f, -3.28f, scale: 0.85f),
         Piece("noddo/glowcaps", -8.5f, -3.9f, scale: 0.8f),
         Piece("noddo/glowcaps", 6.11f, -4.72f, scale: 0.9f, mirrored: true),
-        Piece("common/bluebell", -6.11f, -4.81f).Swaying(),
+        Piece("common/bluebell", -5.6f, -4.9f).Swaying(),
         Piece("common/daisy", 7.78f, -4.72f).Swaying(),
         Piece("common/bluebell", -8.33f, -2.78f, scale: 0.8f).Swaying(),
-        Butterfly("common/butterfly", 6.25f, 0.56f, scale: 0.9f),
+        Butterfly("common/butterfly", 7.2f, 2.3f, scale: 0.8f),
         .. Corners(),
     ]);
 }
