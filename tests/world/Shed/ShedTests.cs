@@ -29,6 +29,22 @@ public sealed class ShedTests
     }
 
     [Fact]
+    public void EachChildHasTheirOwnShedAndParty()
+    {
+        using var test = Open(Red).Play($"drag icon_{Red} shed_roof 0.3\nwait 0.7\ntap btn_shed_done\nwait 1");
+        test.Owning(SITE.Party, "hat_002").GoTo("noddo").Play("drag icon_hat_002 noddo 0.3\nwait 0.7");
+        string? NoddosHat() => SceneLoader.Find<PropParty>()!.dropAreas[0].currentItem?.rowID;
+
+        test.PlayTour("profiles_leave_world").PlayTour("profiles_add");
+        Assert.Empty(Worn(Editor.shedReader));
+        Assert.Null(NoddosHat());
+
+        test.PlayTour("profiles_leave_world").Play("tap profile_1\nuntil btn_options");
+        Assert.Equal([$"Roof {Red}"], Worn(Editor.shedReader));
+        Assert.Equal("hat_002", NoddosHat());
+    }
+
+    [Fact]
     public void EveryItemIsAlwaysStoredExactlyOnceThroughUndoAndRedo()
     {
         using var test = Open(Red, Red, Blue);

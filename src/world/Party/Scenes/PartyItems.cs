@@ -40,7 +40,7 @@ static class PartyItems
             new PartyPopper(),
             new ParticleEmitter(thrown, Depth.Effects)
             {
-                DestroyWhenDone = true, Burst = 55, Spread = 110, Speed = (3, 15), Drag = 2.4f, Gravity = gravity, Wander = new(0.9f, 0.2f),
+                DestroyWhenDone = true, Burst = 55, Spread = 190, Speed = (3, 17), Drag = 2.2f, Gravity = gravity, Wander = new(0.9f, 0.2f),
                 Lifetime = (2.2f, 3.6f), Size = (0.7f, 1.4f), Rotation = (-40, 40), Spin = (-140, 140), Colors = Palette.Party,
             },
             new SceneObject("streamer", rotation: 90)
@@ -48,7 +48,7 @@ static class PartyItems
                 new PartyPopperStreamer { frequency = 24, magnitude = 0.3f },
                 new ParticleEmitter(["kit/confetti", "kit/confetti_curl", "kit/spark_star"], Depth.Effects)
                 {
-                    Rate = 110, Duration = 0.5f, Angle = 0, Spread = 30, Speed = (9, 17), Drag = 2.4f, Gravity = 0.45f,
+                    Rate = 110, Duration = 0.5f, Angle = 0, Spread = 55, Speed = (6, 18), Drag = 2.4f, Gravity = 0.45f,
                     Wander = new(0.9f, 0.2f), Lifetime = (1.8f, 2.8f), Size = (0.6f, 1), Rotation = (0, 360), Spin = (-380, 380),
                     Colors = Palette.Party,
                 },

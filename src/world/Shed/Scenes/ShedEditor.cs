@@ -3,7 +3,7 @@ namespace quib.wimsel;
 /// <summary>The recipe of the shed's editor: Tresk's workshop, into which the shed grows from where it stands in the world.</summary>
 static class ShedEditor
 {
-    const float Zoom = 1.2f;
+    const float Zoom = 1.2f, TrayX = 466;
 
     /// <summary>From the world's shed to the editor's.</summary>
     static readonly Vector2 Shift = new(-84, -108);
@@ -66,11 +66,12 @@ static class ShedEditor
             sparkle,
             Tool("undo", setter.undoButton, "s_sfx_button_back").Pin(Anchor.TopLeft, Buttons.Inset, -Buttons.Inset).PopsIn(0.1f),
             Tool("redo", setter.redoButton, "s_sfx_splat_01").Pin(Anchor.TopLeft, Buttons.Inset + 120, -Buttons.Inset).PopsIn(0.15f),
-            Tool("reset", setter.resetButton, "s_sfx_wipe").Pin(Anchor.BottomRight, -Buttons.Inset, 80).SlidesIn(360, 0, 0.15f),
             Buttons.Round("btn_shed_done", "confirm", sound: "s_sfx_button_confirm").With(editor.exitButton)
                 .Pin(Anchor.TopRight, -Buttons.Inset, -Buttons.Inset).PopsIn(0.2f),
-            Rubber(setter.rubberButton, guide).Pin(Anchor.BottomRight, -245, 80).SlidesIn(360, 0, 0.15f),
-            tray.Pin(Anchor.BottomRight, -176, 364).SlidesIn(360, 0, 0.1f),
+            Decor.Card("cleaning", 316, 132).Pin(Anchor.Bottom, TrayX, 80).SlidesIn(360, 0, 0.15f).With(
+                Rubber(setter.rubberButton, guide).At(-64, 3),
+                Tool("reset", setter.resetButton, "s_sfx_wipe").At(88, 4)),
+            tray.Pin(Anchor.Bottom, TrayX, 364).SlidesIn(360, 0, 0.1f),
             new SceneObject("guide", scale: 1 / Canvas.WorldScale) { guide, guide.hand },
         }.Stretched().FadesIn();
         return canvas.With(sheet.With(FlowController.InAndOut(sheet.FindAllBelow<FlowElement>(includeInactive: true))));
@@ -79,13 +80,13 @@ static class ShedEditor
     static SceneObject Tool(string picture, ButtonBase button, string sound) =>
         Buttons.Round("btn_shed_" + picture, picture, sound: sound).With(button, new UiGroup());
 
-    /// <summary>It lies on a card of its own, and explains itself to a child who only taps it.</summary>
+    /// <summary>It explains itself to a child who only taps it.</summary>
     static SceneObject Rubber(ButtonBase button, ShedEditorGuide guide)
     {
-        var rubber = Buttons.Pressable("rubber", Decor.Image("picture", "shed/rubber"), "s_sfx_pick_up").Sized(150, 104).At(0, 3);
+        var rubber = Buttons.Pressable("rubber", Decor.Image("picture", "shed/rubber"), "s_sfx_pick_up").Sized(150, 104);
         (rubber.Tag, rubber.OrderShift) = (DropArea.DropElement, 1);
         rubber.With(button, new Drag(), new PointerBinding { Click = _ => guide.ExplainRubber() });
-        return Decor.Card("rubber_card", 178, 128).With(Decor.Well("well", 150, 96).At(0, 3), rubber);
+        return Decor.Well("well", 160, 100).With(rubber);
     }
 
     static SceneObject Splash() => new("splash")

@@ -7,6 +7,9 @@ static class ShedParts
 {
     const string Folder = PropShed.ShedItem.Folder;
 
+    /// <summary>A steady highlight could be taken for paint.</summary>
+    static readonly Clip Pulse = new Clip("pulse", 0.7f).Alpha(0.8, 0.3, 0.8);
+
     public static void Register(Catalogue catalogue) => catalogue.AddResource(AIconMaker.PathPrefix + SITE.Shed, () => new Template(Icon));
 
     /// <summary>
@@ -41,6 +44,7 @@ static class ShedParts
 
             // The layers hang on the area's pivot, which is the shed's foot, rather than on its middle.
             var foot = FootOf(target);
+            var highlight = new SceneObject("highlight") { area.highLightRenderer };
             var pattern = new SceneObject("pattern") { area.patternRenderer }.Pin(FootOf(area.shapeRenderer.Picture!.Bounds));
             return new SceneObject(takeDrops ? "shed_" + name : name)
             {
@@ -49,7 +53,7 @@ static class ShedParts
                 new SceneObject("layers")
                 {
                     new SceneObject("shape") { area.shapeRenderer, new UiMask(), pattern },
-                    new SceneObject("highlight") { area.highLightRenderer },
+                    takeDrops ? highlight.With(ClipPlayer.Looping(Pulse)) : highlight,
                     new SceneObject("line") { area.lineRenderer },
                 }.Pin(foot).Sized(0, 0),
             }.Sized(target.Width, target.Height).Pivoted(foot);

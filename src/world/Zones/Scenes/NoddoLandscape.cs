@@ -13,6 +13,7 @@ static class NoddoLandscape
         Piece("common/bush", 3.47f, -1.31f, scale: 0.8f, mirrored: true),
         Piece("noddo/tree", -1.53f, -1.56f),
         Piece("noddo/lantern_yellow", -5.97f, 2.58f).Swaying(degrees: 6),
+        Piece("noddo/lantern_teal", -5.2f, 2.75f, scale: 0.7f).Swaying(degrees: 6),
         Piece("noddo/lantern_red", -6.75f, 2.78f, scale: 0.8f).Swaying(degrees: 6),
         Piece("common/tree", 9.17f, -1.44f, scale: 0.85f, mirrored: true),
         Piece("noddo/mushroom_house", 7.5f, -3.28f, scale: 0.85f),
