@@ -21,21 +21,21 @@ public sealed class MenuTests
 
     [Fact]
     public void HoweverFastPanelsAreSwitchedTheLastRequestHoldsAndThePauseMatchesIt() =>
-        Gen.Select(Gen.Int[0, 2], Gen.Bool, Gen.Bool, Gen.Int[0, 30]).Array[1, 8].Sample(requests =>
+        Gen.Select(Gen.Int[0, 3], Gen.Bool, Gen.Bool, Gen.Int[0, 30]).Array[1, 8].Sample(requests =>
         {
             using var game = Boot(out var menu);
-            string[] ids = ["a", "b", "pause"];
+            string?[] ids = ["a", "b", "pause", null];
             foreach (var (panel, animate, waitForPrev, frames) in requests)
             {
-                menu.ShowPanel(ids[panel], animate, waitForPrev);
+                _ = ids[panel] is { } id ? menu.ShowPanel(id, animate, waitForPrev) : menu.HideActivePanel(animate);
                 game.RunFrames(frames);
             }
             game.RunSeconds(3);
-            string last = ids[requests[^1].Item1];
-            Assert.Equal([last], Shown(menu));
+            string? last = ids[requests[^1].Item1];
+            Assert.Equal(last, Shown(menu).SingleOrDefault());
             Assert.Equal(last == "pause", Activity.Instance.isPaused);
-            Assert.Equal(Vector2.One, menu.ReturnRegisteredMenuPanel(last)!.Transform.LocalScale);
-        }, iter: 150, threads: 1);
+            Assert.All(Shown(menu), id => Assert.Equal(Vector2.One, menu.ReturnRegisteredMenuPanel(id)!.Transform.LocalScale));
+        }, iter: 400, threads: 1);
 
     [Fact]
     public void ALockedPanelStaysAwayUntilItIsUnlocked()

@@ -8,7 +8,7 @@ public class MenuPanelGroup : Component, IMenuPanelController
     public MenuPanel.ShowPanelData defaultStartPanel = MenuPanel.ShowPanelData.None;
     public MenuController? parentMenu;
 
-    MenuPanel? previous;
+    MenuPanel? previous, awaited;
     Routine? showing;
 
     /// <summary>The panel that is on show, from when it begins to come in until it has gone.</summary>
@@ -27,7 +27,7 @@ public class MenuPanelGroup : Component, IMenuPanelController
         // A panel that is on its way out is no longer on show, so asking for it brings it back.
         if (CurrentPanel is { IsShown: true } current && current.menuPanelID == menuPanelID)
             return showing;
-        return ReturnRegisteredMenuPanel(menuPanelID) is { } panel ? Show(ShowPanelAndWait(panel, animate, waitForPrev, animatePrev)) : null;
+        return ReturnRegisteredMenuPanel(menuPanelID) is { } panel ? Show(panel, animate, waitForPrev, animatePrev) : null;
     }
 
     public virtual Steps ShowPanelAndWait(MenuPanel menuPanel, bool animate = true, bool waitForPrev = true, bool animatePrev = true)
@@ -48,18 +48,23 @@ public class MenuPanelGroup : Component, IMenuPanelController
         yield return Wait.Frame;
     }
 
-    public virtual Routine? HideActivePanel(bool animate = true) =>
-        CurrentPanel is { } current ? Run(HidePanelAndWait(current, locked: false, animate)) : null;
+    public virtual Routine? HideActivePanel(bool animate = true)
+    {
+        CallOffWaitingShow();
+        return CurrentPanel is { } current ? Run(HidePanelAndWait(current, locked: false, animate)) : null;
+    }
 
     public virtual Routine? ShowPreviousPanel()
     {
         // A panel that is still leaving will be the previous one the moment that it has gone.
         var panel = CurrentPanel is { IsShown: false, locked: false } leaving ? leaving : previous;
-        return panel is null ? null : Show(ShowPanelAndWait(panel));
+        return panel is null ? null : Show(panel, animate: true, waitForPrev: true, animatePrev: true);
     }
 
     public virtual Routine? HidePanel(string menuPanelID, bool locked = false, bool animate = true)
     {
+        if (awaited?.menuPanelID == menuPanelID)
+            CallOffWaitingShow();
         if (registeredMenuPanels.Find(panel => panel.menuPanelID == menuPanelID && panel.Owner.IsActiveSelf) is not { } panel)
             return null;
         panel.locked = locked;
@@ -100,10 +105,18 @@ public class MenuPanelGroup : Component, IMenuPanelController
         parentMenu?.RegisterMenuPanelGroup(this);
     }
 
-    Routine Show(Steps steps)
+    Routine Show(MenuPanel panel, bool animate, bool waitForPrev, bool animatePrev)
     {
         showing?.Stop();
-        return showing = Run(steps);
+        awaited = panel;
+        return showing = Run(ShowPanelAndWait(panel, animate, waitForPrev, animatePrev));
+    }
+
+    /// <summary>A panel that is hidden while it still waits for its turn must not come in afterwards, with nobody left to hide it.</summary>
+    void CallOffWaitingShow()
+    {
+        if (awaited is { IsShown: false })
+            showing?.Stop();
     }
 
     Steps Hide(MenuPanel panel, bool locked, bool animate)
