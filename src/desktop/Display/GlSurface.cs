@@ -5,7 +5,9 @@ sealed unsafe class GlSurface : IScreenSurface
 {
     const int StencilBits = 8, FramesBetweenPurges = 120;
     const uint Rgba8 = 0x8058;
-    const long TextureBudget = 512L << 20;
+
+    /// <summary>For photos, letters and layers. The art's textures are counted apart, and freed by the engine.</summary>
+    const long TextureBudget = 48L << 20;
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* gl;

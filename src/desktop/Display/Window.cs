@@ -10,6 +10,7 @@ public sealed unsafe class Window : IDisposable
     /// <exception cref="NoDisplayException" />
     public Window(string title, int width, int height, bool vsync)
     {
+        NativeHeap.Tune();
         StartVideo();
         GlSurface.RequestFormat();
         Handle = SDL_CreateWindow(title, width, height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);

@@ -36,8 +36,8 @@ public sealed class Picture
     /// <summary>How many pixels in from each edge must not be stretched when it frames a piece of UI: the SVG's <c>data-slice</c>.</summary>
     public float Border { get; private init; }
 
-    /// <summary>Whether it is fixed pixels, which may be gone in the next frame, rather than an SVG.</summary>
-    internal bool IsPixels => pixels is not null;
+    /// <summary>The fixed pixels, which may be gone in the next frame, of a picture that is not an SVG.</summary>
+    internal SKImage? Pixels => pixels;
 
     /// <summary>The picture at a content path. A missing one is logged as an error and draws nothing.</summary>
     public static Picture Load(string path)
@@ -118,8 +118,8 @@ public sealed class Picture
         pixels = null;
     }
 
-    /// <summary>The pixels for drawing at so many screen pixels to one of its own. Unless <paramref name="exact"/>, a near size will do.</summary>
-    internal SKImage? ImageFor(float scale, bool exact) => pixels ?? rasters?.ImageFor(scale, exact);
+    /// <summary>An SVG's pixels for so many screen pixels to one of its own. Unless <paramref name="exact"/>, a near size will do.</summary>
+    internal Raster? RasterFor(float scale, bool exact) => rasters?.For(scale, exact);
 
     internal static Picture Paint(int width, int height, Action<SKCanvas> paint)
     {

@@ -12,8 +12,8 @@ sealed class PictureSheet : IDisposable
     /// <summary>Keeps a scene that needs more than one sheet from refilling it in every frame.</summary>
     const int LeastFramesBetweenWipes = 180;
 
-    readonly Dictionary<SKImage, Vector2> places = [];
-    readonly HashSet<SKImage> newcomers = [];
+    readonly Dictionary<Raster, Vector2> places = [];
+    readonly HashSet<Raster> newcomers = [];
     readonly List<(int Top, int Height, int Used)> shelves = [];
     readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     readonly SKSurface? surface;
@@ -34,12 +34,12 @@ sealed class PictureSheet : IDisposable
     public SKShader? Shader { get; private set; }
 
     /// <summary>Where a raster's top left corner lies on the sheet, if it is on it yet.</summary>
-    public bool TryFind(SKImage image, out Vector2 corner)
+    public bool TryFind(Raster raster, out Vector2 corner)
     {
-        if (places.TryGetValue(image, out corner))
+        if (places.TryGetValue(raster, out corner))
             return true;
-        if (surface is not null && image.Width <= Side / 3 && image.Height <= Side / 3 && image.Width * image.Height <= Side * Side / 40)
-            newcomers.Add(image);
+        if (surface is not null && raster.Width <= Side / 3 && raster.Height <= Side / 3 && raster.Width * raster.Height <= Side * Side / 40)
+            newcomers.Add(raster);
         return false;
     }
 
@@ -73,22 +73,19 @@ sealed class PictureSheet : IDisposable
     {
         // While a snapshot lives, drawing on the surface would copy the whole sheet first.
         Shader?.Dispose();
-        foreach (var image in newcomers)
+        foreach (var raster in newcomers)
         {
-            if (image.Handle == 0)
-                continue;
-
             // A rim of repeated edge pixels keeps the neighbours out of the filtering.
-            var (width, height) = (image.Width + 2, image.Height + 2);
+            var (width, height) = (raster.Width + 2, raster.Height + 2);
             if (FindRoom(width, height) is not { } room)
             {
                 full = true;
                 continue;
             }
 
-            var corner = places[image] = room + Vector2.One;
+            var corner = places[raster] = room + Vector2.One;
             var shift = SKMatrix.CreateTranslation(corner.X, corner.Y);
-            using var pixels = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, shift);
+            using var pixels = raster.ImageOn(Context).ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, shift);
             copy.Shader = pixels;
             surface!.Canvas.DrawRect(room.X, room.Y, width, height, copy);
         }

@@ -12,7 +12,6 @@ sealed unsafe class QuadBatch
     readonly ushort[] indices = new ushort[6 * Capacity];
     readonly SKPaint paint = new();
     int count;
-    bool tinted;
 
     public QuadBatch()
     {
@@ -22,6 +21,9 @@ sealed unsafe class QuadBatch
     }
 
     public bool IsFull => count == Capacity;
+
+    /// <summary>What the pieces are cut from. Flush before changing it.</summary>
+    public SKShader? Texture { get; set; }
 
     /// <param name="toCanvas">Places the square from 0 to 1, whose top left is that of the source.</param>
     public void Add(in Matrix3x2 toCanvas, in SKRect source, Color tint)
@@ -33,23 +35,22 @@ sealed unsafe class QuadBatch
         (corners[i + 2], texels[i + 2]) = (origin + down, new(source.Left, source.Bottom));
         (corners[i + 3], texels[i + 3]) = (origin + across + down, new(source.Right, source.Bottom));
         colors.AsSpan(i, 4).Fill(tint.ToSkia());
-        tinted |= tint != Color.White;
     }
 
-    public void Flush(SKCanvas canvas, SKShader? texture)
+    public void Flush(SKCanvas canvas)
     {
         if (count == 0)
             return;
         canvas.ResetMatrix();
-        paint.Shader = texture;
+        paint.Shader = Texture;
         fixed (Vector2* positions = corners, coordinates = texels)
-        fixed (SKColor* tints = tinted ? colors : null)
+        fixed (SKColor* tints = colors)
         fixed (ushort* order = indices)
         {
             nint mesh = SkiaCalls.MakeVertices(SKVertexMode.Triangles, 4 * count, positions, coordinates, tints, 6 * count, order);
             SkiaCalls.DrawVertices(canvas.Handle, mesh, SKBlendMode.Modulate, paint.Handle);
             SkiaCalls.FreeVertices(mesh);
         }
-        (paint.Shader, count, tinted) = (null, 0, false);
+        (paint.Shader, count) = (null, 0);
     }
 }

@@ -7,36 +7,36 @@ static class Stage
 {
     static readonly List<(Renderer Renderer, Layers Layer)> cast = [];
     static readonly List<long> order = [];
-    static readonly Painter painter = new();
+
+    /// <summary>The cameras that are being drawn. None stands for the overlays.</summary>
+    static readonly List<Camera?> views = [];
+
+    static readonly Overdraw overdraw = new();
+    static readonly Painter painter = new() { Overdraw = overdraw };
     static PictureSheet? sheet;
 
     public static void Draw(SKCanvas canvas, Vector2 size, bool exact)
     {
-        Gather();
         painter.Sheet = SheetFor(canvas);
-        bool cleared = false;
-        foreach (var camera in Camera.All)
-        {
-            if (camera.Target is not null)
-                continue;
-            if (!cleared && camera.Background is null)
-                canvas.Clear(SKColors.Black);
-            cleared = true;
-            DrawView(canvas, size, camera, exact);
-        }
-        if (!cleared)
-            canvas.Clear(SKColors.Black);
+        if (Rehearsal.IsOn && canvas.Context is GRContext card)
+            Rehearsal.PlayNext(canvas, card, painter.Sheet);
 
-        var zoom = size / Screen.Size;
-        painter.Begin(canvas, new Matrix3x2(zoom.X, 0, 0, -zoom.Y, 0, size.Y), new Rect(Vector2.Zero, Screen.Size), exact);
-        DrawCast(null);
+        views.Clear();
+        foreach (var camera in Camera.All)
+            if (camera.Target is null)
+                views.Add(camera);
+        views.Add(null);
+        if (views[0]?.Background is null)
+            canvas.Clear(SKColors.Black);
+        DrawViews(canvas, size, exact);
         painter.Sheet = null;
     }
 
     public static Picture Capture(Camera camera, int width, int height) => Picture.Paint(width, height, canvas =>
     {
-        Gather();
-        DrawView(canvas, new(width, height), camera, exact: true);
+        views.Clear();
+        views.Add(camera);
+        DrawViews(canvas, new(width, height), exact: true);
     });
 
     public static void RenderTextures()
@@ -51,6 +51,7 @@ static class Stage
     {
         sheet?.Dispose();
         sheet = null;
+        Raster.FreeAll();
     }
 
     /// <summary>None for the processor, to which a change of picture costs nothing.</summary>
@@ -58,7 +59,9 @@ static class Stage
     {
         if (canvas.Context is not { } context)
             return null;
-        int side = Screen.Height > 1000 ? 4096 : 2048;
+        if (sheet is null)
+            Rehearsal.Begin();
+        int side = Screen.Height > 1300 ? 4000 : Screen.Height > 900 ? 3000 : 2000;
         if (sheet?.Context != context || sheet.Side != side)
         {
             Release();
@@ -68,11 +71,25 @@ static class Stage
         return sheet;
     }
 
-    static void DrawView(SKCanvas canvas, Vector2 size, Camera camera, bool exact)
+    static void DrawViews(SKCanvas canvas, Vector2 size, bool exact)
     {
-        if (camera.Background is { } background)
+        Gather();
+        overdraw.Begin(size);
+        foreach (bool surveying in (ReadOnlySpan<bool>)[true, false])
+        {
+            (painter.IsSurveying, overdraw.Turn) = (surveying, 0);
+            foreach (var camera in views)
+                DrawView(canvas, size, camera, exact);
+        }
+    }
+
+    static void DrawView(SKCanvas canvas, Vector2 size, Camera? camera, bool exact)
+    {
+        if (camera?.Background is { } background && !painter.IsSurveying)
             canvas.Clear(background.ToSkia());
-        painter.Begin(canvas, camera.ToPixels(size) * new Matrix3x2(1, 0, 0, -1, 0, size.Y), camera.ViewAt(size.X / size.Y), exact);
+        var toPixels = camera?.ToPixels(size) ?? Matrix3x2.CreateScale(size / Screen.Size);
+        var visible = camera?.ViewAt(size.X / size.Y) ?? new Rect(Vector2.Zero, Screen.Size);
+        painter.Begin(canvas, toPixels * new Matrix3x2(1, 0, 0, -1, 0, size.Y), visible, exact);
         DrawCast(camera);
     }
 
@@ -82,6 +99,9 @@ static class Stage
         foreach (long key in order)
         {
             var (renderer, layer) = cast[(int)(key & uint.MaxValue)];
+            overdraw.Turn++;
+            if (painter.IsSurveying && !MayHide(renderer))
+                continue;
             if (renderer.IsOverlay != (camera is null) || (camera is not null && !renderer.IsDrawnBy(camera, layer)))
                 continue;
             try
@@ -101,6 +121,9 @@ static class Stage
         UiMask.Switch(painter, mask, null);
         painter.End();
     }
+
+    /// <summary>Whether it draws nothing but pictures, and those unclipped.</summary>
+    static bool MayHide(Renderer renderer) => renderer is Sprite or UiImage { FillAmount: >= 1 } && renderer.Owner.Ui.Mask is null;
 
     static void Gather()
     {

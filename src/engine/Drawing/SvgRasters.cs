@@ -12,25 +12,18 @@ sealed class SvgRasters(string text, string name, Vector2 size)
     const int SmallestLevel = -3, LargestLevel = 2, LongestSide = 4096;
     const float ReferenceHeight = 720;
 
-    static readonly List<SKImage> retired = [];
-
-    readonly Lazy<SKSvg> drawing = new(() => SKSvg.CreateFromSvg(text));
-    readonly (float Scale, SKImage? Image)[] levels = new (float, SKImage?)[LargestLevel - SmallestLevel + 1];
-    (int Slot, float Scale, Task<SKImage> Task)? job;
+    readonly Lazy<SKPicture> drawing = new(() => Parse(text));
+    readonly (float Scale, Raster? Raster)[] levels = new (float, Raster?)[LargestLevel - SmallestLevel + 1];
+    (int Slot, float Scale, Lazy<Raster> Raster, Task Task)? job;
     bool broken;
 
-    /// <summary>Dragging the window's edge replaces rasters far faster than the collector, blind to their size, would notice.</summary>
-    public static void FreeRetired()
-    {
-        foreach (var image in retired)
-            image.Dispose();
-        retired.Clear();
-    }
+    /// <summary>Screen pixels to one of the art's.</summary>
+    public static float UsualScale => Screen.Height / ReferenceHeight;
 
     /// <summary>Starts on the usual size, so that it is there before it is first drawn.</summary>
     public void Prepare() => Begin(-SmallestLevel, ScaleOf(0));
 
-    public SKImage? ImageFor(float scale, bool exact)
+    public Raster? For(float scale, bool exact)
     {
         // A raster may be magnified by about a quarter before the next size up is worth its memory.
         int level = Math.Clamp((int)MathF.Ceiling(MathF.Log2(scale / ScaleOf(0)) - 0.3f), SmallestLevel, LargestLevel);
@@ -47,31 +40,37 @@ sealed class SvgRasters(string text, string name, Vector2 size)
                 return standIn;
             Finish();
         }
-        return levels[slot].Image;
+        return levels[slot].Raster;
     }
 
     public void Release()
     {
         job = null;
         foreach (var level in levels)
-            level.Image?.Dispose();
+            level.Raster?.Retire();
         Array.Clear(levels);
     }
 
-    static float ScaleOf(int level) => MathF.ScaleB(Screen.Height / ReferenceHeight, level);
+    static float ScaleOf(int level) => MathF.ScaleB(UsualScale, level);
 
-    void Begin(int slot, float scale) => job = (slot, scale, Task.Run(() => Rasterise(scale)));
+    /// <summary>Keeps only the recorded strokes: the document that they came from is many times their size.</summary>
+    static SKPicture Parse(string text) => SKSvg.CreateFromSvg(text).Picture ?? throw new FormatException("It holds nothing to draw.");
+
+    void Begin(int slot, float scale)
+    {
+        // Whoever needs it first makes it, so the game never waits for the jobs that are ahead in the queue.
+        var raster = new Lazy<Raster>(() => Rasterise(scale));
+        job = (slot, scale, raster, Preloading.Begin(() => _ = raster.Value));
+    }
 
     void Finish()
     {
-        var (slot, scale, task) = job!.Value;
+        var (slot, scale, raster, _) = job!.Value;
         job = null;
         try
         {
-            // The image that this replaces may still be in this frame's batch, so it is freed in the next.
-            if (levels[slot].Image is { } replaced)
-                retired.Add(replaced);
-            levels[slot] = (scale, task.GetAwaiter().GetResult());
+            levels[slot].Raster?.Retire();
+            levels[slot] = (scale, raster.Value);
         }
         catch (Exception exception)
         {
@@ -80,24 +79,25 @@ sealed class SvgRasters(string text, string name, Vector2 size)
         }
     }
 
-    SKImage? Nearest(int slot)
+    Raster? Nearest(int slot)
     {
         for (int i = slot; i < levels.Length; i++)
-            if (levels[i].Image is { } larger)
+            if (levels[i].Raster is { } larger)
                 return larger;
         for (int i = slot - 1; i >= 0; i--)
-            if (levels[i].Image is { } smaller)
+            if (levels[i].Raster is { } smaller)
                 return smaller;
         return null;
     }
 
-    SKImage Rasterise(float scale)
+    Raster Rasterise(float scale)
     {
-        var picture = drawing.Value.Picture ?? throw new FormatException("It holds nothing to draw.");
+        var picture = drawing.Value;
         var pixels = Vector2.Max(Vector2.One, Vector2.Round(size * MathF.Min(scale, LongestSide / MathF.Max(size.X, size.Y))));
-        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul));
-        surface.Canvas.Scale(pixels.X / picture.CullRect.Width, pixels.Y / picture.CullRect.Height);
-        surface.Canvas.DrawPicture(picture);
-        return surface.Snapshot();
+        return new((int)pixels.X, (int)pixels.Y, canvas =>
+        {
+            canvas.Scale(pixels.X / picture.CullRect.Width, pixels.Y / picture.CullRect.Height);
+            canvas.DrawPicture(picture);
+        });
     }
 }

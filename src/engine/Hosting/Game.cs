@@ -56,7 +56,7 @@ public static class Game
         HookList.Run(Hook.Animate);
         Tween.AdvanceAll(Clock.Delta);
         HookList.Run(Hook.LateUpdate);
-        SvgRasters.FreeRetired();
+        Raster.FreeUnused();
         Stage.RenderTextures();
 
         Scheduler.Resume(Wait.Kinds.EndOfFrame);

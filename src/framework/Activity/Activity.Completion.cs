@@ -19,6 +19,7 @@ public partial class Activity
                 yield return Wait.For(UnLoadSceneAsync(controller.Owner.Scene!.Name));
         }
         clearControllers.Clear();
+        yield return Wait.For(Preloading.Finish());
         GC.Collect();
 
         if (sceneName is not null && SceneLoader.FindScene(SceneOf(sceneName)) is { } scene)

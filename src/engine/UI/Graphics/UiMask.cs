@@ -1,12 +1,8 @@
-using SkiaSharp;
-
 namespace quib.engine;
 
 /// <summary>Shows the object's children only within the shape of its <see cref="UiImage"/>, or without one within its rectangle.</summary>
 public sealed class UiMask : Component
 {
-    static readonly SKPaint stencil = new() { BlendMode = SKBlendMode.DstIn };
-
     /// <summary>Whether the image is also drawn, behind the children.</summary>
     public bool ShowsImage { get; set; } = true;
 
@@ -39,20 +35,17 @@ public sealed class UiMask : Component
     {
         painter.BeginClip(Owner.Rect.Area, Shape?.Placement ?? Transform.World);
         if (Shape is not null)
-            painter.CanvasIn(Matrix3x2.Identity).SaveLayer(null);
+            painter.BeginLayer();
     }
 
     void Close(Painter painter)
     {
         if (Shape is { } shape)
         {
-            var canvas = painter.CanvasIn(Matrix3x2.Identity);
-            canvas.SaveLayer(stencil);
+            painter.BeginStencil();
             painter.Opacity = 1;
             shape.Draw(painter, Color.White);
-            painter.Flush();
-            canvas.Restore();
-            canvas.Restore();
+            painter.EndStencil();
         }
         painter.EndClip();
     }

@@ -5,6 +5,8 @@ namespace quib.engine;
 /// <summary>The ways of drawing that only the UI needs.</summary>
 static class UiPainting
 {
+    static readonly SKPaint stencil = new() { BlendMode = SKBlendMode.DstIn };
+
     /// <summary>
     /// Draws a picture in nine parts, so that its corners keep their size; they shrink only where the area has no room for them.
     /// </summary>
@@ -52,6 +54,19 @@ static class UiPainting
     }
 
     public static void EndClip(this Painter painter) => painter.CanvasIn(Matrix3x2.Identity).Restore();
+
+    /// <summary>Holds back what is drawn from now on, for a stencil to cut out.</summary>
+    public static void BeginLayer(this Painter painter) => painter.CanvasIn(Matrix3x2.Identity).SaveLayer(null);
+
+    /// <summary>What is drawn from now until <see cref="EndStencil"/> is the shape in which the layer shows.</summary>
+    public static void BeginStencil(this Painter painter) => painter.CanvasIn(Matrix3x2.Identity).SaveLayer(stencil);
+
+    public static void EndStencil(this Painter painter)
+    {
+        var canvas = painter.CanvasIn(Matrix3x2.Identity);
+        canvas.Restore();
+        canvas.Restore();
+    }
 
     static Rect Slice(ReadOnlySpan<Vector2> cuts, int x, int y) =>
         new(new Vector2(cuts[x].X, cuts[y].Y), new Vector2(cuts[x + 1].X, cuts[y + 1].Y));

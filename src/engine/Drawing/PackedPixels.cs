@@ -1,0 +1,60 @@
+namespace quib.engine;
+
+/// <summary>
+/// Pixels with their runs of one colour counted rather than repeated. Flat art shrinks to about a tenth, and unpacks as fast as
+/// memory can be written.
+/// </summary>
+static class PackedPixels
+{
+    const int ShortestRun = 4;
+
+    /// <summary>Over and over: a count, that many pixels as they are, the length of a run, and its pixel.</summary>
+    public static uint[] Pack(ReadOnlySpan<uint> pixels)
+    {
+        // Measuring first spares the collector a trail of outgrown buffers.
+        uint[] packed = GC.AllocateUninitializedArray<uint>(Pack(pixels, []));
+        Pack(pixels, packed);
+        return packed;
+    }
+
+    public static void Unpack(ReadOnlySpan<uint> packed, Span<uint> pixels)
+    {
+        while (!packed.IsEmpty)
+        {
+            int loose = (int)packed[0], run = (int)packed[loose + 1];
+            packed.Slice(1, loose).CopyTo(pixels);
+            pixels.Slice(loose, run).Fill(packed[loose + 2]);
+            packed = packed[(loose + 3)..];
+            pixels = pixels[(loose + run)..];
+        }
+    }
+
+    static int Pack(ReadOnlySpan<uint> pixels, Span<uint> packed)
+    {
+        int length = 0;
+        while (!pixels.IsEmpty)
+        {
+            var (loose, run) = NextRun(pixels);
+            if (!packed.IsEmpty)
+            {
+                packed[length] = (uint)loose;
+                pixels[..loose].CopyTo(packed[(length + 1)..]);
+                (packed[length + loose + 1], packed[length + loose + 2]) = ((uint)run, pixels[loose]);
+            }
+            length += loose + 3;
+            pixels = pixels[(loose + run)..];
+        }
+        return length;
+    }
+
+    /// <summary>The first run that is worth counting, or else the last.</summary>
+    static (int Start, int Length) NextRun(ReadOnlySpan<uint> pixels)
+    {
+        int start = 0;
+        for (int i = 1; i < pixels.Length && i - start < ShortestRun; i++)
+            if (pixels[i] != pixels[start])
+                start = i;
+        int length = pixels[start..].IndexOfAnyExcept(pixels[start]);
+        return (start, length < 0 ? pixels.Length - start : length);
+    }
+}

@@ -1,0 +1,126 @@
+using SkiaSharp;
+
+namespace quib.engine;
+
+// Pictures. A graphics card gets the art as a mesh of quads; photos, and all that the processor draws, go as a batch of sprites.
+public sealed unsafe partial class Painter
+{
+    const int BatchSize = 2048;
+
+    readonly SKRotationScaleMatrix[] placements = new SKRotationScaleMatrix[BatchSize];
+    readonly SKRect[] sources = new SKRect[BatchSize];
+    readonly SKColor[] tints = new SKColor[BatchSize];
+    readonly QuadBatch quads = new();
+    SKImage? batchImage;
+    int batched;
+    bool batchTinted;
+
+    /// <summary>Draws a picture at its own size around its pivot.</summary>
+    public void Draw(Picture picture, in Matrix3x2 world, Color tint) => Draw(picture, Rect.Unit, picture.Bounds, world, tint);
+
+    /// <summary>Stretches part of a picture, given as fractions from its bottom left, over an area.</summary>
+    /// <param name="sharpness">Screen pixels to one of the picture's own, where the stretch would be a poor guide to that.</param>
+    public void Draw(Picture picture, in Rect part, in Rect area, in Matrix3x2 world, Color tint, float? sharpness = null)
+    {
+        tint = Faded(tint);
+        var toCanvas = new Matrix3x2(area.Width, 0, 0, -area.Height, area.Min.X, area.Max.Y) * world * View;
+        if (tint.A <= 0 || (IsSurveying && (tint.A < 1 || !Overdraw.Suits(toCanvas))))
+            return;
+        var ownPixels = picture.PixelSize * part.Size;
+        float scale = MathF.Sqrt(MathF.Abs(toCanvas.GetDeterminant() / (ownPixels.X * ownPixels.Y)));
+        if (!float.IsNormal(scale))
+            return;
+        var raster = picture.RasterFor(sharpness ?? scale, exact);
+        if (SizeOf(raster, picture.Pixels) is not { } size)
+            return;
+
+        var source = new SKRect(part.Min.X * size.X, (1 - part.Max.Y) * size.Y, part.Max.X * size.X, (1 - part.Min.Y) * size.Y);
+        if (raster is not null && Overdraw is not null && Overdraw.Suits(toCanvas))
+        {
+            if (IsSurveying)
+                Overdraw.Survey(raster.Coverage, toCanvas, source);
+            else
+                DrawPieces(raster, Overdraw.Cut(raster.Coverage, toCanvas, source), toCanvas, source, tint);
+        }
+        else if (raster is not null && Sheet is not null)
+            AddQuad(raster, toCanvas, source, tint);
+        else if (!IsSurveying)
+            AddSprite(raster?.ImageOn(null) ?? picture.Pixels!, toCanvas, source, tint, tolerance: part == Rect.Unit ? 0.5f : 0.01f);
+    }
+
+    /// <summary>From the pixels of a source, counted from its top left, to the canvas.</summary>
+    static Matrix3x2 FromPixels(in SKRect source, in Matrix3x2 toCanvas) =>
+        Matrix3x2.CreateScale(1 / source.Width, 1 / source.Height) * toCanvas;
+
+    void DrawPieces(Raster raster, ReadOnlySpan<(SKRect Canvas, SKRect Source)> pieces, in Matrix3x2 toCanvas, in SKRect source, Color tint)
+    {
+        if (Sheet is not null)
+        {
+            foreach (var (to, from) in pieces)
+                AddQuad(raster, new Matrix3x2(to.Width, 0, 0, to.Height, to.Left, to.Top), from, tint);
+            return;
+        }
+
+        Flush();
+        foreach (var piece in pieces)
+        {
+            var from = piece.Source.Standardized;
+            Batch(raster.ImageOn(null), new(1, 0, from.Left - source.Left, from.Top - source.Top), from, tint);
+            if (batched == BatchSize)
+                Flush(FromPixels(source, toCanvas));
+        }
+        Flush(FromPixels(source, toCanvas));
+    }
+
+    void AddQuad(Raster raster, in Matrix3x2 toCanvas, SKRect source, Color tint)
+    {
+        var texture = Sheet!.TryFind(raster, out var corner) ? Sheet.Shader : raster.ShaderOn(Sheet.Context, repeats: false);
+        if (batched > 0 || quads.IsFull || quads.Texture != texture)
+            Flush();
+        quads.Texture = texture;
+        source.Offset(corner.X, corner.Y);
+        quads.Add(toCanvas, source, tint);
+    }
+
+    void AddSprite(SKImage image, in Matrix3x2 toCanvas, in SKRect source, Color tint, float tolerance)
+    {
+        // A batch can only turn and scale evenly. That will do when it puts the far corner near enough to its true place.
+        var placement = FromPixels(source, toCanvas);
+        Vector2 across = new(placement.M11, placement.M12), down = new(placement.M21, placement.M22);
+        if (Vector2.Distance(across.Perpendicular(), down) * source.Height < tolerance)
+        {
+            Batch(image, new(across.X, across.Y, placement.M31, placement.M32), source, tint);
+            return;
+        }
+        Flush();
+        Batch(image, SKRotationScaleMatrix.Identity, source, tint);
+        Flush(placement);
+    }
+
+    void Batch(SKImage image, in SKRotationScaleMatrix placement, in SKRect source, Color tint)
+    {
+        if (image != batchImage || batched == BatchSize)
+            Flush();
+        batchImage = image;
+
+        // To a graphics card a white tint costs less than a second program would.
+        batchTinted |= tint != Color.White || Sheet is not null;
+        (placements[batched], sources[batched], tints[batched]) = (placement, source, tint.ToSkia());
+        batched++;
+    }
+
+    void Flush(in Matrix3x2 matrix)
+    {
+        if (batched == 0)
+            return;
+        SetMatrix(matrix);
+        var sampling = new SKSamplingOptions(SKFilterMode.Linear);
+        paint.Color = SKColors.White;
+        fixed (SKRotationScaleMatrix* where = placements)
+        fixed (SKRect* from = sources)
+        fixed (SKColor* colors = batchTinted ? tints : null)
+            SkiaCalls.DrawAtlas(
+                canvas.Handle, batchImage!.Handle, where, from, colors, batched, SKBlendMode.Modulate, &sampling, null, paint.Handle);
+        (batched, batchTinted, batchImage) = (0, false, null);
+    }
+}

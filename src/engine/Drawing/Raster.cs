@@ -1,0 +1,104 @@
+using SkiaSharp;
+
+namespace quib.engine;
+
+/// <summary>
+/// An SVG's pixels at one size. They are kept packed, and only while they are being drawn is there an image of them: on the
+/// graphics card or for the processor, whichever draws. So memory follows what is on screen, not all that has been seen.
+/// </summary>
+sealed class Raster
+{
+    const int FramesKeptUnused = 90;
+
+    static readonly List<Raster> unpacked = [];
+
+    readonly uint[] packed;
+    SKImage? image, texture;
+    SKShader? clamped, repeating;
+    GRRecordingContext? shadersFor;
+    long keptUntil;
+
+    /// <summary>Paints the pixels, which any thread may do.</summary>
+    public Raster(int width, int height, Action<SKCanvas> paint)
+    {
+        (Width, Height) = (width, height);
+        using var bitmap = new SKBitmap(Info);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        paint(canvas);
+        packed = PackedPixels.Pack(PixelsOf(bitmap));
+        Coverage = new(PixelsOf(bitmap), width, height);
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public Coverage Coverage { get; }
+
+    SKImageInfo Info => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    /// <summary>Frees the images that have not been drawn for a while. Call it between drawings.</summary>
+    public static void FreeUnused() => unpacked.RemoveAll(static raster => Clock.Frame > raster.keptUntil && raster.Free());
+
+    public static void FreeAll() => unpacked.RemoveAll(static raster => raster.Free());
+
+    /// <summary>The image for a graphics card, or with none for the processor. It lasts until the end of the frame at least.</summary>
+    public SKImage ImageOn(GRRecordingContext? card)
+    {
+        keptUntil = Clock.Frame + FramesKeptUnused;
+        if ((card is null ? image : texture) is { } ready)
+            return ready;
+        if (image is null && texture is null)
+            unpacked.Add(this);
+        if (card is not GRContext context)
+            return image ??= Unpack();
+
+        // A picture too large for the card is left for Skia to cope with.
+        var pixels = Unpack();
+        texture = pixels.ToTextureImage(context, mipmapped: false, budgeted: false) ?? pixels;
+        if (texture != pixels)
+            pixels.Dispose();
+        return texture;
+    }
+
+    /// <summary>Paints with the image, by its own pixels.</summary>
+    public SKShader ShaderOn(GRRecordingContext? card, bool repeats)
+    {
+        var source = ImageOn(card);
+        if (shadersFor != card)
+            FreeShaders();
+        shadersFor = card;
+        var mode = repeats ? SKShaderTileMode.Repeat : SKShaderTileMode.Clamp;
+        return (repeats ? ref repeating : ref clamped) ??= source.ToShader(mode, mode, new SKSamplingOptions(SKFilterMode.Linear));
+    }
+
+    /// <summary>Lets the images go with this frame, in whose batch they may still be.</summary>
+    public void Retire() => keptUntil = long.MinValue;
+
+    static Span<uint> PixelsOf(SKBitmap bitmap) => MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+
+    SKImage Unpack()
+    {
+        using var bitmap = new SKBitmap(Info);
+        PackedPixels.Unpack(packed, PixelsOf(bitmap));
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    bool Free()
+    {
+        FreeShaders();
+        image?.Dispose();
+        texture?.Dispose();
+        image = texture = null;
+        return true;
+    }
+
+    void FreeShaders()
+    {
+        clamped?.Dispose();
+        repeating?.Dispose();
+        clamped = repeating = null;
+    }
+}

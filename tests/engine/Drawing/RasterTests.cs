@@ -1,0 +1,43 @@
+namespace quib.tests;
+
+public sealed class RasterTests
+{
+    // A solid hill with a window in it under a clear sky, a see-through pane, and a gradient, which has no runs to pack.
+    const string Landscape = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 700 500">
+        <linearGradient id="a"><stop stop-color="#f00"/><stop offset="1" stop-color="#0f0"/></linearGradient>
+        <path d="M0 500V300Q300 0 700 250V500zM300 300v9h9v-9z" fill="#37c" fill-rule="evenodd"/>
+        <path d="M20 20h150v120H20z" fill="#fc0" opacity=".5"/><path d="M100 400h120v60H100z" fill="url(#a)"/></svg>
+        """;
+
+    [Fact]
+    public void SkippingClearAndHiddenPartsChangesNothingThatIsSeen()
+    {
+        using var game = new TestGame();
+        var picture = Picture.FromSvg(Landscape, "landscape");
+        new SceneObject("camera") { new Camera { Background = Color.White } }.Spawn();
+        Sprite[] layers = [new(picture), new(picture) { FlipX = true, Color = new(1, 1, 0) }, new(picture) { Color = new(1, 0, 1, 0.6f) }];
+        foreach (var (i, layer) in layers.Index())
+            new SceneObject("layer", at: (i * 1.37f - 5.5f, i * -0.61f)) { layer }.Spawn();
+        byte[] cut = Screen.Capture().ToPixels();
+
+        // A picture that is turned at all is drawn whole.
+        foreach (var layer in layers)
+            layer.Transform.Rotation = 0.001f;
+        byte[] whole = Screen.Capture().ToPixels();
+
+        Assert.Contains(cut, channel => channel < 100);
+        Assert.InRange(cut.Zip(whole).Max(pair => Math.Abs(pair.First - pair.Second)), 0, 24);
+    }
+
+    [Fact]
+    public void APictureThatWasPutAwayComesBackTheSame()
+    {
+        using var game = new TestGame();
+        var picture = Picture.FromSvg(Landscape, "landscape");
+        byte[] first = picture.ToPixels();
+        game.RunSeconds(5);
+        Assert.Equal(first, picture.ToPixels());
+        Assert.Equal("3377CCFF", Convert.ToHexString(first[^4..]));
+    }
+}
