@@ -21,8 +21,11 @@ public sealed class ShedController : BaseController
     FlowController _flowController = null!;
     UiGroup _canvasGroup = null!;
     Routine? _revealCoroutine;
+    Layers _worldLayers;
 
     public event Action<STATE>? OnStateChange;
+
+    static Camera WorldCamera => GMC_World.Instance.overrideCameraMain!;
 
     protected override void OnCreate()
     {
@@ -52,8 +55,8 @@ public sealed class ShedController : BaseController
     // Every frame rather than once, since the window may be resized while the editor is open.
     protected override void OnLateUpdate()
     {
-        if (state != STATE.Idle && Camera.Main is { } camera)
-            shedSetterTrans.AnchoredPosition = (camera.WorldToViewport(shedReaderTrans.Position) - new Vector2(0.5f)) * canvasRect.Size;
+        if (state != STATE.Idle)
+            shedSetterTrans.AnchoredPosition = (WorldCamera.WorldToViewport(shedReaderTrans.Position) - Anchor.Centre) * canvasRect.Size;
     }
 
     void ButtonBase_OnAction(ButtonBase button)
@@ -93,6 +96,8 @@ public sealed class ShedController : BaseController
         Enter(STATE.Showing);
         yield return Wait.For(_flowController.PlayFlowAndWait(Flow.In));
 
+        // The workshop now hides the whole world, which need not be drawn behind it.
+        (_worldLayers, WorldCamera.Mask) = (WorldCamera.Mask, default);
         _revealCoroutine = Run(_section.RevealNewItems());
         ZovAPI.LogScreen("shedCreator", nameof(ShedController));
         Enter(STATE.Live);
@@ -101,6 +106,7 @@ public sealed class ShedController : BaseController
     Steps Hide()
     {
         _revealCoroutine?.Stop();
+        WorldCamera.Mask = _worldLayers;
         Enter(STATE.Hiding);
         yield return Wait.For(_flowController.PlayFlowAndWait(Flow.Out));
 
