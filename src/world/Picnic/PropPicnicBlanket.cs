@@ -56,6 +56,7 @@ public sealed class PropPicnicBlanket : PropSelector, IPointerClickHandler
             return;
         Discard(food);
         UpdateProps();
+        Save();
         if (playPromptOnItemRemoved)
             PlayPrompt();
     }
@@ -80,7 +81,7 @@ public sealed class PropPicnicBlanket : PropSelector, IPointerClickHandler
     }
 
     public override void Save() =>
-        RecordStore.Save(guid, props.ConvertAll(food => new PropFood.PropFoodData { itemID = food.item!.rowID, position = food.shelfIndex }));
+        SaveWithProfile(guid, props.ConvertAll(food => new PropFood.PropFoodData { itemID = food.item!.rowID, position = food.shelfIndex }));
 
     public override void Load()
     {

@@ -37,6 +37,7 @@ public sealed class PropPresent : Prop, IPointerDownHandler
         item!.pending = false;
         ProfileManager.Instance.GenerateUnlock();
         ProfileManager.Instance.RemoveItem(item);
+        manager?.Save();
         manager?.FireOnActionDelegate();
     }
 

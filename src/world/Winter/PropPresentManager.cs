@@ -8,7 +8,7 @@ public sealed class PropPresentManager : PropSelector
     string key = "";
 
     public override void Save() =>
-        RecordStore.Save(key, presents.ConvertAll(present => new PropPresent.Data { day = present.Day, opened = present.Opened }));
+        SaveWithProfile(key, presents.ConvertAll(present => new PropPresent.Data { day = present.Day, opened = present.Opened }));
 
     public override void Load()
     {

@@ -25,6 +25,7 @@ static class WorldScene
                 overrideCameraMain = camera,
             },
             new WorldMusic(),
+            new RewardKeeper(),
             new SceneObject("carousel") { carousel },
 
             // A still start drops 16 from the camera's place and the pan 15 from the framing's, so both end on the ground.

@@ -1,6 +1,6 @@
 namespace quib.wimsel;
 
-/// <summary>Pumbo at his blanket, which has a plate for each of five foods.</summary>
+/// <summary>Pumbo at his blanket, which has a plate for each of five foods, and the radio beside it.</summary>
 static class PicnicScene
 {
     const int Plates = 5;
@@ -13,13 +13,14 @@ static class PicnicScene
             new PropFood { site = SITE.Picnic },
             new BoxCollider(1.5f, 1.5f) { IsTrigger = true },
             new PressFeedback(face, "s_sfx_pick_up"),
-            new PointerBinding { Click = _ => SoundManager.Instance.Play("s_prompt_feed_pumbo", weight: 1) },
+            new PointerBinding { Click = _ => face.FindAbove<PicnicGuide>()!.Explain() },
             face,
         };
     });
 
     public static SceneObject Build()
     {
+        var wireless = RadioScene.Build(-6, -3.3f);
         var pumbo = Resident.Build(Cast.Pumbo, 0, 1, SITE.Picnic, scale: 0.95f);
         var arrow = Tray.Arrow(0, 0);
         var places = Enumerable.Range(0, Plates).Select(i => new SceneObject("place", at: (1.65f * (i - 2), 0.12f))).ToList();
@@ -35,11 +36,14 @@ static class PicnicScene
             Lifetime = 0.8f, Size = (0.7f, 1.2f), Spin = (-300, 300), Colors = [Palette.Sun, Palette.Orange, Palette.Cream],
         };
 
+        var mouth = new SceneObject("mouth", Cast.Pumbo.Mouth) { crumbs };
+
         // A well-fed Pumbo finds a new song for the radio.
         pumbo.Get<PropCharacter>().rewardPlayer.Add(new() { interactions = ["action"], count = 3, site = SITE.Radio });
-        pumbo.With(new DropAreaPicnic { propSelector = blanket }, new Appetite(crumbs), new SceneObject("crumbs", Cast.Pumbo.Mouth) { crumbs });
+        pumbo.With(new DropAreaPicnic { propSelector = blanket }, new Appetite(crumbs), mouth);
 
-        return new("picnic")
+        var hand = Tray.Hand();
+        var picnic = new SceneObject("picnic", at: (0.4f, -2.25f))
         {
             new SceneObject("blanket")
             {
@@ -52,6 +56,13 @@ static class PicnicScene
             }.TintedAtNight(Art.Lamplight),
             pumbo,
             new SceneObject("to_mouth", at: (2.3f, 3.6f), rotation: -90) { arrow },
+        };
+        return new("lawn")
+        {
+            new PicnicGuide { blanket = blanket, mouth = mouth.Transform, radio = wireless.FindBelow<PropRadio>()!, hand = hand },
+            picnic,
+            wireless,
+            hand,
         };
     }
 }

@@ -23,18 +23,12 @@ static class RadioScene
                 radio,
                 new BoxCollider(3.1f, 2.6f) { Offset = new(0, 1.2f), IsTrigger = true },
                 new PressFeedback(face),
-                new PointerBinding { Click = _ => Hint(radio) },
+                new PointerBinding { Click = _ => face.FindAbove<PicnicGuide>()?.ExplainRadio() },
                 new SceneObject("bounce") { new RadioBounce(radio), face },
                 new SceneObject("notes", at: (-0.7f, 1.6f)) { Notes() },
                 arrow,
             },
         };
-    }
-
-    static void Hint(PropRadio radio)
-    {
-        if (radio.state == PropRadio.STATE.IDLE)
-            SoundManager.Instance.Play(radio.itemSelector!.currentPropIcons.Count > 0 ? "s_prompt_play_radio" : "s_prompt_empty_radio", weight: 1);
     }
 
     static ParticleEmitter Notes() => new([.. Enumerable.Range(1, 8).Select(i => $"toys/note_{i}")], Depth.Props + 4)

@@ -9,13 +9,18 @@ static class Basketball
     {
         var ball = Ball().At(-1.6f, Floor + Radius);
         var centre = new SceneObject("centre_court", at: (-1.6f, -1.4f));
+        var overHoop = new SceneObject("over_hoop", at: (4.6f, 1.6f));
+        var hand = Tray.Hand();
         return new("basketball")
         {
+            new ToyGuide("s_prompt_throw_ball", ball.Transform, overHoop.Transform) { hand = hand },
             new SceneObject("walls") { new CameraEdgeCollider { baseLine = Floor } },
             Art.Sprite("toys/shadow", Depth.Props - 2, y: Floor).With(new GroundShadow(ball.Transform)),
             Hoop(ball.Get<Body>(), centre.Transform).At(4.6f, -3.55f),
             centre,
             ball,
+            overHoop,
+            hand,
         };
     }
 

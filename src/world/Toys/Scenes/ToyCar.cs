@@ -22,7 +22,9 @@ static class ToyCar
             new PressFeedback(shell, "s_sfx_car_horn"));
 
         var remote = Art.Sprite("toys/remote", Depth.Props, 2.2f, -2.15f).With(Pad(ACTION.Left, -1), Pad(ACTION.Right, 1));
-        return new SceneObject("toy_car") { prop, remote, car }.TintedAtNight(Art.Lamplight);
+        var (pad, hand) = (remote.Child("btn_car_right").Transform, Tray.Hand());
+        return new SceneObject("toy_car") { prop, remote, car }.TintedAtNight(Art.Lamplight)
+            .With(new ToyGuide("s_prompt_drive_car", pad, pad) { hand = hand }, hand);
     }
 
     static SceneObject Wheel(float x) => Art.Sprite("toys/wheel", Depth.Character + 11, x, 0.33f);

@@ -7,7 +7,6 @@ static class PumboZone
     [
         PumboLandscape.Build(),
         Launchers.Signpost(ZONE.Pumbo).At(5.4f, -1.2f),
-        PicnicScene.Build().At(0.4f, -2.25f),
-        RadioScene.Build(-6, -3.3f),
+        PicnicScene.Build(),
     ];
 }
