@@ -8,7 +8,7 @@ public class MenuPanelGroup : Component, IMenuPanelController
     public MenuPanel.ShowPanelData defaultStartPanel = MenuPanel.ShowPanelData.None;
     public MenuController? parentMenu;
 
-    MenuPanel? previous, awaited;
+    MenuPanel? previous, beforePrevious, awaited;
     Routine? showing;
 
     /// <summary>The panel that is on show, from when it begins to come in until it has gone.</summary>
@@ -41,6 +41,9 @@ public class MenuPanelGroup : Component, IMenuPanelController
 
         if (!menuPanel.locked)
         {
+            // A panel that comes straight back must not become its own way back, or one that returns by itself would never leave.
+            if (previous == menuPanel)
+                previous = beforePrevious;
             CurrentPanel = menuPanel;
             menuPanel.Owner.SetActive(true);
             yield return Run(menuPanel.TransitionPanelIn(animate));
@@ -71,7 +74,7 @@ public class MenuPanelGroup : Component, IMenuPanelController
         return Run(HidePanelAndWait(panel, locked, animate));
     }
 
-    public virtual void ClearPreviousPanel() => previous = null;
+    public virtual void ClearPreviousPanel() => previous = beforePrevious = null;
 
     public virtual void SetPanelLock(string menuPanelID, bool value)
     {
@@ -125,7 +128,7 @@ public class MenuPanelGroup : Component, IMenuPanelController
         if (panel.state != MenuPanel.STATE.Idle)
             yield break;
         Run(Deactivate(panel));
-        previous = locked ? null : CurrentPanel;
+        (beforePrevious, previous) = locked ? (null, null) : (previous, CurrentPanel);
         if (CurrentPanel == panel)
             CurrentPanel = null;
     }

@@ -36,6 +36,8 @@ public sealed class GMC_Salon : GameModeController
     {
         ZovAPI.UseTestProfile(TEST_GUID);
         base.OnLoad();
+
+        // None of its keys is declared saved: a stored mute would overrule what the child has since chosen in the world.
         string key = ZovAPI.ReturnProfileKey(TEST_GUID);
         Prefs.SetSaveKey(key);
         ProfilePrefs.Load(key);
@@ -58,6 +60,9 @@ public sealed class GMC_Salon : GameModeController
 
     public void UpdateCarouselNavigation() => ChangeMode(pages[carousel.ReturnCurrentIndex()]);
 
+    public void DisableEnableCostumeItems(bool value) =>
+        costumeItems.ForEach(value ? item => item.Enable() : item => item.Disable());
+
     public void ChangeMode(MODE next)
     {
         if (next == mode)
@@ -68,7 +73,7 @@ public sealed class GMC_Salon : GameModeController
                 EnterPage(next, SalonPanels.StyleTitle, "styling");
                 break;
             case MODE.Accessorizing:
-                costumeItems.ForEach(item => item.Enable());
+                DisableEnableCostumeItems(true);
                 EnterPage(next, SalonPanels.AccessorizeTitle, "accessorize");
                 break;
             case MODE.ScreenShot:
@@ -86,22 +91,22 @@ public sealed class GMC_Salon : GameModeController
 
     protected override void OnEnable()
     {
-        Carousel.OnChangeStart += OnPageTurning;
-        Carousel.OnChangeComplete += OnPageTurned;
-        GameButton.OnPointerClicked += OnButtonPressed;
-        GameButton.OnButtonCreated += OnButtonCreated;
-        CostumeItem.OnCreated += OnCostumeCreated;
-        CostumeItem.OnRemoved += OnCostumeRemoved;
+        Carousel.OnChangeStart += Carousel_OnChangeStart;
+        Carousel.OnChangeComplete += Carousel_OnChangeComplete;
+        GameButton.OnPointerClicked += GameButton_OnPointerClicked;
+        GameButton.OnButtonCreated += MiniGameButton_OnButtonCreated;
+        CostumeItem.OnCreated += CostumeItem_OnCreated;
+        CostumeItem.OnRemoved += CostumeItem_OnRemoved;
     }
 
     protected override void OnDisable()
     {
-        Carousel.OnChangeStart -= OnPageTurning;
-        Carousel.OnChangeComplete -= OnPageTurned;
-        GameButton.OnPointerClicked -= OnButtonPressed;
-        GameButton.OnButtonCreated -= OnButtonCreated;
-        CostumeItem.OnCreated -= OnCostumeCreated;
-        CostumeItem.OnRemoved -= OnCostumeRemoved;
+        Carousel.OnChangeStart -= Carousel_OnChangeStart;
+        Carousel.OnChangeComplete -= Carousel_OnChangeComplete;
+        GameButton.OnPointerClicked -= GameButton_OnPointerClicked;
+        GameButton.OnButtonCreated -= MiniGameButton_OnButtonCreated;
+        CostumeItem.OnCreated -= CostumeItem_OnCreated;
+        CostumeItem.OnRemoved -= CostumeItem_OnRemoved;
     }
 
     protected override void OnUpdate()
@@ -118,7 +123,7 @@ public sealed class GMC_Salon : GameModeController
 
     void LeavePage()
     {
-        costumeItems.ForEach(item => item.Disable());
+        DisableEnableCostumeItems(false);
         (hairSystem.color, hairSystem.mode) = (Color.White, HairSystem.MODE.Idle);
         uiMenuMain.HidePanel(SalonPanels.Capture);
         SceneLoader.FindAll<ToggleGroup>().ForEach(toggle => toggle.Toggle(false));
@@ -136,7 +141,7 @@ public sealed class GMC_Salon : GameModeController
             ZovAPI.GenerateUnlock();
     }
 
-    void OnButtonPressed(GameButton button, PointerEvent? _)
+    void GameButton_OnPointerClicked(GameButton button, PointerEvent? _)
     {
         switch (button.action)
         {
@@ -170,9 +175,6 @@ public sealed class GMC_Salon : GameModeController
 
     void TakePhoto()
     {
-        // A photo gives way to the panel before it. Were that the last photo, still on its way out, they would never end.
-        if (uiMenuMain.ReturnRegisteredMenuPanel(SalonPanels.Main) is not { IsShown: true })
-            return;
         uiMenuMain.ShowPanel(SalonPanels.Snapshot);
         ZovAPI.LogEvent("snap_shot_taken");
         if (!snapShotTaken)
@@ -180,25 +182,25 @@ public sealed class GMC_Salon : GameModeController
         snapShotTaken = true;
     }
 
-    void OnButtonCreated(GameButton button, PointerEvent? _)
+    void MiniGameButton_OnButtonCreated(GameButton button, PointerEvent? _)
     {
         if (button.action == GameButton.ACTION.Replay)
             hairResetButton = button;
     }
 
-    void OnPageTurning(Carousel turning)
+    void Carousel_OnChangeStart(Carousel turning)
     {
         if (turning == carousel)
             ChangeMode(MODE.Transition);
     }
 
-    void OnPageTurned(Carousel turned)
+    void Carousel_OnChangeComplete(Carousel turned)
     {
         if (turned == carousel)
             UpdateCarouselNavigation();
     }
 
-    void OnCostumeCreated(CostumeItem item) => costumeItems.Add(item);
+    void CostumeItem_OnCreated(CostumeItem item) => costumeItems.Add(item);
 
-    void OnCostumeRemoved(CostumeItem item) => costumeItems.Remove(item);
+    void CostumeItem_OnRemoved(CostumeItem item) => costumeItems.Remove(item);
 }

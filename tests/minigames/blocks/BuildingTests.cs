@@ -121,6 +121,17 @@ public sealed class BuildingTests
     }
 
     [Fact]
+    public void HammeringOnTheCameraLeavesTheGameRunningAndTheYardInSight()
+    {
+        using var child = new Builder();
+        child.Play("down btn_capture", "wait 1.1", "up", "wait 1.6", "down btn_capture", "wait 1.1", "up");
+        for (int tap = 0; tap < 10; tap++)
+            child.Play("tap btn_capture", "wait 0.2");
+        child.Play("wait 3");
+        Assert.False(Activity.Instance.isPaused || child.Game.snapShotPanel.IsShown);
+    }
+
+    [Fact]
     public void ThePhotoFramesAWideAndTallBuild()
     {
         using var child = new Builder();

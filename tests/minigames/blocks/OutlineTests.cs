@@ -23,11 +23,13 @@ public sealed class OutlineTests
             wash.Triangles.Chunk(3).Sum(triangle => FunctionLibrary.CalculateAreaOfPolygon([.. triangle.Select(i => wash.Vertices[i])]));
         Assert.Equal(FunctionLibrary.CalculateAreaOfPolygon(wash.Vertices), painted, 0.001f);
 
-        var pieces = new Queue<Outlines.Piece>(Outlines.Plans.Single(plan => plan.Name == name).Pieces);
-        while (child.Game.STATE == State.template)
-            child.Place(pieces.Dequeue());
+        // The whole build stands a little off its mark, as a child's does, and is complete with its last piece and no sooner.
+        foreach (var piece in Outlines.Plans.Single(plan => plan.Name == name).Pieces)
+        {
+            Assert.Equal(State.template, child.Game.STATE);
+            child.Place(piece with { X = piece.X + 0.2f });
+        }
 
-        Assert.InRange(pieces.Count, 0, 2);
         Assert.Single(ZovAPI.unlockedItems);
         Assert.NotNull(SceneLoader.FindNamed("firework"));
     }

@@ -11,6 +11,7 @@ public sealed class FromTheWorldTests
         test.PlayTour("salon_visit").Play("tap btn_prev\nwait 1\ntap btn_brush").PlayTour("salon_leave");
         test.Until(() => ProfileManager.Instance.Active.items.Count == itemsBefore + 3, what: "three new items");
         Assert.Empty(CostumeItem.Attached);
+        Assert.Equal("", PreferenceStore.Get(record, fallback: "no record"));
         Assert.False(SoundManager.Instance.IsPlaying("s_music_main_loop"));
 
         // A damaged record must not keep the child out.

@@ -1,8 +1,7 @@
 namespace quib.wimsel.tresks.blocks;
 
 /// <summary>
-/// The camera button, which takes a photo when it has been held. The game is paused for exactly as long as the
-/// hold lasts.
+/// The camera button, which takes a photo when it has been held. The game is paused for exactly as long as the hold lasts.
 /// </summary>
 public sealed class MainPanelCaptureBehaviour : HoldButton
 {

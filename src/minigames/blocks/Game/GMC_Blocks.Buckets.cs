@@ -24,8 +24,7 @@ public sealed partial class GMC_Blocks
     bool bucketsIn, templateBlockBias = true;
 
     /// <summary>
-    /// Gives a bucket its next block: a random one at a random angle, or the shape asked for at the bucket's present
-    /// angle.
+    /// Gives a bucket its next block: a random one at a random angle, or the shape asked for at the bucket's present angle.
     /// </summary>
     /// <param name="discard">Whether the block that it shows is thrown out.</param>
     public void GenBlockInBucket(Bucket bucket, bool discard = false, BlockType inBlockType = BlockType.nullBlock)

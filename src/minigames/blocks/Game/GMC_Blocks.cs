@@ -4,8 +4,7 @@ using quib.wimsel.tresks.blocks.utilities;
 namespace quib.wimsel.tresks.blocks;
 
 /// <summary>
-/// The building game. This file holds the visit: its start, the record height, the timed rewards and the clearing
-/// of the yard.
+/// The building game. This file holds the visit: its start, the record height, the timed rewards and the clearing of the yard.
 /// </summary>
 public sealed partial class GMC_Blocks : GameModeController
 {

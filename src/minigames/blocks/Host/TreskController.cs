@@ -24,6 +24,7 @@ public sealed class TreskController : Component, IPointerDownHandler
     {
         skeleton = Owner.Get<Skeleton>();
         skeleton.Set(BodyTrack, idleAnimation, loop: true);
+        SoundManager.Instance.PlayWithModulation(helloSoundID, 0.15f, weight: 1);
     }
 
     protected override void OnUpdate()

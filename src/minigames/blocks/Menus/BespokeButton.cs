@@ -1,8 +1,7 @@
 namespace quib.wimsel.tresks.blocks;
 
 /// <summary>
-/// One of the game's own buttons, which tells <see cref="GMC_Blocks.BespokeButtonActivity"/> what to do as it is
-/// pressed.
+/// One of the game's own buttons, which tells <see cref="GMC_Blocks.BespokeButtonActivity"/> what to do as it is pressed.
 /// </summary>
 public sealed class BespokeButton : Component, IPointerDownHandler
 {

@@ -1,8 +1,7 @@
 namespace quib.wimsel.tresks.blocks;
 
 /// <summary>
-/// A menu inside a game mode's own scene. It is not registered with the activity, and follows the game mode's
-/// events instead.
+/// A menu inside a game mode's own scene. It is not registered with the activity, and follows the game mode's events instead.
 /// </summary>
 public sealed class InlineMenuController : BaseController, IMenuPanelController
 {

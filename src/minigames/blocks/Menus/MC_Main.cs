@@ -1,8 +1,7 @@
 namespace quib.wimsel.tresks.blocks;
 
 /// <summary>
-/// The game's registered menu controller. Its panels live in the game's own scene, under <see
-/// cref="InlineMenuController"/>s.
+/// The game's registered menu controller. Its panels live in the game's own scene, under <see cref="InlineMenuController"/>s.
 /// </summary>
 public sealed class MC_Main : MenuController
 {

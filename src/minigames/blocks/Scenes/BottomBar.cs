@@ -45,7 +45,9 @@ static class BottomBar
         {
             game.uiBin.player, Decor.Image("can", "blocks/ui/bin").At(0, -14), Decor.Image("lid", "blocks/ui/bin_lid").At(0, 48),
         };
-        return new SceneObject("bin") { new UiImage(), game.uiBin, figure }.Sized(150, 170).Pin(Anchor.BottomRight, -80, 84).PopsIn(0.2f);
+        var face = new SceneObject("face") { figure };
+        return new SceneObject("bin") { new UiImage(), new PressFeedback(face, "s_sfx_boing"), game.uiBin, face }
+            .Sized(150, 170).Pin(Anchor.BottomRight, -80, 84).PopsIn(0.2f);
     }
 
     static SceneObject Side(GMC_Blocks game, string side, int id, BlockType placeholder)
@@ -71,7 +73,7 @@ static class BottomBar
         var face = new SceneObject("face") { Decor.Image("pail", "blocks/ui/bucket"), shown };
         return Buttons.Pressable(name, face, sound: "").Sized(168, 164).With(new Bucket
         {
-            gMC_Blocks = game, shownBlock = shown, image = paint, plate = plate, arrival = Arrive, room = 112, fullScale = 0.86f,
+            gMC_Blocks = game, shownBlock = shown, image = paint, plate = plate, arrival = Arrive, room = 102, fullScale = 0.86f,
             preparedBlock = new(game.allBlocks[(int)placeholder], Palette.Sun), rotationSpeedScalar = 8,
             discardForce = new(outwards * 0.002f, 0.0065f),
         });

@@ -5,8 +5,7 @@ using static quib.framework.GameButton;
 namespace quib.wimsel.tresks.blocks;
 
 /// <summary>
-/// The game's menus and panels. They are drawn by the main camera, so that a held block and the hand pass in
-/// front of them.
+/// The game's menus and panels. They are drawn by the main camera, so that a held block and the hand pass in front of them.
 /// </summary>
 static class Interface
 {
@@ -60,7 +59,7 @@ static class Interface
     static SceneObject Tools(GMC_Blocks game)
     {
         var outlines = Buttons.Emblem("btn_templates", "blocks/ui/outlines", Palette.Night, sound: "")
-            .Doing(game, "templates", "blocks_button");
+            .Doing(game, "templates", PressFeedback.Click);
         game.templateButton = outlines.Child("emblem").Get<UiImage>();
         (game.iconTemplate, game.iconFreebuild) = (game.templateButton.Picture!, Picture.Load("blocks/ui/free_build"));
 
@@ -132,12 +131,16 @@ static class Interface
     static SceneObject Snapshot(GMC_Blocks game)
     {
         var photo = new UiImage { CatchesPointer = false };
-        game.snapShotPanel = new() { gMC_Blocks = game, snapShotResult = photo, pictureDuration = 2.5f, shutterSoundID = "blocks_shutter" };
+        game.snapShotPanel = new()
+        {
+            gMC_Blocks = game, snapShotResult = photo, pictureDuration = 2.5f, shutterSoundID = "s_sfx_camera_shutter",
+        };
         var print = new SceneObject("print", rotation: -4)
         {
             Decor.Image("paper", "blocks/ui/print"),
             new SceneObject("photo", at: (0, 30)) { photo }.Sized(400, 400),
         };
-        return Panels.Sheet("panel_snapshot", game.snapShotPanel, print.Sized(0, 0).SwoopsIn());
+        var confetti = Bursts.Confetti().OnCanvas().Automatic(0.3f).At(0, -120);
+        return Panels.Sheet("panel_snapshot", game.snapShotPanel, print.Sized(0, 0).SwoopsIn(), confetti);
     }
 }

@@ -9,13 +9,14 @@ static class MainScene
 
     public static SceneObject[] Build()
     {
+        var shapes = Shapes.All();
         var game = new GMC_Blocks
         {
             config = new() { prefKey = GMC_Blocks.TEST_GUID },
-            allBlocks = Shapes.All(), allTemplates = Outlines.All(), templateLayer = Layers.Named("Template"), templateForgiveness = 0.2f,
+            allBlocks = shapes, allTemplates = Outlines.All(shapes), templateLayer = Layers.Named("Template"), templateForgiveness = 0.3f,
             blockColours = [Palette.Coral, Palette.Sun, Palette.Teal, Palette.Lilac, Palette.Orange, Color.Hex(0x58aef0), Palette.Leaf],
             bucketStickyDistance = 0.105f, cameraScrollBounds = 44, cameraScrollSpeed = 0.022f, ghostArrow_delay = 1.5f,
-            sparkleLargeSoundID = "blocks_complete", vanishEffect = new(Puff),
+            sparkleLargeSoundID = "blocks_complete", vanishEffect = new(Effects.Puff),
         };
         game.placeableBlockPrefab = new(() => Block(game));
 
@@ -43,7 +44,7 @@ static class MainScene
         };
         game.fireworkController = new()
         {
-            particleEffect = new(Firework), soundID = "blocks_firework",
+            particleEffect = new(Effects.Firework), soundID = "blocks_firework",
             burstNumberMin = 8, burstNumberMax = 11, ySpread = 1.3f, burstDelayMin = 0.12f, burstDelayMax = 0.3f,
         };
         return new("view", at: (0, 2))
@@ -111,36 +112,11 @@ static class MainScene
     {
         var outline = game.template = new()
         {
-            polygonDrawer = new(), wash = new() { Order = Depth.Outline, Color = Palette.Cream }, washAlpha = 0.8f,
+            polygonDrawer = new(), wash = new() { Order = Depth.Outline, Color = Palette.Cream }, washAlpha = 0.92f,
             border = new(order: Depth.Outline), hint = new(order: Depth.Outline),
         };
         return new SceneObject("template", active: false) { Layer = game.templateLayer }.With(
             outline, outline.polygonDrawer, outline.wash, outline.border, new PolygonCollider { IsTrigger = true },
             new SceneObject("hint") { outline.hint });
     }
-
-    static SceneObject Puff()
-    {
-        var puff = Bursts.Puff(Depth.Hand - 1).Automatic();
-        puff.Get<ParticleEmitter>().DestroyWhenDone = true;
-        return puff;
-    }
-
-    static SceneObject Firework() => new("firework")
-    {
-        new ParticleEmitter("kit/glow", Depth.Effects)
-        {
-            Burst = 1, Lifetime = 0.3f, Size = 2.4f, Color = Palette.Cream, SizeOverLife = ParticleEmitter.Twinkle, DestroyWhenDone = true,
-        },
-        new ParticleEmitter("blocks/yard/spark", Depth.Effects)
-        {
-            Burst = 36, Spread = 360, Speed = (4.2f, 5), Drag = 2.8f, Gravity = 0.14f, Lifetime = (1, 1.5f), Size = (0.8f, 1.2f),
-            Spin = (-240, 240), Color = Rng.Pick([Palette.Coral, Palette.Sun, Palette.Orange, Palette.Night, Palette.Lilac]),
-        },
-        new ParticleEmitter("kit/sparkle", Depth.Effects)
-        {
-            Burst = 18, Spread = 360, Speed = (1, 3), Drag = 2.8f, Gravity = 0.1f, Lifetime = (0.8f, 1.3f), Size = (0.4f, 0.7f),
-            Colors = [Palette.Sun, Color.White], SizeOverLife = ParticleEmitter.Twinkle,
-        },
-    };
 }

@@ -1,11 +1,14 @@
 using static quib.wimsel.tresks.blocks.GMC_Blocks;
 using static quib.wimsel.tresks.blocks.GMC_Blocks.BlockType;
+using static quib.wimsel.tresks.blocks.utilities.FunctionLibrary;
 
 namespace quib.wimsel.tresks.blocks;
 
 /// <summary>The pictures to fill. Each stands on the origin, and has the way of building it that its hint and its card show.</summary>
 public static class Outlines
 {
+    const float Sliver = 0.05f;
+
     /// <summary>One block of a finished picture.</summary>
     public readonly record struct Piece(BlockType Shape, float X, float Y, float Angle = 0);
 
@@ -13,6 +16,8 @@ public static class Outlines
     public sealed record Plan(string Name, (float X, float Y)[] Corners, Piece[] Pieces)
     {
         public string Path => "blocks/outlines/" + Name;
+
+        public Vector2[] Outline => [.. Corners.Select(corner => new Vector2(corner.X, corner.Y))];
     }
 
     public static IReadOnlyList<Plan> Plans { get; } =
@@ -29,13 +34,12 @@ public static class Outlines
         ]),
         new("boat",
         [
-            (-2.71f, 0), (-3, .29f), (-3, 1), (-2, 1), (-2, 2), (-1, 2), (-1, 3.67f), (0, 3.67f), (0, 2), (1, 2), (2, 1), (3, 1),
+            (-2.71f, 0), (-3, .29f), (-3, 1), (-2, 1), (-2, 2), (-1, 2), (-1, 4), (0, 4), (0, 2), (1, 2), (2, 1), (3, 1),
             (3, .29f), (2.71f, 0),
         ],
         [
             new(doubleCube, -1, .5f), new(doubleCube, 1, .5f), new(semiOctoCube, -2.5f, .5f, 180), new(semiOctoCube, 2.5f, .5f, 180),
-            new(doubleCube, -1, 1.5f), new(cube, .5f, 1.5f), new(diagonalHalfCube, 1.5f, 1.5f), new(cube, -.5f, 2.5f),
-            new(twoThirdsBlock, -.5f, 3.335f),
+            new(doubleCube, -1, 1.5f), new(cube, .5f, 1.5f), new(diagonalHalfCube, 1.5f, 1.5f), new(doubleCube, -.5f, 3, 90),
         ]),
         new("castle", [(-2, 0), (-2, 4), (-1, 4), (-1, 2), (0, 3), (1, 2), (1, 4), (2, 4), (2, 0)],
         [
@@ -60,15 +64,19 @@ public static class Outlines
         ]),
     ];
 
-    // About five sixths of the area: enough that the picture shows, and little enough for a wobbly hand.
-    const float Completion = 0.91f;
-
-    internal static TemplateData[] All() =>
+    internal static TemplateData[] All(IReadOnlyList<BlockData> shapes) =>
     [
         .. Plans.Select(plan => new TemplateData(
-            [.. plan.Corners.Select(corner => new Vector2(corner.X, corner.Y))],
+            plan.Outline,
             approvedBlocks: [.. plan.Pieces.Select(piece => piece.Shape).Distinct()],
             optimalBuild: [.. plan.Pieces.Select(piece => piece.Shape)],
-            Picture.Load(plan.Path), Picture.Load(plan.Path + "_hint"), Yard.Ground, Completion)),
+            Picture.Load(plan.Path), Picture.Load(plan.Path + "_hint"), Yard.Ground, Completion(plan, shapes))),
     ];
+
+    /// <summary>Asks for a sliver more than all the pieces but the topmost, so that the fireworks wait for the picture to be whole.</summary>
+    static float Completion(Plan plan, IReadOnlyList<BlockData> shapes)
+    {
+        float[] areas = [.. plan.Pieces.Select(piece => CalculateAreaOfPolygon(shapes[(int)piece.Shape].colliderPoints))];
+        return MathF.Sqrt((areas[..^1].Sum() + Sliver) / CalculateAreaOfPolygon(plan.Outline));
+    }
 }

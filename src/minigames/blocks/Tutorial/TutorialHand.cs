@@ -27,8 +27,7 @@ public sealed class TutorialHand : Component
     public bool loopActions;
 
     /// <summary>
-    /// World units a second; when clamped, the speed at the ends of a move is twice that, and it rises towards the
-    /// middle.
+    /// World units a second; when clamped, the speed at the ends of a move is twice that, and it rises towards the middle.
     /// </summary>
     public float movementSpeed = 1;
 

@@ -58,10 +58,12 @@ public sealed class CostumeItem : Component
         Owner.Destroy();
     }
 
+    public CostumeMarker? FindClosestCostumeMarker() => CostumeMarker.FindClosest(Transform.Position);
+
     /// <summary>Sticks to the best marker in reach, or falls. Says whether it stuck.</summary>
     public bool CheckForCostumeMarkerConnections()
     {
-        var marker = CostumeMarker.FindClosest(Transform.Position);
+        var marker = FindClosestCostumeMarker();
         if (marker?.CanAddCostume(this) is true)
             marker.AddCostume(this);
         else

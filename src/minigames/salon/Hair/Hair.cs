@@ -10,7 +10,7 @@ public sealed partial class Hair : BaseHairObject
     /// <summary>Links in a strand, each with a colour of its own.</summary>
     public const int maxControllPoints = 4;
 
-    public const int Behind = -1, InFront = 1;
+    public const int Behind = -1, InFront = 4;
 
     const int StepsPerCurve = 4;
 
@@ -36,8 +36,8 @@ public sealed partial class Hair : BaseHairObject
     /// <summary><see cref="Behind"/> the face or <see cref="InFront"/> of it.</summary>
     public int sortingOrder
     {
-        get => Line.Layer;
-        set => Line.Layer = value;
+        get => Line.Order;
+        set => Line.Order = value;
     }
 
     /// <summary>Starts the strand afresh: straight, and in its own colour.</summary>

@@ -5,11 +5,15 @@ public sealed class HairCut : Component
 {
     const float Hop = 250;
 
+    /// <summary>The share of its width that it keeps; at the full width a short piece would be a lump.</summary>
+    const float Loosening = 0.55f;
+
     readonly PointMass _rigidBody = new();
     ObjectPool? objectPool;
     float spin;
 
     public float gravityScale = 1;
+    public int sortingOrder = 100;
 
     HairLine Line => field ??= Owner.Get<HairLine>();
 
@@ -21,8 +25,8 @@ public sealed class HairCut : Component
         Line.Points.Clear();
         for (int i = first; i < strand.Points.Count; i++)
             Line.Points.Add(strand.Transform.ToWorld(strand.Points[i]) - middle);
-        (Line.Width, Line.Sweep, Line.Curl) = (strand.Width, strand.Sweep, strand.Curl);
-        Line.Colours = strand.Colours.Between(1 - share, 1);
+        (Line.Width, Line.Sweep, Line.Curl, Line.Quirk) = (strand.Width * Loosening, strand.Sweep, strand.Curl, strand.Quirk);
+        (Line.Colours, Line.Order) = (strand.Colours.Between(1 - share, 1), sortingOrder);
 
         (Transform.Position, Transform.Rotation) = (middle, 0);
         (_rigidBody.Position, _rigidBody.Velocity) = (middle, new(Rng.Range(-1.5f, 1.5f), 0));
@@ -37,7 +41,7 @@ public sealed class HairCut : Component
         Transform.Rotation += spin * Clock.Delta;
 
         // A piece that hops over the top edge is on its way back.
-        if (_rigidBody.Position.Y < 0 && !Line.IsVisible)
+        if (_rigidBody.Position.Y < 0 && !Owner.Get<HairCoat>().IsVisible)
             objectPool?.RecycleItem(Owner);
     }
 }

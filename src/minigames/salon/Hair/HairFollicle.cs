@@ -22,6 +22,9 @@ public sealed class HairFollicle : HairGroup<Hair>
     /// <summary>Whether its strands fall in front of the face when they are swept inwards.</summary>
     public bool sendToFront { get; set; }
 
+    /// <summary>Under the chin the hair hangs down already, and has no way left to droop.</summary>
+    float Hanging => Math.Min(MathF.Abs(Maths.DeltaAngle(Transform.LocalRotation, 180)) / 40, 1);
+
     ObjectPool Pool => field ??= Owner.Add(new SceneObject("HairObjectPool")).Add(new ObjectPool());
 
     public void Construct()
@@ -86,11 +89,11 @@ public sealed class HairFollicle : HairGroup<Hair>
         hair.Construct();
         (hair.width, hair.length) = (like?.width ?? width, like?.length ?? length);
         (hair.stiffness, hair.curlPitch, hair.curlFrequency, hair.resolution) = (stiffness, curlPitch, curlFrequency, resolution);
-        hair.curlOffset = Rng.Value;
+        hair.curlOffset = hair.Line.Quirk = Rng.Value;
 
         // The strands of a parted tuft fan out at their tips.
         hair.Line.Sweep = like is null
-            ? droop * Rng.Range(0.6f, 1.1f) * (Transform.LocalPosition.X < 0.01f ? 1 : -1)
+            ? droop * Rng.Range(0.75f, 1.1f) * -float.Sign(Transform.LocalPosition.X - 0.01f) * Hanging
             : like.Line.Sweep - 0.3f * droop * hairs.Count;
         if (like is not null)
             hair.TakeAfter(like);

@@ -63,7 +63,7 @@ public sealed class ItemSelector : MenuPanel
 
     protected override void OnUpdate()
     {
-        if (state == STATE.Live && ScreenInput.Down(layerMask))
+        if (state == STATE.Live && !_busy && ScreenInput.Down(layerMask))
             ClosePanel();
     }
 

@@ -8,21 +8,21 @@ static class Mane
     /// <summary>The reach at rest is about a child's fingertip, so that even a finger held still is seen to work.</summary>
     public static HairSystem System() => new()
     {
-        length = 0.62f, fringe = 100, minMaxAreaEffect = new(1.9f, 3), minMaxEffectAmount = new(7, 60), gustiness = 38,
+        length = 0.72f, fringe = 100, minMaxAreaEffect = new(1.9f, 3), minMaxEffectAmount = new(7, 60), gustiness = 30,
     };
 
     public static SceneObject Follicle() => new("hairFollicle")
     {
         new HairFollicle
         {
-            width = 1, stiffness = 0.82f, curlPitch = 0, curlFrequency = 0.25f, resolution = 14, hairStrandSpacing = 0.3f, droop = 0.8f,
+            width = 1, stiffness = 0.85f, curlPitch = 0, curlFrequency = 0.33f, resolution = 12, hairStrandSpacing = 0.3f, droop = 0.95f,
         },
     };
 
     public static SceneObject Strand() => new SceneObject("hair")
     {
-        new Hair { hairColour = Palette.Orange, minMaxCurlPitch = new(0, 0.26f), rootFreedom = 0.33f },
-    }.With(Lock(Hair.Behind));
+        new Hair { hairColour = Palette.Orange, minMaxLength = new(0, 4.7f), minMaxCurlPitch = new(0, 0.3f), rootFreedom = 0.22f },
+    }.With(Lock(Enum.GetValues<HairCoat.Kind>()));
 
     public static SceneObject Link() => new("HairController")
     {
@@ -37,9 +37,11 @@ static class Mane
         new SceneObject("clippings") { (hair.cutHairParticlePool = new() { id = "Clippings", poolSize = 32, poolItem = new(Clippings) }) },
     };
 
-    static Entity[] Lock(int layer) => [new HairLine { Layer = layer }, new HairOutline(OutlineWidth)];
+    static Entity[] Lock(params HairCoat.Kind[] coats) =>
+        [new HairLine(), .. coats.Select(kind => new HairCoat(kind) { OutlineWidth = OutlineWidth })];
 
-    static SceneObject Piece() => new SceneObject("cut_hair") { new HairCut { gravityScale = 2 } }.With(Lock(Staging.Clippings / 2));
+    static SceneObject Piece() => new SceneObject("cut_hair") { new HairCut { gravityScale = 2 } }
+        .With(Lock(HairCoat.Kind.Outline, HairCoat.Kind.Main, HairCoat.Kind.Over));
 
     static SceneObject Clippings() => new("cut_hair_particles")
     {

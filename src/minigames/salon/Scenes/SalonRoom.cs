@@ -17,7 +17,7 @@ static class SalonRoom
             segment = PageWidth, bounds = (-3 * PageWidth, 3 * PageWidth), time = 0.6f, ease = Curve.Of(Ease.InOutCubic),
         };
         var pageButtons = new UiGroup { Interactable = false };
-        SceneObject[] pages = [DressingPage().At(-PageWidth, 0), StylingPage(hair), PhotoPage().At(PageWidth, 0)];
+        SceneObject[] pages = [Pages.Dressing().At(-PageWidth, 0), Pages.Styling(hair), Pages.Photo().At(PageWidth, 0)];
         carousel.items.AddRange(pages.Select(page => page.Transform));
 
         yield return new(SalonScenes.Main)
@@ -34,9 +34,7 @@ static class SalonRoom
         };
         yield return new("salon")
         {
-            Picture("room/wall", Wall),
-            Picture("room/mirror", Wall, y: HeadY - 0.4f),
-            Bubbles(),
+            Backdrop(),
             new SceneObject("carousel") { carousel },
             new SceneObject("pages") { pageButtons, pages },
             Picture("room/chair", Chair, y: HeadY - 1),
@@ -50,6 +48,20 @@ static class SalonRoom
 
     static SceneObject Sounds() => SoundBank.From("salon/sounds/tools", "salon/sounds/voice", "salon/sounds/dressing").With(
         SoundBank.Declare("salon/sounds/s_music_salon_loop", name: "s_music_main_loop"));
+
+    static SceneObject Backdrop() => new("backdrop")
+    {
+        Picture("room/wall", Wall),
+        Picture("room/mirror", Wall, y: HeadY - 0.4f),
+        new SceneObject("bubbles", at: (0, CounterY - 1))
+        {
+            new ParticleEmitter("salon/effects/bubble", Shelves)
+            {
+                Rate = 1.1f, Prewarm = true, Area = new(40, 0), Speed = (0.7f, 1.4f), Wander = new(0.6f, 0), Lifetime = (8, 13),
+                Size = (0.5f, 1.3f),
+            },
+        },
+    };
 
     static SceneObject Morv(HairSystem hair)
     {
@@ -75,62 +87,6 @@ static class SalonRoom
 
     static SceneObject Marker(string name, float y, float radius, int priority) =>
         new("marker_" + name, at: (0, y)) { new CostumeMarker { radius = radius, priority = priority } };
-
-    static SceneObject StylingPage(HairSystem hair) => new("page_styling")
-    {
-        Shelf("shelf_bottles", -12.4f, 2.9f),
-        Shelf("shelf_towels", 12.4f, 2.9f),
-        OnCounter(HairTools.CounterRow(hair)),
-    };
-
-    static SceneObject DressingPage() => new("page_accessories")
-    {
-        Shelf("shelf_boxes", -12.4f, 2.9f).With(Wardrobe.Shortcut(Wardrobe.Hats, y: 1.2f)),
-        Shelf("necklaces", 12.4f, 4.6f).With(Wardrobe.Shortcut(Wardrobe.Clips, y: -1.5f)),
-        OnCounter(Wardrobe.CounterRow()),
-    };
-
-    static SceneObject PhotoPage()
-    {
-        var sweep = new Clip("sweep", 6).Rotate(-7, 7, -7);
-        return new("page_photo") { Wing(-1), Wing(1), Bursts.Twinkle(15, 11, Shelves).At(0, 2) };
-
-        SceneObject Wing(int side)
-        {
-            var wing = new SceneObject("wing")
-            {
-                new SceneObject("spotlight", at: (-9, 10), rotation: 30)
-                {
-                    Picture("room/beam", Shelves).With(ClipPlayer.Looping(sweep, side + 1)),
-                },
-                Picture("room/curtain", Shelves).With(
-                    new PositionScaleHelper { position = true, defaultPos = new(-12.2f, 0), targetPos = new(-10.4f, 0) }),
-            };
-            wing.Transform.LocalScale = new(-side, 1);
-            return wing;
-        }
-    }
-
-    /// <summary>On a squarer window it moves in and shrinks, to stay clear of both the edge and the mane.</summary>
-    static SceneObject Shelf(string picture, float x, float y) => Picture("room/" + picture, Shelves).With(new PositionScaleHelper
-    {
-        position = true, defaultPos = new(x, y), targetPos = new(x * 0.8f, y * 0.8f), scale = true, targetScale = new(0.66f),
-    });
-
-    static SceneObject OnCounter(SceneObject row) =>
-        new SceneObject("buttons", at: (0, CounterY - 1.5f), scale: 1 / PixelsPerUnit)
-        {
-            new Canvas(CanvasMode.World, Staging.Buttons), row,
-        }.On(Tools);
-
-    static SceneObject Bubbles() => new("bubbles", at: (0, CounterY - 1))
-    {
-        new ParticleEmitter("salon/effects/bubble", Shelves)
-        {
-            Rate = 1.1f, Prewarm = true, Area = new(40, 0), Speed = (0.7f, 1.4f), Wander = new(0.6f, 0), Lifetime = (8, 13),
-            Size = (0.5f, 1.3f),
-        },
-    };
 
     static SceneObject PhotoBooth()
     {

@@ -6,9 +6,9 @@ static class Staging
     /// <summary>The camera shows 18 units of height, so that the longest mane still fits.</summary>
     public const float CameraSize = 9, PixelsPerUnit = 360 / CameraSize;
 
-    public const float HeadY = 1.6f, CounterY = -5.9f;
+    public const float HeadY = 1.3f, CounterY = -5.9f;
 
-    /// <summary>Sorting orders. Morv is at 0, hair behind him at -3 and -2 and in front at 1 and 2; accessories start at 10.</summary>
+    /// <summary>Sorting orders. Morv is at 0, hair behind him at -4 to -1 and in front at 1 to 4; accessories start at 10.</summary>
     public const int Wall = -20, Shelves = -15, Chair = -10, Cape = -8, Counter = 6, Buttons = 8, Clippings = 100, Cursor = 3000;
 
     /// <summary>What the child works with: it keeps presses from the hair, and stays out of photos.</summary>

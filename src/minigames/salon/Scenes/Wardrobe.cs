@@ -13,16 +13,6 @@ static class Wardrobe
         HairTools.CounterButton(drawer.Name, "accessories/" + drawer.Emblem, drawer.Disc, 112,
             new ButtonTool { groupName = drawer.Name, itemSelectorPackages = drawer.Entries }))]);
 
-    /// <summary>Lets a child open a drawer by touching the things on the wall that look like it.</summary>
-    public static SceneObject Shortcut(Drawer drawer, float y) => new SceneObject("shortcut", at: (0, y), scale: 1 / Staging.PixelsPerUnit)
-    {
-        new Canvas(CanvasMode.World),
-        new SceneObject("wall_" + drawer.Name)
-        {
-            new UiImage(), new ItemSelectorButton { groupName = drawer.Name, itemSelectorPackages = drawer.Entries },
-        }.Sized(190, 130),
-    }.On(Staging.Tools);
-
     static Template<ItemSelectorPackageBase> Entry(string name) => new(() => new("ui_item_" + name)
     {
         new UiImage(),
@@ -56,5 +46,8 @@ static class Wardrobe
         public string Emblem => accessories[0];
 
         public Template<ItemSelectorPackageBase>[] Entries { get; } = [.. accessories.Select(Entry)];
+
+        /// <summary>Lets a child open the drawer by touching something in the room that looks like it.</summary>
+        public ItemSelectorButton Opener() => new() { groupName = name, itemSelectorPackages = Entries };
     }
 }

@@ -12,15 +12,16 @@ public sealed partial class HairSystem
     /// <summary>How far, in degrees, gusts turn the dryer's wind. Without them the hair would stand in it like sticks.</summary>
     public float gustiness;
 
-    /// <summary>How far along the first segment it crosses the second, from 0 to 1; none if they do not cross.</summary>
-    public static float? Crossing(Vector2 p1, Vector2 p2, Vector2 p3, Vector2 p4)
-    {
-        Vector2 first = p2 - p1, second = p4 - p3, gap = p3 - p1;
-        float d = Vector2.Cross(first, second);
-        return d != 0 && Vector2.Cross(gap, second) / d is >= 0 and <= 1 and var along && Vector2.Cross(gap, first) / d is >= 0 and <= 1
-            ? along
-            : null;
-    }
+    /// <summary>Whether two segments cross, their ends included. Parallel ones never do.</summary>
+    public static bool IsIntersecting(Vector2 p1, Vector2 p2, Vector2 p3, Vector2 p4) =>
+        ShareToCrossing(p1, p2, p3, p4) is >= 0 and <= 1 && ShareToCrossing(p3, p4, p1, p2) is >= 0 and <= 1;
+
+    public static Vector2 ReturnIntersectionPoint(Vector2 p1, Vector2 p2, Vector2 p3, Vector2 p4) =>
+        p1 + (p2 - p1) * ShareToCrossing(p1, p2, p3, p4);
+
+    /// <summary>How far along the first segment the line through the second lies; not finite if they are parallel.</summary>
+    static float ShareToCrossing(Vector2 p1, Vector2 p2, Vector2 p3, Vector2 p4) =>
+        Vector2.Cross(p3 - p1, p4 - p3) / Vector2.Cross(p2 - p1, p4 - p3);
 
     void ApplyTool()
     {
@@ -75,9 +76,11 @@ public sealed partial class HairSystem
         var links = hair.hairControllers;
         for (int k = 1; k < links.Count; k++)
         {
-            if (Crossing(links[k - 1].Transform.Position, links[k].Transform.Position, _startPointerPosWorld, _currentPointerPosWorld)
-                is not { } along)
+            var (from, to) = (links[k - 1].Transform.Position, links[k].Transform.Position);
+            if (!IsIntersecting(from, to, _startPointerPosWorld, _currentPointerPosWorld))
                 continue;
+            var cut = ReturnIntersectionPoint(from, to, _startPointerPosWorld, _currentPointerPosWorld);
+            float along = Vector2.Distance(from, cut) / Vector2.Distance(from, to);
             hair.CutHair(1 - (k - 1 + along) / (links.Count - 1), spawnParticles: true);
             return true;
         }

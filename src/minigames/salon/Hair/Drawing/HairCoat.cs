@@ -1,0 +1,101 @@
+namespace quib.wimsel.morvs.salon;
+
+/// <summary>
+/// Draws one coat of the <see cref="HairLine"/> on its object. Each coat has a sorting order of its own, so that all the locks of
+/// a head share one dark outline and merge into a mane, with only tonal partings between them.
+/// </summary>
+public sealed class HairCoat(HairCoat.Kind kind) : Renderer
+{
+    /// <summary>From back to front.</summary>
+    public enum Kind { Outline, Under, Main, Over }
+
+    const float Parting = 0.07f, RingletsApart = 2.1f;
+
+    static readonly Ribbon ribbon = new();
+
+    public Kind kind { get; } = kind;
+
+    /// <summary>In world units.</summary>
+    public float OutlineWidth { get; init; }
+
+    public override Rect Bounds => Line.Bounds;
+
+    HairLine Line => field ??= Owner.Get<HairLine>();
+
+    public override void Draw(Painter painter)
+    {
+        if (Line.Points.Count < 2)
+            return;
+        ribbon.Begin(painter, Transform.World);
+        switch (kind)
+        {
+            case Kind.Outline:
+                DrawOutline();
+                break;
+            case Kind.Under:
+                Wisp.Under.Trace(Line, ribbon);
+                ribbon.Fill(static (own, along) => Color.Lerp(Deepened(own), own, 0.7f * along - 0.4f));
+                break;
+            case Kind.Main:
+                Wisp.Main.Trace(Line, ribbon);
+                DrawLock(static (own, along) => Color.Lerp(own, Deepened(own), 1.1f - 1.5f * along));
+                break;
+            case Kind.Over:
+                DrawOverCoat();
+                break;
+        }
+        ribbon.End(painter, Transform.World);
+    }
+
+    /// <summary>Mixing in a colour's own square darkens it without turning it grey.</summary>
+    static Color Deepened(Color colour) => Color.Lerp(colour, colour * colour, 0.6f) * new Color(0.86f, 0.78f, 0.86f);
+
+    static Color Lit(Color colour, float amount) => Color.Lerp(colour, new(1, 0.96f, 0.78f), amount);
+
+    void DrawOutline()
+    {
+        Wisp.Under.Trace(Line, ribbon);
+        ribbon.Fill(static (_, _) => Palette.Plum, grow: OutlineWidth);
+        Wisp.Main.Trace(Line, ribbon);
+        ribbon.Fill(static (_, _) => Palette.Plum, grow: OutlineWidth);
+        if (TraceRinglet(0))
+            ribbon.Fill(static (_, _) => Palette.Plum, grow: OutlineWidth);
+    }
+
+    void DrawOverCoat()
+    {
+        if (Line.IsBroad && Line.Length > 2)
+        {
+            Wisp.Over.Trace(Line, ribbon);
+            DrawLock(static (own, along) => Lit(own, 0.34f * along));
+        }
+        for (int i = 0; TraceRinglet(i); i++)
+        {
+            ribbon.Fill(static (own, _) => Deepened(own));
+            ribbon.Fill(static (own, along) => Lit(own, 0.2f * along), grow: -Parting);
+            ribbon.Swirl(static (own, _) => Deepened(own), width: 0.035f);
+        }
+    }
+
+    void DrawLock(Ribbon.Shade shade)
+    {
+        ribbon.Fill(static (own, _) => Deepened(own));
+        ribbon.Fill(shade, grow: -Parting);
+        ribbon.Streak(static (own, _) => Lit(own, 0.55f), from: 0.5f, to: 0.92f, aside: -0.42f * Line.Inside, width: 0.13f);
+    }
+
+    /// <summary>Gives the ribbon the shape of a ringlet, counted from the tip; false when the lock has no more.</summary>
+    bool TraceRinglet(int index)
+    {
+        float length = Line.Length, t = 0.97f - (index > 0 ? index + Line.Quirk - 0.6f : 0) * RingletsApart / length;
+        float swell = Ease.OutQuad.Apply(Maths.Clamp01(Line.Curl * 2 - 0.25f * (index + 1)));
+        if (swell < 0.3f || (index > 0 && t * length < 1.6f))
+            return false;
+        float radius = Line.RadiusFor(length) * swell * (1.05f + 0.5f * t + 0.25f * Line.Quirk);
+        var (centre, colour) = (Line.PointAt(t), Line.Colours.At(t));
+        ribbon.Clear();
+        ribbon.Add(centre - (centre - Line.PointAt(t - 0.05f)).Normalised() * 0.05f, radius, colour);
+        ribbon.Add(centre, radius, colour);
+        return true;
+    }
+}
