@@ -57,6 +57,9 @@ public sealed class AccessoryTests : Salon
         Assert.Contains("ui_item_moustache", Test.Look());
         Assert.DoesNotContain("ui_item_crown", Test.Look());
 
+        Test.Play("tap toy_necklaces\nwait 1.5");
+        Assert.Contains("ui_item_bow", Test.Look());
+
         Test.Play("tap 0.5,0.1\nwait 1");
         Assert.Contains("btn_next", Test.Look());
         Assert.DoesNotContain(SceneLoader.FindAll<ToggleGroup>(), toggle => toggle.toggled);

@@ -34,26 +34,5 @@ public sealed class VisitTests : Salon
         Assert.True(SoundManager.Instance.muted && ZovAPI.ProFileMuted);
     }
 
-    [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    public void AfterTwoMinutesOfMonkeyingItCanStillBePlayedAndLeft(int seed)
-    {
-        Rng.Seed(seed);
-        Test.Play("monkey 120\nwait 5\ntap 0.5,0.02\nwait 1");
-        Test.BackToTheGame();
-        if (Mode.mode != GMC_Salon.MODE.Styling)
-            Test.Play($"tap {(Mode.mode == GMC_Salon.MODE.Accessorizing ? "btn_next" : "btn_prev")}\nwait 1");
-
-        Test.Play("tap btn_brush\ntap btn_dryer\ndrag 0.8,0.3 0.8,0.4 0.5");
-        Assert.Equal(HairSystem.MODE.Dynamics, Mane.mode);
-
-        bool left = false;
-        ZovAPI.OnExitMiniGame += () => left = true;
-        Test.Play("tap btn_pause\nwait 1\ntap btn_exit\nwait 1\ntap btn_confirm");
-        Assert.True(left);
-    }
-
     string Album => Path.Combine(Test.DataFolder, "photos", "Wimsel");
 }

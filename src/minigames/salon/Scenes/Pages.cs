@@ -14,7 +14,7 @@ static class Pages
     {
         Lamp(-1), Lamp(1),
         Portrait(Cast.Pumbo, "bow", -1), Portrait(Cast.Tresk, "flower", 1),
-        OnWall(Toy("shelf_bottles", "s_sfx_note_05"), -1, ShelfY),
+        OnWall(Toy("shelf_bottles", "s_sfx_star"), -1, ShelfY),
         OnWall(Toy("shelf_towels", "s_sfx_boing"), 1, ShelfY),
         OnCounter(Toy("posy", "s_sfx_generic_sparkle"), -1),
         OnCounter(Toy("comb_jar", "s_sfx_pop"), 1),
