@@ -3,7 +3,7 @@ namespace quib.wimsel.harvest;
 /// <summary>The keys of the harvest's preference record. Only the control type and the high score are saved.</summary>
 public static class FarmPrefs
 {
-    public const string ControlType = "control_type", HiScore = "hi_score", Muted = "muted";
+    public const string ControlType = "control_type", HiScore = "hi_score";
     public const string TotalLevels = "total_levels", TotalFieldScore = "total_field_score", TotalBonusScore = "total_bonus_score";
 
     /// <summary>The two values of <see cref="ControlType"/>.</summary>
@@ -12,15 +12,11 @@ public static class FarmPrefs
     /// <summary>A parameter as a whole number; what is not one counts as 0.</summary>
     public static int Count(string key) => (int)Prefs.GetNumber(key);
 
-    public static Dictionary<string, string> Defaults(int normalLevels) => new()
+    public static void Load(string recordKey, int normalLevels)
     {
-        ["volume"] = FormattableString.Invariant($"{ZovAPI.ReturnProfilesVolume()}"),
-        [Muted] = ZovAPI.ProFileMuted.ToString(),
-        ["score"] = "0",
-        [HiScore] = "0",
-        [ControlType] = Touch,
-        [TotalLevels] = $"{normalLevels}",
-        [TotalFieldScore] = "0",
-        [TotalBonusScore] = "0",
-    };
+        Prefs.SetSaveKey(recordKey);
+        ProfilePrefs.Load(
+            recordKey, ("score", "0"), (HiScore, "0"), (ControlType, Touch),
+            (TotalLevels, $"{normalLevels}"), (TotalFieldScore, "0"), (TotalBonusScore, "0"));
+    }
 }

@@ -27,8 +27,7 @@ public sealed partial class GMC_FarmController : GameModeController
         base.OnLoad();
         farmCreator.Create(12.3f, 8.2f, FarmCreator.FarmType.Normal);
         PlaceTractor();
-        Prefs.SetSaveKey(ZovAPI.ReturnProfileKey(TEST_GUID));
-        Prefs.Load(FarmPrefs.Defaults(ReturnLevelCount()));
+        FarmPrefs.Load(ZovAPI.ReturnProfileKey(TEST_GUID), ReturnLevelCount());
     }
 
     public override void OnLoadComplete()
@@ -104,8 +103,7 @@ public sealed partial class GMC_FarmController : GameModeController
                 ChooseControl(FarmPrefs.Tilt, "s_voice_farm_tilt");
                 break;
             case ACTION.Mute:
-                ZovAPI.ProFileMuted = !ZovAPI.ProFileMuted;
-                Prefs.SetParam(FarmPrefs.Muted, ZovAPI.ProFileMuted.ToString());
+                ProfilePrefs.ToggleMute();
                 break;
             case ACTION.Replay when activity.state == Activity.STATE.RUNNING:
                 activity.RefreshScene("TC_Wipe");
@@ -122,9 +120,7 @@ public sealed partial class GMC_FarmController : GameModeController
 
     void Prefs_OnPrefChange(string key, string value)
     {
-        if (key == FarmPrefs.Muted)
-            SoundManager.Instance.Mute(value == bool.TrueString);
-        else if (key == FarmPrefs.ControlType)
+        if (key == FarmPrefs.ControlType)
             tractor.inputType = value == FarmPrefs.Touch ? DriveTractor.inputIs.touch : DriveTractor.inputIs.global;
     }
 

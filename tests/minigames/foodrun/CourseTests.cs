@@ -40,6 +40,20 @@ public sealed class CourseTests
     }
 
     [Fact]
+    public void OnEasyEvenAimlessTappingMostlyLastsHalfAMinute()
+    {
+        int lasted = Enumerable.Range(1, 8).Count(seed =>
+        {
+            using var test = FoodRun.Start(FoodRun.Alone with { Seed = seed });
+            var child = new Random(seed);
+            for (float end = Clock.Time + 30; Clock.Time < end && FoodRun.Mode.state == GMC_Main.STATE.Playing;)
+                test.Play(FoodRun.Tap).Wait(0.3f + 2 * child.NextSingle());
+            return FoodRun.Mode.state == GMC_Main.STATE.Playing;
+        });
+        Assert.InRange(lasted, 5, 8);
+    }
+
+    [Fact]
     public void FoodScoresOnceHoweverOftenItIsTouchedAndTheTenthEarnsTheOnlyReward()
     {
         using var test = FoodRun.Start();

@@ -16,7 +16,7 @@ public sealed class VisitTests
         Assert.Contains($"text total {total:000}", test.Look());
         Assert.Equal((3, 45 * 35), (ZovAPI.unlockedItems.Count, Field.cropItems.Count));
 
-        test.Play("tap btn_home\nuntil GMC_World\nuntil panel_results");
+        test.Play("tap btn_exit\nwait 1\ntap btn_confirm\nuntil GMC_World\nuntil panel_results");
         test.Until(() => ZovAPI.ReturnCurrentProfile()!.items.Count == items + 3, what: "three new items");
 
         test.Play("restart\nuntil profile_1\nwait 1\ntap profile_1");
@@ -33,7 +33,7 @@ public sealed class VisitTests
     {
         using var test = Open(1, Stars(4));
         Prefs.SetParam(FarmPrefs.HiScore, stored);
-        test.Play("until panel_results\nwait 1\ntap btn_replay");
+        test.Play("until btn_replay\nwait 1\ntap btn_replay");
         string best = beaten ? $"{Mode.bonusScore}" : stored;
 
         test.Play("until panel_hiscore\nwait 1");
@@ -95,10 +95,7 @@ public sealed class VisitTests
     public void AfterTwoMinutesOfMonkeyingItCanStillBePlayedAndLeft(int seed)
     {
         using var test = Open(seed);
-        test.Play("monkey 120\nwait 1");
-        foreach (string wayBack in (string[])["btn_cancel", "btn_resume"])
-            if (test.Look().Contains(wayBack))
-                test.Play($"tap {wayBack}\nwait 1");
+        test.Play("monkey 120\nwait 1").BackToTheGame();
 
         int level = Mode.currentLevel;
         test.Until(() => Mode.currentLevel > level, seconds: 80);

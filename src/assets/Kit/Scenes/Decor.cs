@@ -75,6 +75,13 @@ public static class Decor
         },
     }.Sized(0, 0);
 
+    /// <summary>The ring that answers a touch anywhere. It belongs on the canvas itself, behind the panels.</summary>
+    public static SceneObject FingerRing(string? sound = null)
+    {
+        var ring = Image("finger_ring", "kit/finger_ring");
+        return ring.With(new FingerRing(ring.Get<UiImage>(), sound));
+    }
+
     /// <summary>A character's face, gently swaying.</summary>
     public static SceneObject Face(Character character, float size = 200) =>
         new SceneObject("host") { Fitted("face", character.Portrait, size, size).With(ClipPlayer.Looping(Swaying)) }.Sized(size, size);

@@ -20,6 +20,7 @@ static class MenuScene
         {
             new GM_Main { scoreField = score, gmp_countDown = countdown, scoreHop = tally.Child("icon").Add(new ClipPlayer(Hop)) },
             Panels.Canvas(
+                Decor.FingerRing(),
                 CountdownPanel.Build(GM_Main.CountdownPanel, countdown),
                 Panels.Sheet(GM_Main.MainPanel, new MenuPanel(), tally, Buttons.Pause()),
                 new PausePanel { Id = GM_Main.PausePanel, Host = Cast.Pumbo, Options = levels }.Build(),

@@ -51,7 +51,7 @@ static class RunScene
     static DifficultyProfile Easy() => new()
     {
         speed = 3.8f, maxSpeedMultiplyer = 1.4f, pointsSpeedMultiplyer = 120,
-        platformHeightSpacing = new(-0.3f, 0.3f), MinPlatformSpacing = 0.093f, MaxPlatformSpacing = 0.13f,
+        platformHeightSpacing = new(-0.5f, 0.5f), MinPlatformSpacing = 0.075f, MaxPlatformSpacing = 0.1f,
         jumpForce = 2900, jumpHoldTime = 0.5f, hints = true,
     };
 

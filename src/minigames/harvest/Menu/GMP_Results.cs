@@ -4,6 +4,7 @@ namespace quib.wimsel.harvest;
 public sealed class GMP_Results : MenuPanel
 {
     public const string ScoreCalculated = "ScoreCalculated", ScoreComplete = "ScoreComplete", HighScore = "HighScore";
+    public const string ShowButtons = "ShowButtons";
 
     const string Music = "s_music_generic_results_loop";
 
@@ -26,6 +27,7 @@ public sealed class GMP_Results : MenuPanel
 
         SoundManager.Instance.Play(Music, weight: 1);
         finalScoreField.SetNumber(_totalScore = 0, "000");
+        Flows.CueFlow(ShowButtons);
         Flows.CueFlow(ScoreComplete);
         Flows.CueFlow(HighScore);
     }
@@ -54,6 +56,9 @@ public sealed class GMP_Results : MenuPanel
     {
         scoreBoardCounter.SetIconType(ScoreBoardCounter.IconType.Wheat);
         yield return Wait.For(scoreBoardCounter.EvaluateAndWait(FarmPrefs.Count(FarmPrefs.TotalFieldScore)));
+
+        // By now the child has stopped steering, and will not press one by mistake.
+        Run(Flows.PlayFlowAndWait(ShowButtons));
         scoreBoardCounter.SetIconType(ScoreBoardCounter.IconType.Star);
         yield return Wait.For(scoreBoardCounter.EvaluateAndWait(FarmPrefs.Count(FarmPrefs.TotalBonusScore)));
         yield return Wait.For(Flows.PlayFlowAndWait(ScoreComplete));

@@ -38,8 +38,8 @@ static class FarmScene
                 new(LevelType.Normal, 55),
             ],
 
-            // The first star comes from wandering about, and the third long before the last stalk.
-            scoreBiasCurve = new((0, 0), (0.25f, 1 / 3f), (0.6f, 2 / 3f), (0.82f, 1)),
+            // The first star comes from wandering about, and the third takes some steering, though not to the last stalk.
+            scoreBiasCurve = new((0, 0), (0.25f, 1 / 3f), (0.62f, 2 / 3f), (0.88f, 1)),
         };
 
         // The farm hangs under the controller, so that a replay switches it off before its successor wakes.

@@ -26,6 +26,7 @@ static class MenuScene
                 timerClock = clock.Get<TimerClock>(), countDown = numbers.Get<CountDown>(),
             },
             Panels.Canvas(
+                Decor.FingerRing("s_sfx_pop"),
                 Group(
                     MC_Menu.TimersGroup,
                     Panels.Sheet("panel_hint", new MenuPanel(), hand),

@@ -1,5 +1,4 @@
 using static quib.framework.FlowElement;
-using static quib.framework.GameButton;
 
 namespace quib.wimsel.harvest;
 
@@ -10,31 +9,20 @@ static class ResultsPanel
     static readonly Clip Swell = new Clip("swell", 0.35f).Scale(1, 1.25, 1);
     static readonly Clip Drop = new Clip("drop", 0.25f).Scale((0, 1), (0.25, 0, Ease.InQuad)).MoveY((0, 0), (0.25, -110, Ease.InQuad));
 
-    static readonly Clip Celebrate = new Clip("celebrate", 0.6f)
-        .Scale((0, 0), (0.6, 1, Ease.OutBack)).Rotate(-40, 12, 0)
-        .Call(0.3f, rosette => rosette.Child("confetti").Get<ParticleEmitter>().Play());
-
     public static SceneObject Build()
     {
-        var counter = Counter().At(70, 124);
-        var total = Decor.Title("total", "000", 112, Palette.Sun).At(70, -2);
-        var calculated = total.Add(new FlowElement { AnimationIn = [new(Swell, "s_sfx_star")] });
-        var prize = Prize().At(70, 124);
-        var rosette = Decor.Image("new_record", "kit/rosette").At(300, 90)
-            .With(Bursts.Confetti().OnCanvas(), new FlowElement { AnimationIn = [new(Celebrate, "s_voice_generic_new_record")] });
-        var buttons = Panels.Row(
-            "buttons", 180,
-            Buttons.For(ACTION.Replay, "btn_replay", size: 124).PopsIn(0.3f),
-            Buttons.For(ACTION.Confirm, "btn_home", "home", size: 124).Beckoning().PopsIn(0.4f));
-
+        var (counter, prize, page) = (Counter(), Prize(), new ResultsPage(Cast.Zov));
+        var total = Decor.Title("total", "000", 88, Palette.Sun);
         var results = new GMP_Results { scoreBoardCounter = counter.Get<ScoreBoardCounter>(), finalScoreField = total.Get<UiText>() };
-        var panel = Panels.Dialog("panel_results", results, 720, 520, Decor.Ribbon("Well done!"), buttons.At(70, -150));
-        panel.Child("frame").With(
-            Decor.Well("hollow", 340, 124).At(70, 124), counter, prize, total, ScorePanels.Dancer(-310, -262, 1.15f), rosette);
+        var panel = new PausePanel { Id = "panel_results", Panel = results, Host = Cast.Zov }.Build(page.Page, page.Exit);
+        page.Fill(new SceneObject("counts") { counter, prize }.Sized(0, 0), total);
+
+        var calculated = total.Add(new FlowElement { AnimationIn = [new(Swell, "s_sfx_star")] });
         panel.Get<FlowController>().flows.AddRange(
+            new(GMP_Results.ShowButtons, EVENT.AnimateIn, page.ButtonsEntrance),
             new(GMP_Results.ScoreCalculated, EVENT.AnimateIn, calculated),
             new(GMP_Results.ScoreComplete, EVENT.AnimateIn, prize.Get<FlowElement>()),
-            new(GMP_Results.HighScore, EVENT.AnimateIn, rosette.Get<FlowElement>()));
+            new(GMP_Results.HighScore, EVENT.AnimateIn, page.NewRecord));
         return panel;
     }
 

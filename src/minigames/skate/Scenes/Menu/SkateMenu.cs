@@ -15,6 +15,7 @@ static class SkateMenu
             new SkateCoach(hint),
             Panels.Canvas(
                 new SceneObject("btn_action") { new UiImage(), new PlayerActionButton() }.Stretched(),
+                Decor.FingerRing(),
                 Group(TapHint().With(hint)),
                 Displays.Score(),
                 Displays.Pickup(),
