@@ -13,7 +13,7 @@ public sealed class FingerRing(UiImage ring, string? sound = null) : Component
 
     protected override void OnUpdate()
     {
-        if (Input.MousePressed && EventSystem.UiAt(Input.MousePosition)?.Find<PressFeedback>() is null)
+        if (Input.MousePressed && EventSystem.UiAt(Input.MousePosition)?.Object.Find<PressFeedback>() is null)
         {
             (sincePress, sinceLift) = (0, 0);
             if (sound is not null)

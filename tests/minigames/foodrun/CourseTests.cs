@@ -11,7 +11,7 @@ public sealed class CourseTests
         using var test = FoodRun.Start(FoodRun.Alone with { Size = (width, height) });
         test.Choose(difficulty);
         test.JumpAtEdges(60);
-        test.Resize(height * 2, height);
+        test.Resize(height * 3, height);
         test.JumpAtEdges(60);
 
         Assert.Equal(GMC_Main.STATE.Playing, FoodRun.Mode.state);
@@ -37,6 +37,16 @@ public sealed class CourseTests
 
         test.JumpAtEdges(30);
         Assert.Equal(GMC_Main.STATE.Playing, FoodRun.Mode.state);
+    }
+
+    [Fact]
+    public void ChangingToEasyLeavesNoHardGapToCome()
+    {
+        using var test = FoodRun.Start();
+        test.Choose("hard");
+        test.Choose("easy");
+
+        Assert.True(FoodRun.Course.targetPlatformSpacing <= FoodRun.Mode.easyProfile.MaxPlatformSpacing);
     }
 
     [Fact]

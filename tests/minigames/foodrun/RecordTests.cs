@@ -9,6 +9,7 @@ public sealed class RecordTests
     {
         using var test = Tour.Play("foodrun_launch").PlayTour("foodrun_jumps");
         Assert.False(HasMarker);
+        test.Choose("hard");
         test.Fall();
         var (score, distance) = (Prefs.GetNumber("score"), FoodRun.Course.distance);
         Assert.Contains($"text score {score}", test.Look());
@@ -18,7 +19,7 @@ public sealed class RecordTests
         test.Play("tap btn_replay\nuntil btn_pause\nwait 0.6");
         test.Choose("medium");
         Assert.True(HasMarker);
-        test.JumpAtEdges(50);
+        test.JumpAtEdges(distance / FoodRun.Course.speed + 10);
         Assert.False(HasMarker);
         test.Fall();
         var bests = (Score: Prefs.GetNumber("hi_score"), Distance: Prefs.GetNumber("distance_traveled"));

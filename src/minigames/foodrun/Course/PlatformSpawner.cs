@@ -43,7 +43,10 @@ public sealed class PlatformSpawner : Spawner
             return;
 
         block.GenerateBlock();
-        Launch(block.Owner, beyond: block.size.X / 2);
+
+        // A window that has just been widened must not widen the gap with it.
+        float late = platformBlocks is [.., var last] ? View.Max.X - NextGap - last.ReturnEdgePosition(PlatformBlock.EDGE.Right) : 0;
+        Launch(block.Owner, beyond: block.size.X / 2 - MathF.Max(late, 0));
         platformBlocks.Add(block);
     }
 

@@ -26,6 +26,8 @@ public abstract class Spawner : Component
 
     protected static Rect View => Camera.Main?.View ?? default;
 
+    protected float NextGap => MathF.Min(View.Width, widestView) * targetPlatformSpacing;
+
     /// <summary>The way that things move in one frame.</summary>
     public float ReturnCalculatedSpeed() => Pace * Clock.Delta;
 
@@ -46,8 +48,7 @@ public abstract class Spawner : Component
     }
 
     // Whatever is past a line counts as having reached it, so neither an empty pool nor a resized window can end the stream.
-    protected bool HasOpenedGap(float rightEdge) =>
-        rightEdge - (View.Max.X - MathF.Min(View.Width, widestView) * targetPlatformSpacing) <= ReturnCalculatedSpeed();
+    protected bool HasOpenedGap(float rightEdge) => rightEdge + NextGap - View.Max.X <= ReturnCalculatedSpeed();
 
     protected bool HasLeftView(float rightEdge) => rightEdge - View.Min.X <= ReturnCalculatedSpeed();
 

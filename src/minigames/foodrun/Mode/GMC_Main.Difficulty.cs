@@ -24,6 +24,9 @@ public sealed partial class GMC_Main
         platformSpawner.platformHeightSpacing = profile.platformHeightSpacing;
         platformSpawner.maxPlatformSpacing = profile.MaxPlatformSpacing;
         platformSpawner.minPlatformSpacing = profile.MinPlatformSpacing;
+
+        // The gap that was to come next may be too wide for the new speed.
+        platformSpawner.SetRandomPlatformSpacing();
         (player.jumpForce, player.maxJumps, player.jumpHoldTime) = (profile.jumpForce, profile.maxJumps, profile.jumpHoldTime);
         difficultyProfile = profile;
     }

@@ -64,8 +64,8 @@ static class RunScene
 
     static DifficultyProfile Hard() => new()
     {
-        speed = 6.8f, maxSpeedMultiplyer = 1.6f, pointsSpeedMultiplyer = 70,
-        platformHeightSpacing = new(-0.7f, 1.2f), MinPlatformSpacing = 0.23f, MaxPlatformSpacing = 0.333f,
+        speed = 6.8f, maxSpeedMultiplyer = 1.4f, pointsSpeedMultiplyer = 70,
+        platformHeightSpacing = new(-0.7f, 1.2f), MinPlatformSpacing = 0.25f, MaxPlatformSpacing = 0.333f,
         jumpForce = 2960, jumpHoldTime = 0.55f,
     };
 

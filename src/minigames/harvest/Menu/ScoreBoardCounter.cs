@@ -13,6 +13,8 @@ public sealed class ScoreBoardCounter : Component
     /// <summary>Seconds for the count, and for each of the rests after it.</summary>
     public float duration = 1;
 
+    bool _running;
+
     public event Action<int>? OnCountDownComplete;
 
     FlowController Flows => Owner.Get<FlowController>();
@@ -25,6 +27,7 @@ public sealed class ScoreBoardCounter : Component
 
     public Steps EvaluateAndWait(int value)
     {
+        _running = true;
         scoreText.SetNumber(0, "000");
         yield return Wait.For(Flows.PlayFlowAndWait(Flow.In));
         for (int i = 0; value > 0 && i <= value; i++)
@@ -40,7 +43,13 @@ public sealed class ScoreBoardCounter : Component
         yield return Wait.Seconds(duration);
         OnCountDownComplete?.Invoke(value);
         yield return Wait.For(Flows.PlayFlowAndWait(Flow.Out));
+        _running = false;
     }
 
-    protected override void OnEnable() => Flows.CueFlow(Flow.In);
+    // The question whether to leave may hide it in the middle of a count.
+    protected override void OnEnable()
+    {
+        if (!_running)
+            Flows.CueFlow(Flow.In);
+    }
 }
