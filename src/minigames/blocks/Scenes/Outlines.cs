@@ -73,7 +73,7 @@ public static class Outlines
             Picture.Load(plan.Path), Picture.Load(plan.Path + "_hint"), Yard.Ground, Completion(plan, shapes))),
     ];
 
-    /// <summary>Asks for a sliver more than all the pieces but the topmost, so that the fireworks wait for the picture to be whole.</summary>
+    /// <summary>Asks for a sliver more than all the pieces but the topmost, so that the fireworks wait for the whole picture.</summary>
     static float Completion(Plan plan, IReadOnlyList<BlockData> shapes)
     {
         float[] areas = [.. plan.Pieces.Select(piece => CalculateAreaOfPolygon(shapes[(int)piece.Shape].colliderPoints))];

@@ -32,8 +32,9 @@ static class Scenery
     public static SceneObject Heavens() => new("heavens")
     {
         Aloft("sky/sun", 3.3f, 4.7f, 0.66f, Sway),
-        Cloud(1, 0.4f, 4.7f), Cloud(2, 6.2f, 4.1f), Cloud(3, -6.5f, 4.9f), Cloud(1, -10.5f, 5.6f), Cloud(3, 10.5f, 6.6f), Cloud(1, 1.4f, 8),
-        Cloud(2, -6, 10.4f), Cloud(3, 7, 12.6f), Cloud(1, -12, 14), Cloud(2, -1.5f, 16), Cloud(3, 12, 18), Cloud(1, -7, 20),
+        Cloud(1, 0.4f, 4.7f), Cloud(2, 6.2f, 4.1f), Cloud(3, -6.5f, 4.9f), Cloud(1, -10.5f, 5.6f), Cloud(3, 10.5f, 6.6f),
+        Cloud(1, 1.4f, 8), Cloud(2, -6, 10.4f), Cloud(3, 7, 12.6f),
+        Cloud(1, -12, 14), Cloud(2, -1.5f, 16), Cloud(3, 12, 18), Cloud(1, -7, 20),
         Aloft(Own + "birds", -3.4f, 7.2f, 1, Float), Aloft(Own + "birds", 10, 10, 1, Float),
         Aloft(Own + "balloon", 4.6f, 9.6f, 1, Float), Aloft(Own + "balloon", -4.8f, 14, 0.7f, Float),
         Aloft(Own + "moon", 3, 19.5f, 1.3f, Sway),
@@ -46,7 +47,8 @@ static class Scenery
         Prop(Common + "fir", 7.6f), Prop(Own + "barrow", 6.1f, 0.66f), Prop(Own + "mixer", 9.4f), Prop(Common + "tree", 11.9f, 1),
         Prop(Own + "cone", 13.9f),
         Enumerable.Range(0, 4).Select(i => Piece(Common + "smoke", -4.3f, 3.3f, 1, Depth.Props - 1).Playing(Smoke, i * Smoke.Length / 4)),
-        new SceneObject("flight", at: (-3.2f, 1.3f)) { Piece(Common + "butterfly", 0, 0, 0.5f, Depth.Props).Playing(Flutter) }.Playing(Wander),
+        new SceneObject("flight", at: (-3.2f, 1.3f)) { Piece(Common + "butterfly", 0, 0, 0.5f, Depth.Props).Playing(Flutter) }
+            .Playing(Wander),
     };
 
     /// <summary>In front of the deck. The middle is left clear for the buckets.</summary>
@@ -62,7 +64,8 @@ static class Scenery
     static SceneObject Playing(this SceneObject piece, Clip clip, float? startTime = null) =>
         piece.With(ClipPlayer.Looping(clip, startTime ?? MathF.Abs(piece.Transform.LocalPosition.X) * 13 % clip.Length));
 
-    static SceneObject Aloft(string path, float x, float y, float scale, Clip motion) => Piece(path, x, y, scale, Depth.Clouds).Playing(motion);
+    static SceneObject Aloft(string path, float x, float y, float scale, Clip motion) =>
+        Piece(path, x, y, scale, Depth.Clouds).Playing(motion);
 
     /// <summary>Turned round, so that its load hangs clear of the workshop's chimney.</summary>
     static SceneObject Crane()

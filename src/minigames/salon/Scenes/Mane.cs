@@ -22,7 +22,7 @@ static class Mane
     public static SceneObject Strand() => new SceneObject("hair")
     {
         new Hair { hairColour = Palette.Orange, minMaxLength = new(0, 4.7f), minMaxCurlPitch = new(0, 0.3f), rootFreedom = 0.22f },
-    }.With(Lock(Enum.GetValues<HairCoat.Kind>()));
+    }.With(Lock());
 
     public static SceneObject Link() => new("HairController")
     {
@@ -37,11 +37,10 @@ static class Mane
         new SceneObject("clippings") { (hair.cutHairParticlePool = new() { id = "Clippings", poolSize = 32, poolItem = new(Clippings) }) },
     };
 
-    static Entity[] Lock(params HairCoat.Kind[] coats) =>
-        [new HairLine(), .. coats.Select(kind => new HairCoat(kind) { OutlineWidth = OutlineWidth })];
+    static Entity[] Lock() =>
+        [new HairLine(), .. Enum.GetValues<HairCoat.Kind>().Select(kind => new HairCoat(kind) { OutlineWidth = OutlineWidth })];
 
-    static SceneObject Piece() => new SceneObject("cut_hair") { new HairCut { gravityScale = 2 } }
-        .With(Lock(HairCoat.Kind.Outline, HairCoat.Kind.Main, HairCoat.Kind.Over));
+    static SceneObject Piece() => new SceneObject("cut_hair") { new HairCut { gravityScale = 2 } }.With(Lock());
 
     static SceneObject Clippings() => new("cut_hair_particles")
     {

@@ -54,15 +54,17 @@ static class Pages
     {
         new PositionScaleHelper
         {
-            position = true, defaultPos = new(side * LampX, 9.2f), targetPos = new(side * LampX, 15), defaultRatio = 1.6f, targetRatio = 1.5f,
+            position = true, defaultPos = new(side * LampX, 9.2f), targetPos = new(side * LampX, 15),
+            defaultRatio = 1.6f, targetRatio = 1.5f,
         },
         Picture("room/lamp", Shelves).With(ClipPlayer.Looping(Swing, side + 1)),
     };
 
     /// <summary>A happy customer, for windows wide enough to show more wall.</summary>
-    static SceneObject Portrait(Character friend, string accessory, int side) => Picture("room/frame", Shelves, side * PortraitX, 2.9f).With(
-        new SceneObject("friend", at: (0, -0.1f), scale: 0.85f) { new Sprite(friend.Portrait, Shelves) },
-        new SceneObject("accessory", at: (side * 0.8f, 1.1f), scale: 0.45f) { new Sprite("salon/accessories/" + accessory, Shelves) });
+    static SceneObject Portrait(Character friend, string accessory, int side) =>
+        Picture("room/frame", Shelves, side * PortraitX, 2.9f).With(
+            new SceneObject("friend", at: (0, -0.1f), scale: 0.85f) { new Sprite(friend.Portrait, Shelves) },
+            new SceneObject("clip", at: (side * 0.8f, 1.1f), scale: 0.45f) { new Sprite("salon/accessories/" + accessory, Shelves) });
 
     /// <summary>Furniture that answers a touch with a wobble and a sound.</summary>
     static SceneObject Toy(string name, string sound, params Component[] behaviours)

@@ -55,11 +55,11 @@ public sealed class HairCoat(HairCoat.Kind kind) : Renderer
     void DrawOutline()
     {
         Wisp.Under.Trace(Line, ribbon);
-        ribbon.Fill(static (_, _) => Palette.Plum, grow: OutlineWidth);
+        ribbon.Outline(Palette.Plum, OutlineWidth);
         Wisp.Main.Trace(Line, ribbon);
-        ribbon.Fill(static (_, _) => Palette.Plum, grow: OutlineWidth);
+        ribbon.Outline(Palette.Plum, OutlineWidth);
         if (TraceRinglet(0))
-            ribbon.Fill(static (_, _) => Palette.Plum, grow: OutlineWidth);
+            ribbon.Outline(Palette.Plum, OutlineWidth);
     }
 
     void DrawOverCoat()
@@ -71,16 +71,14 @@ public sealed class HairCoat(HairCoat.Kind kind) : Renderer
         }
         for (int i = 0; TraceRinglet(i); i++)
         {
-            ribbon.Fill(static (own, _) => Deepened(own));
-            ribbon.Fill(static (own, along) => Lit(own, 0.2f * along), grow: -Parting);
+            ribbon.Fill(static (own, along) => Lit(own, 0.2f * along), static (own, _) => Deepened(own), Parting);
             ribbon.Swirl(static (own, _) => Deepened(own), width: 0.035f);
         }
     }
 
     void DrawLock(Ribbon.Shade shade)
     {
-        ribbon.Fill(static (own, _) => Deepened(own));
-        ribbon.Fill(shade, grow: -Parting);
+        ribbon.Fill(shade, static (own, _) => Deepened(own), Parting);
         ribbon.Streak(static (own, _) => Lit(own, 0.55f), from: 0.5f, to: 0.92f, aside: -0.42f * Line.Inside, width: 0.13f);
     }
 

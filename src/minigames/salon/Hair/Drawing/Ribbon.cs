@@ -8,7 +8,7 @@ namespace quib.wimsel.morvs.salon;
 /// </summary>
 public sealed class Ribbon
 {
-    const int CapRows = 4, SwirlRows = 14;
+    const int CapRows = 4, SwirlRows = 18;
 
     static readonly List<Vector2> vertices = [];
     static readonly List<Color> colours = [];
@@ -34,17 +34,37 @@ public sealed class Ribbon
         indices.Clear();
     }
 
-    /// <summary>The whole band, wider or narrower all round by <paramref name="grow"/>.</summary>
-    public void Fill(Shade shade, float grow = 0)
+    /// <summary>The whole band, with a line of another shade and of the given width just inside its edge.</summary>
+    public void Fill(Shade shade, Shade? lineShade = null, float lineWidth = 0)
     {
         for (int row = -CapRows; row <= Last + CapRows; row++)
         {
-            // The edges lean the way that the band narrows, and beyond the ends they swing on round to meet.
-            int i = Math.Clamp(row, 0, Last);
-            float lean = float.Lerp(LeanAt(i), 90 * Math.Sign(row - i), (float)Math.Abs(row - i) / CapRows);
-            var (ahead, turn) = (DirectionAt(i), Maths.Direction(lean));
-            Vector2 side = ahead.Perpendicular() * turn.X, forward = ahead * turn.Y;
-            AddRow(spine[i].Centre, forward + side, forward - side, spine[i].Radius + grow, ColourAt(i, shade), joined: row > -CapRows);
+            var (i, left, right) = EdgesAt(row);
+            var (centre, radius, _) = spine[i];
+            if (lineShade is null)
+            {
+                AddRow(centre, left, right, radius, ColourAt(i, shade), joined: row > -CapRows);
+                continue;
+            }
+            var line = ColourAt(i, lineShade);
+            float inside = radius - lineWidth;
+            AddRow(
+                centre, left, right,
+                [Fading(radius, line), Firm(radius, line), (inside + feather, line), (inside - feather, ColourAt(i, shade))],
+                joined: row > -CapRows);
+        }
+    }
+
+    /// <summary>A line round the outside of the band. The middle is left undrawn, since the band will cover it.</summary>
+    public void Outline(Color colour, float width)
+    {
+        for (int row = -CapRows; row <= Last + CapRows; row++)
+        {
+            var (i, left, right) = EdgesAt(row);
+            var (centre, radius, _) = spine[i];
+            AddRow(
+                centre, left, right, [Fading(radius + width, colour), Firm(radius + width, colour), (radius - width, colour)],
+                joined: row > -CapRows, hollow: true);
         }
     }
 
@@ -75,14 +95,37 @@ public sealed class Ribbon
     public void End(Painter painter, in Matrix3x2 world) => painter.DrawTriangles(
         CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices), CollectionsMarshal.AsSpan(colours), world);
 
-    void AddRow(Vector2 centre, Vector2 left, Vector2 right, float radius, Color colour, bool joined)
+    /// <summary>The edges lean the way that the band narrows, and beyond the ends they swing on round to meet.</summary>
+    (int Index, Vector2 Left, Vector2 Right) EdgesAt(int row)
     {
-        int first = vertices.Count;
-        float inner = Math.Max(radius - feather, 0), outer = radius + feather;
-        vertices.AddRange(centre + left * outer, centre + left * inner, centre + right * inner, centre + right * outer);
-        colours.AddRange(colour.WithAlpha(0), colour, colour, colour.WithAlpha(0));
-        for (int v = first; joined && v < first + 3; v++)
-            indices.AddRange((ushort)(v - 4), (ushort)(v - 3), (ushort)v, (ushort)(v - 3), (ushort)(v + 1), (ushort)v);
+        int i = Math.Clamp(row, 0, Last);
+        float lean = float.Lerp(LeanAt(i), 90 * Math.Sign(row - i), (float)Math.Abs(row - i) / CapRows);
+        var (ahead, turn) = (DirectionAt(i), Maths.Direction(lean));
+        Vector2 side = ahead.Perpendicular() * turn.X, forward = ahead * turn.Y;
+        return (i, forward + side, forward - side);
+    }
+
+    (float, Color) Fading(float radius, Color colour) => (radius + feather, colour.WithAlpha(0));
+
+    (float, Color) Firm(float radius, Color colour) => (radius - feather, colour);
+
+    void AddRow(Vector2 centre, Vector2 left, Vector2 right, float radius, Color colour, bool joined) =>
+        AddRow(centre, left, right, [Fading(radius, colour), Firm(radius, colour)], joined);
+
+    /// <summary>A row of vertices across the band: the rings from the outside in on the left, and out again on the right.</summary>
+    static void AddRow(
+        Vector2 centre, Vector2 left, Vector2 right, ReadOnlySpan<(float Radius, Color Colour)> rings, bool joined, bool hollow = false)
+    {
+        int count = 2 * rings.Length;
+        for (int k = 0; k < count; k++)
+        {
+            var (radius, colour) = rings[Math.Min(k, count - 1 - k)];
+            int v = vertices.Count, before = v - count;
+            vertices.Add(centre + (k < rings.Length ? left : right) * Math.Max(radius, 0));
+            colours.Add(colour);
+            if (joined && k > 0 && !(hollow && k == rings.Length))
+                indices.AddRange((ushort)(before - 1), (ushort)before, (ushort)(v - 1), (ushort)before, (ushort)v, (ushort)(v - 1));
+        }
     }
 
     Color ColourAt(int i, Shade shade) => shade(spine[i].Colour, (float)i / Last);
