@@ -69,9 +69,15 @@ public sealed class MiniGameSplashController : MenuController
         // Shown from the start, so that a slow download never holds the child here.
         ShowPanel(BackPanel);
         yield return Wait.Until(() => ready is not null);
+        if (ready is false)
+        {
+            // The error panel has words of its own to say.
+            SoundManager.Instance.Stop(voice, 0.2f);
+            yield break;
+        }
+
         yield return Wait.Seconds(start + LeastTime - activity.GameTime);
-        if (ready is true)
-            LoadGame();
+        LoadGame();
     }
 
     void LoadGame()

@@ -72,7 +72,7 @@ public sealed class LaunchTests : IDisposable
             test.Play("tap launch_foodrun");
             Await(test, "error_message").Wait(5);
             Assert.Equal("Opps! Somethings gone wrong, try again later.", test.Reads("error_message"));
-            test.Play("tap btn_back\nwait 1");
+            test.Play("tap btn_turn_back\nwait 1");
         }
 
         server.Behaviour = PackServer.Fault.None;
@@ -117,7 +117,8 @@ public sealed class LaunchTests : IDisposable
 
     [Theory]
     [InlineData("tap btn_day_night\nwait 2.5\ntap btn_fireworks\nwait 1\ntap btn_options\nwait 1\ntap btn_game_pumbo")]
-    [InlineData("tap btn_options\nwait 1\ntap btn_profiles\nuntil profile_1\nwait 1.5\ntap profile_1\nuntil launch_foodrun\nwait 1\ntap launch_foodrun")]
+    [InlineData("tap btn_options\nwait 1\ntap btn_profiles\nuntil profile_1\nwait 1.5\ntap profile_1\n"
+        + "until launch_foodrun\nwait 1\ntap launch_foodrun")]
     public void A_game_can_be_started_during_the_fireworks_or_the_pan_from_the_sky(string start)
     {
         using var test = tiny.Start().Play(start).Play("until Tiny_Game\ntap btn_leave\nuntil btn_next\nwait 1\ntap btn_next\nwait 1");

@@ -50,7 +50,10 @@ static class LaunchScene
             loader.m_playButton.Pin(Anchor.Right, 40)).SlidesIn(0, -200));
 
     static SceneObject Error(GMP_Loader loader) => Panels.Dialog(
-        GMP_Loader.ErrorPanel, new MenuPanel(), 660, 400,
-        Decor.Image("cloud", "wimsel/menus/cloud_offline").At(0, 62).With(ClipPlayer.Looping(Floating)),
-        new SceneObject("error_message", at: (0, -92)) { loader.m_errorMessageField }.Sized(500, 110));
+        GMP_Loader.ErrorPanel, new MenuPanel(), 660, 440,
+        new SceneObject("sorry", at: (0, 92)) { Decor.Image("cloud", "wimsel/menus/cloud_offline").With(ClipPlayer.Looping(Floating)) }
+            .PopsIn(0.3f, "s_prompt_grown_up"),
+        new SceneObject("error_message", at: (0, -62)) { loader.m_errorMessageField }.Sized(500, 110),
+        Buttons.Round("btn_turn_back", "back", 132, "s_sfx_button_back").With(new ButtonBase { type = ButtonBase.TYPE.BACK })
+            .Beckoning().Pin(Anchor.Bottom, 0, 16));
 }

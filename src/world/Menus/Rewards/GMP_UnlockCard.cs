@@ -8,6 +8,9 @@ public sealed class GMP_UnlockCard : MenuPanel
     /// <summary>Names the item when there is no picture of it.</summary>
     public required UiText m_textField;
     public required PropIcon m_propIcon;
+
+    /// <summary>Tells the child in whose zone to look for it.</summary>
+    public required UiImage m_zoneIcon;
     public required ParticleEmitter m_particleSystem;
 
     /// <summary>Shows the card and hides it again.</summary>
@@ -16,6 +19,7 @@ public sealed class GMP_UnlockCard : MenuPanel
     Steps ShowAndHide(Item item)
     {
         m_textField.Text = m_propIcon.Set(item) ? "" : "Item Unlocked\n" + item.name;
+        m_zoneIcon.Picture = item.zone.Icon();
         var showing = parentMenu!.ShowPanel(menuPanelID);
         m_particleSystem.Play();
         yield return showing;

@@ -54,6 +54,7 @@ static class RewardScenes
         {
             m_textField = new("", 34),
             m_propIcon = new(),
+            m_zoneIcon = new(),
             m_particleSystem = confetti.Get<ParticleEmitter>(),
         };
         var card = Decor.Frame("card", 380, 380).At(0, -20).With(
@@ -61,6 +62,7 @@ static class RewardScenes
             new SceneObject("prize", scale: 2.1f) { panel.m_propIcon, ClipPlayer.Looping(Bobbing) }.Sized(110, 110),
             new SceneObject("item_name") { panel.m_textField }.Stretched(40),
             Decor.Image("rosette", "kit/rosette").Pin(Anchor.TopRight, -14, -34),
+            new SceneObject("owner", rotation: 8) { panel.m_zoneIcon }.Sized(116, 116).Pin(Anchor.TopLeft, 14, -20),
             Bursts.Twinkle(5, 5).OnCanvas(),
             new UiGroup { Interactable = false });
         return Panels.Sheet(id, panel, [.. behind, confetti, card.Enters(new(Flip, "s_sfx_reward"), new(FlyToTray, "s_sfx_whoosh"))]);
