@@ -49,7 +49,7 @@ public sealed partial class GMC_World
         CurrentSection?.OnShow();
     }
 
-    /// <summary>Glides the view up, or down. It moves the framing rather than the camera, so that a resize on the way is not undone.</summary>
+    /// <summary>Glides the view up, or down. It moves the framing rather than the camera, so that a resize is not undone.</summary>
     public Tween RaiseCamera(float distance, float seconds)
     {
         cameraGoal += distance;

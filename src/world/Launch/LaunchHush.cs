@@ -1,6 +1,6 @@
 namespace quib.wimsel;
 
-/// <summary>Holds the world's music, songs and stories while a mini-game's splash is up, and lets them go on if the child turns back.</summary>
+/// <summary>Holds the world's music, songs and stories under a mini-game's splash, and lets them go on if the child turns back.</summary>
 public sealed class LaunchHush : Component
 {
     static readonly string[] heldKinds = ["s_music_", "s_song_", "s_story_"];

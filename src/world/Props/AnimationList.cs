@@ -15,5 +15,6 @@ public sealed class AnimationList(params AnimationData[] animations)
 
     public AnimationData? ReturnRandomAnimation() => filteredList.Count > 0 ? Rng.Pick(filteredList) : null;
 
-    static List<AnimationData> For(AnimationData[] all, Item.Time time) => [.. all.Where(entry => entry.time == Item.Time.Both || entry.time == time)];
+    static List<AnimationData> For(AnimationData[] all, Item.Time time) =>
+        [.. all.Where(entry => entry.time == Item.Time.Both || entry.time == time)];
 }

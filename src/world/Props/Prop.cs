@@ -1,6 +1,6 @@
 namespace quib.wimsel;
 
-/// <summary>Something in a zone that the child can play with. Its section tells it when the zone comes and goes and the world changes.</summary>
+/// <summary>Something in a zone to play with. Its section tells it when the zone comes and goes and the world changes.</summary>
 public class Prop : Component
 {
     public SITE site;

@@ -39,7 +39,8 @@ public class PropAnimation : Prop, IPointerDownHandler
 
     public virtual Steps PlayRandomAnimation(string listName, float delay = 0)
     {
-        if (animationController.ReturnAnimationList(listName) is not { } list || state == STATE.IDLE || (state == STATE.ACTION && !list.hasPrioity))
+        if (animationController.ReturnAnimationList(listName) is not { } list
+            || state == STATE.IDLE || (state == STATE.ACTION && !list.hasPrioity))
             yield break;
 
         int mine = ++turn;

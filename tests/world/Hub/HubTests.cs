@@ -15,7 +15,8 @@ public sealed class HubTests
         var tinted = SceneLoader.FindAll<NightDayController>();
 
         // The opacity of what is only multiplied, such as smoke, belongs to its own clips.
-        List<Color> Colours() => tinted.ConvertAll(night => night.Owner.Get<ITinted>().Color is var now && night.additive ? now.WithAlpha(1) : now);
+        List<Color> Colours() =>
+            tinted.ConvertAll(night => night.Owner.Get<ITinted>().Color is var now && night.additive ? now.WithAlpha(1) : now);
         var day = Colours();
 
         // Pumbo misses a nightfall, and must look right both when he comes back and at dawn.

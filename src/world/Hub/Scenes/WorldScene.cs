@@ -39,7 +39,8 @@ static class WorldScene
             Snow.OverTheWorld(),
             FireworkShow.Build(),
             CommonSounds.Bank(),
-            SoundBank.From("sounds/world", "sounds/garden", "sounds/picnic", "sounds/shed", "sounds/party", "sounds/toys", "sounds/songs", "sounds/stories"),
+            SoundBank.From("sounds/world", "sounds/garden", "sounds/picnic", "sounds/shed", "sounds/party", "sounds/toys"),
+            SoundBank.From("sounds/songs", "sounds/stories"),
             SoundBank.Of(Content.List(".ogg").Where(IsWorldMusic)),
         };
     }

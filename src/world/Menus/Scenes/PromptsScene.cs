@@ -13,7 +13,8 @@ static class PromptsScene
         var dialog = new GMP_PromptDialog { messageField = new("", 40) };
         return Panels.Dialog(
             nameof(Panel.Prompt_Dialog), dialog, 680, 420,
-            Decor.Badge("badge", Palette.Sun).Sized(150, 150).Pin(Anchor.Top, 0, -6).With(Decor.Fitted("bin", "kit/buttons/delete", 104, 104)),
+            Decor.Badge("badge", Palette.Sun).Sized(150, 150).Pin(Anchor.Top, 0, -6)
+                .With(Decor.Fitted("bin", "kit/buttons/delete", 104, 104)),
             new SceneObject("message", at: (0, 40)) { dialog.messageField }.Sized(560, 140),
             Answer("btn_no", "close", ButtonPrompt.ACTION.NO).At(-100, -100),
             Answer("btn_yes", "confirm", ButtonPrompt.ACTION.YES).At(100, -100));

@@ -6,6 +6,8 @@ static class ParentsScene
     /// <summary>The page that the web button opens. With none, there is no button.</summary>
     const string WebAddress = "";
 
+    const string GamesHint = "Switch a game off to hide it from this child. The bin removes its download, and keeps its scores.";
+
     const float RowWidth = 400, RowHeight = 36;
 
     public static SceneObject Build()
@@ -97,8 +99,7 @@ static class ParentsScene
         var timer = new UiImage("kit/ring") { Fill = FillMode.Clockwise, FillAmount = 0, Color = Palette.Coral, CatchesPointer = false };
         var clear = new ButtonPressHold { type = ButtonBase.TYPE.SUBMIT, holdTime = 1.5f, holdTimer = timer };
         return Decor.Card("games", 1240, 282).With(
-            Words("games_hint", Small("Switch a game off to hide it from this child. The bin removes its download, and keeps its scores."), 1040, 28)
-                .At(-72, 112),
+            Words("games_hint", Small(GamesHint), 1040, 28).At(-72, 112),
             new SceneObject("game_list", at: (-72, -12))
             {
                 new UiGrid(206, 216) { Spacing = new(6), Columns = 5 },

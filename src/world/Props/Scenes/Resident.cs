@@ -17,7 +17,9 @@ public static class Resident
                 ["idle"] = new(new(Acts.Idle, time: Item.Time.Day), new(Acts.Sleepy, time: Item.Time.Night)),
                 ["dance"] = new(new AnimationData(Acts.Dance)),
                 ["blink"] = new(new AnimationData(Acts.Blink, time: Item.Time.Day)),
-                ["greeting"] = new(new(Acts.Greeting, voice + "greeting", Item.Time.Day), new(Acts.Greeting, voice + "sleepy", Item.Time.Night)),
+                ["greeting"] = new(
+                    new(Acts.Greeting, voice + "greeting", Item.Time.Day),
+                    new(Acts.Greeting, voice + "sleepy", Item.Time.Night)),
                 ["touch"] = new(new(Acts.Tickle, voice + "touch_01"), new(Acts.Trick, voice + "touch_02")),
                 ["action"] = new(new AnimationData(Acts.Action, voice + "action")) { hasPrioity = true },
             },

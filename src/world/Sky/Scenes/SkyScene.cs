@@ -38,7 +38,8 @@ static class SkyScene
             },
             Cloud(1, -5, 3.6f, 0.12f), Cloud(2, 0.5f, 4.3f, 0.07f), Cloud(3, 8, 2.3f, 0.1f), Cloud(2, -11, 2.6f, 0.09f),
             Cloud(3, -3, 6.8f, 0.14f), Cloud(1, 7, 7.6f, 0.1f), Cloud(1, -7.5f, 10.4f, 0.2f), Cloud(2, 3, 9.8f, 0.16f),
-            Cloud(3, 7.5f, 13.4f, 0.2f), Cloud(1, -8, 18.2f, 0.24f), Cloud(2, 6, 18.8f, 0.18f), Cloud(3, -2, 21, 0.15f), Cloud(2, -10, 14, 0.2f),
+            Cloud(3, 7.5f, 13.4f, 0.2f), Cloud(1, -8, 18.2f, 0.24f), Cloud(2, 6, 18.8f, 0.18f),
+            Cloud(3, -2, 21, 0.15f), Cloud(2, -10, 14, 0.2f),
         };
     }
 
@@ -61,5 +62,6 @@ static class SkyScene
     static Clip Twinkle { get; } = new Clip("twinkle", 3).Scale(1, 0.6, 1.1, 1);
 
     static SceneObject Cloud(int kind, float x, float y, float speed) =>
-        Art.Sprite($"sky/cloud_{kind}", Depth.Sky + 2, x, y).TintedAtNight(Color.Hex(0x8c93e6)).With(new Drift(speed), new CameraWrap(-15, 15));
+        Art.Sprite($"sky/cloud_{kind}", Depth.Sky + 2, x, y).TintedAtNight(Color.Hex(0x8c93e6))
+            .With(new Drift(speed), new CameraWrap(-15, 15));
 }

@@ -15,7 +15,8 @@ static class Basketball
         {
             new ToyGuide("s_prompt_throw_ball", ball.Transform, overHoop.Transform) { hand = hand },
             new SceneObject("walls") { new CameraEdgeCollider { baseLine = Floor } },
-            Art.Sprite("toys/shadow", Depth.Props - 2, y: Floor).With(new GroundShadow(ball.Transform)),
+            Art.Sprite("toys/shadow", Depth.Props - 2, ball.Transform.LocalPosition.X, Floor)
+                .With(new ShadowController { target = ball.Transform, x = true, maxDist = 13 }),
             Hoop(ball.Get<Body>(), centre.Transform).At(4.6f, -3.55f),
             centre,
             ball,

@@ -34,7 +34,7 @@ public static class Tray
         return tray;
     }
 
-    /// <summary>A tray for a canvas, named "tray_" and its site. Its <see cref="ItemSelector"/> is on the object that is returned.</summary>
+    /// <summary>A tray for a canvas, named "tray_" and its site. The object carries its <see cref="ItemSelector"/>.</summary>
     public static SceneObject Build(SITE site, ZONE zone, string promptSound, int columns, int rows = 1)
     {
         const float Step = Place + Spacing;
