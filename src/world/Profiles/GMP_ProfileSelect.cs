@@ -35,6 +35,7 @@ public sealed class GMP_ProfileSelect : MenuPanel
         profileCards.Clear();
 
         var store = ProfileManager.Instance;
+        var taken = new HashSet<Color>();
         for (int i = 0; i < Math.Min(store.profiles.Count + 1, store.maxProfiles); i++)
         {
             var profile = store.profiles.ElementAtOrDefault(i);
@@ -42,7 +43,7 @@ public sealed class GMP_ProfileSelect : MenuPanel
             if (profile is not null)
             {
                 card.Owner.Name += $"_{i + 1}";
-                card.Set(profile, Palette.Party[i % Palette.Party.Length]);
+                card.Set(profile, TakeColour(profile, taken));
             }
             card.Follow(GM_Profiles.Instance);
 
@@ -66,6 +67,12 @@ public sealed class GMP_ProfileSelect : MenuPanel
         ProfileManager.OnSaveProfile -= OnListChange;
         ProfileManager.OnDeleteProfile -= OnListChange;
     }
+
+    // Without a photo, a child who cannot read knows their card by its colour, so that goes with the child and not with the place.
+    static Color TakeColour(ProfileData profile, HashSet<Color> taken) => Enumerable
+        .Range(profile.guid.Sum(letter => letter), Palette.Party.Length)
+        .Select(i => Palette.Party[i % Palette.Party.Length])
+        .First(taken.Add);
 
     void OnListChange(ProfileData profile)
     {

@@ -39,7 +39,7 @@ static class ProfileScenes
     {
         var panel = new GMP_ProfileSelect
         {
-            textLimit = Decor.Image("limit_note", "kit/pill").Sized(540, 72).Pin(Anchor.Bottom, -20, 80)
+            textLimit = Decor.Image("limit_note", "kit/pill").Sized(640, 68).Pin(Anchor.Bottom, -20, 76)
                 .With(Decor.Label("words", "Four children at most. Delete one to add another.", 22).Stretched(22, 6, 22, 6)),
             profileWrap = new("cards", at: (0, 24)),
             profilePrefab = new(Card),
