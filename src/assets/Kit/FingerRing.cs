@@ -2,7 +2,7 @@ using quib.sound;
 
 namespace quib.wimsel.assets;
 
-/// <summary>For games that are played by touching anywhere: a ring that springs up round the finger, and follows it until it lifts.</summary>
+/// <summary>For games played by touching anywhere: a ring that springs up round the finger, and follows it until it lifts.</summary>
 /// <param name="ring">On its own object, anchored at the middle of the canvas.</param>
 /// <param name="sound">For a game whose touches make no sound of their own.</param>
 public sealed class FingerRing(UiImage ring, string? sound = null) : Component
