@@ -103,7 +103,19 @@ public sealed class MiniGameManager : Component
         Prefs.OnLoad -= DisabledGames.KeepEveryList;
     }
 
-    protected override void OnAppQuit() => Save();
+    // Rewards that have been won are the child's, even if the window closes before their cards are shown.
+    protected override void OnAppQuit()
+    {
+        if (!ZovAPI.HasUnlocks())
+        {
+            Save();
+            return;
+        }
+
+        ZovAPI.unlockedItems.ForEach(item => ProfileManager.Instance.AddItem(item, isGift: false, showAchievement: false));
+        ZovAPI.Clear();
+        ProfileManager.Instance.Save();
+    }
 
     static void SetLoadMode(WimselActivity.LoadMode mode) => (Activity.Instance as WimselActivity)?.SetLoadMode(mode);
 

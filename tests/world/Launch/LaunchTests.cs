@@ -29,6 +29,20 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal((1, TrackingDataGeneral.ReturnTopObjectForType("Game")!.colour), (slices[^1].FillAmount, slices[^1].Color));
     }
 
+    [Theory]
+    [InlineData("wait 1")]
+    [InlineData("tap btn_leave\nuntil panel_results_card")]
+    public void Rewards_are_kept_when_the_window_closes_before_all_their_cards_are_shown(string then)
+    {
+        using var test = tiny.Start();
+        int before = ProfileManager.Instance.Active.items.Count;
+        test.Play("tap launch_foodrun\nuntil Tiny_Game\ntap btn_win\ntap btn_win");
+        var rewards = ZovAPI.unlockedItems.ConvertAll(item => item.rowID);
+
+        test.Play(then).Play("restart\nuntil btn_options");
+        Assert.Equal(rewards, ProfileManager.Instance.Active.items.Skip(before).Select(item => item.rowID));
+    }
+
     [Fact]
     public void Removing_a_game_frees_its_space_and_keeps_its_scores_until_the_child_is_deleted()
     {

@@ -27,14 +27,14 @@ public sealed class GMP_Results : MenuPanel
         ZovAPI.LogScreen("results", "Screen");
         SoundManager.Instance.Play("s_music_generic_results_intro", weight: 1);
 
-        foreach (var item in ZovAPI.unlockedItems.ToArray())
+        // Each leaves the queue as it is given, so that the queue holds just what is still owed should the game be closed.
+        while (ZovAPI.unlockedItems is [var item, ..])
         {
+            ZovAPI.unlockedItems.RemoveAt(0);
             ProfileManager.Instance.AddItem(item, isGift: false, showAchievement: true);
             yield return m_unlockCard.ShowItem(item);
         }
 
-        ZovAPI.Clear();
-        ProfileManager.Instance.Save();
         yield return menu.HidePanel(menuPanelID);
         callback();
     }
