@@ -4,6 +4,9 @@ public sealed class ActivityTests
 {
     readonly List<string> hooks = [];
 
+    /// <summary>Hears of each hook of the game modes as it runs.</summary>
+    Action<string>? onHook;
+
     [Theory]
     [InlineData(null, false)]
     [InlineData("TC_Fade", false)]
@@ -84,16 +87,78 @@ public sealed class ActivityTests
         Assert.False(activity.isPaused);
     }
 
+    [Theory]
+    [InlineData("A registered", null)]
+    [InlineData("B registered", null)]
+    [InlineData("B registered", "TC_Wipe")]
+    public void ALoadThatIsSentElsewhereAsItRegistersEndsThereAndSparesTheStoredRecord(string hook, string? transition)
+    {
+        onHook = heard =>
+        {
+            if (heard != hook)
+                return;
+            PreferenceStore.Set("record", "score;7;");
+            Activity.Instance.LoadScene("C", transition);
+        };
+        using var game = Boot();
+        if (hook == "B registered")
+            Switch(game, "B", transition, reset: true);
+
+        Assert.Equal(["C"], SceneLoader.Loaded.ToArray().Select(scene => scene.Name));
+        Assert.Equal(["C ready"], hooks.Where(heard => heard.EndsWith("ready")));
+        Assert.DoesNotContain("F registered", hooks);
+        Assert.Equal(("score;7;", "7"), (PreferenceStore.Get("record"), Prefs.GetParam("score")));
+    }
+
+    [Fact]
+    public void AResettingLoadIntoASceneWithoutAGameModeEndsTheActivity()
+    {
+        using var game = Boot();
+        Activity.Instance.LoadScene("empty", "TC_Wipe", destroyActivity: true);
+        game.RunUntil(() => !Activity.Exists);
+        game.RunFrames();
+        Assert.Empty(SceneLoader.Objects(includeInactive: true));
+
+        SceneLoader.LoadSingle("B");
+        game.RunUntil(() => hooks.Contains("B ready"));
+    }
+
+    [Fact]
+    public void NoHookOrListenerThatThrowsCanLeaveTheChildBehindATransition()
+    {
+        static void Throw() => throw new InvalidOperationException("on purpose");
+
+        using var game = Boot();
+        int heardAfterwards = 0;
+        onHook = _ => Throw();
+        Prefs.OnSave += Throw;
+        Prefs.OnLoad += Throw;
+        CameraRig.OnCameraChange += _ => Throw();
+        Activity.OnLoadFailed += (_, _) => Throw();
+        Activity.OnLoadComplete += (_, _) => Throw();
+        Activity.OnLoadComplete += (_, _) => heardAfterwards++;
+
+        Switch(game, "nowhere", "TC_Wipe");
+        Switch(game, "B", "TC_Wipe", reset: true);
+
+        Assert.Equal(["M", "B", "F"], SceneLoader.Loaded.ToArray().Select(scene => scene.Name));
+        Assert.Equal(1, heardAfterwards);
+        game.ExpectError("nowhere");
+        game.ExpectError("on purpose");
+        Prefs.OnSave -= Throw;
+    }
+
     TestGame Boot()
     {
         var game = new TestGame(scenes =>
         {
             FrameworkScenes.Register(scenes);
-            scenes.AddScene("A", () => new SceneObject("A") { new Mode(hooks) { requiredMenus = ["M"], requiredEnviroments = ["E"] } });
-            scenes.AddScene("B", () => new SceneObject("B") { new Mode(hooks) { requiredMenus = ["M"], requiredEnviroments = ["F"] } });
+            scenes.AddScene("A", () => new SceneObject("A") { new Mode(Note) { requiredMenus = ["M"], requiredEnviroments = ["E"] } });
+            scenes.AddScene("B", () => new SceneObject("B") { new Mode(Note) { requiredMenus = ["M"], requiredEnviroments = ["F"] } });
+            scenes.AddScene("C", () => new SceneObject("C") { new Mode(Note) });
             scenes.AddScene("M", () => new SceneObject("M") { new Menu(hooks) });
-            scenes.AddScene("E", () => new SceneObject("E") { new Mode(hooks) { controllerType = Controller.TYPE.Enviroment } });
-            scenes.AddScene("F", () => new SceneObject("F") { new Mode(hooks) { controllerType = Controller.TYPE.Enviroment } });
+            scenes.AddScene("E", () => new SceneObject("E") { new Mode(Note) { controllerType = Controller.TYPE.Enviroment } });
+            scenes.AddScene("F", () => new SceneObject("F") { new Mode(Note) { controllerType = Controller.TYPE.Enviroment } });
             scenes.AddScene("empty", () => []);
         }, setup => setup with { FirstScene = "A" });
         game.RunUntil(() => Activity.Exists && Activity.Instance.state == Activity.STATE.RUNNING);
@@ -108,8 +173,18 @@ public sealed class ActivityTests
         game.RunFrames(2);
     }
 
-    sealed class Mode(List<string> hooks) : GameModeController
+    void Note(string hook)
     {
+        hooks.Add(hook);
+        onHook?.Invoke(hook);
+    }
+
+    sealed class Mode : GameModeController
+    {
+        readonly Action<string> note;
+
+        public Mode(Action<string> note) => (this.note, config) = (note, new() { prefKey = "record", prefSavekeys = ["score"] });
+
         public override void OnRegistered(Activity activity) => Note("registered");
         public override void Set(Activity activity) => Note("set");
         public override void OnLoad() => Note("load");
@@ -124,7 +199,7 @@ public sealed class ActivityTests
             return base.UnLoadSpecificData();
         }
 
-        void Note(string hook) => hooks.Add($"{controllerID} {hook}");
+        void Note(string hook) => note($"{controllerID} {hook}");
     }
 
     sealed class Menu(List<string> hooks) : MenuController

@@ -24,17 +24,7 @@ public static class Screen
         if (width < 1 || height < 1 || (width, height) == (Width, Height))
             return;
         (Width, Height) = (width, height);
-        foreach (var listener in Delegate.EnumerateInvocationList(Resized))
-        {
-            try
-            {
-                listener();
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception, listener.Target ?? nameof(Resized));
-            }
-        }
+        Resized.Announce();
     }
 
     /// <summary>What the window shows, at a multiple of its resolution.</summary>

@@ -38,14 +38,7 @@ public static class PreferenceStore
             return;
 
         saving = true;
-        try
-        {
-            Saving?.Invoke();
-        }
-        catch (Exception exception)
-        {
-            Log.Exception(exception, nameof(Saving));
-        }
+        Saving.Announce();
 
         saving = false;
         if (writer is not null && (unsaved.Count > 0 || writer.IsBehind))

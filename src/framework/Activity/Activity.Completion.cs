@@ -12,7 +12,7 @@ public partial class Activity
             Call(controller, static c => c.OnClear());
             if (resetControllers.Contains(controller))
                 continue;
-            yield return Run(controller.UnLoadSpecificData());
+            yield return Begin(controller, static c => c.UnLoadSpecificData());
 
             // A second controller of one scene has gone with the first; unloading by name again could hit the scene's replacement.
             if (controller.Exists())
@@ -30,10 +30,10 @@ public partial class Activity
             Prefs.Load();
 
         foreach (var controller in registeredControllers.ToArray())
-            yield return Run(controller.OnBeforeLoadComplete());
+            yield return Begin(controller, static c => c.OnBeforeLoadComplete());
         foreach (var controller in registeredControllers.ToArray())
             Call(controller, static c => c.OnLoadComplete());
-        OnLoadComplete?.Invoke(this, currentGameModeController);
+        OnLoadComplete.Announce(this, currentGameModeController);
 
         bool orphaned = destroyActivity;
         yield return Wait.For(Uncover(announceReady: true));
@@ -53,9 +53,10 @@ public partial class Activity
         {
             foreach (var controller in registeredControllers)
                 controller.Owner.SetActive(true);
-            currentGameModeController?.Set(this);
+            if (currentGameModeController is { } mode)
+                Call(mode, c => c.Set(this));
         }
-        OnLoadFailed?.Invoke(this, failedID);
+        OnLoadFailed.Announce(this, failedID);
         yield return Wait.For(Uncover(announceReady: false));
     }
 
@@ -64,7 +65,7 @@ public partial class Activity
         var transition = currentTransitionController;
         transitionLeaving = transition is not null;
         if (transition is not null)
-            yield return Wait.For(transition.AnimateOut());
+            yield return Begin(transition, static t => t.AnimateOut());
 
         forceReload = refreshing = bootStrapping = false;
         state = STATE.RUNNING;

@@ -39,16 +39,21 @@ public partial class Activity
         }
 
         (sceneName, this.forceReload, this.destroyActivity, state) = (controllerID, forceReload, destroyActivity, STATE.LOADING);
-        Prefs.Save();
+        SavePrefs();
         Run(Switch(controllerID, transitionID));
     }
 
     /// <summary>Loads the current game mode again.</summary>
     public void RefreshScene(string? transitionID)
     {
+        if (currentGameModeController is null)
+            return;
         refreshing = true;
-        LoadScene(currentGameModeController!.controllerID, transitionID, forceReload: true);
+        LoadScene(currentGameModeController.controllerID, transitionID, forceReload: true);
     }
+
+    /// <summary>Loads one controller's scene beside the others, with no transition and no reset.</summary>
+    public void Load(string controllerID) => Run(LoadController(controllerID));
 
     public void RegisterController(Controller controller)
     {
@@ -68,9 +73,9 @@ public partial class Activity
         registeredControllers.Add(controller);
         bool booting = state == STATE.BOOT;
         state = STATE.LOADING;
-        controller.OnRegistered(this);
         if (booting)
             Run(Boot(controller));
+        Call(controller, c => c.OnRegistered(this));
 
         if (controller is not GameController game || cancelled)
             return;
@@ -105,7 +110,7 @@ public partial class Activity
     {
         currentGameModeController = mode;
         if (destroyActivity)
-            SetConfig(mode.config);
+            Call(mode, c => SetConfig(c.config));
         destroyActivity = false;
         DropPauses();
         if (state == STATE.BOOT)
@@ -135,8 +140,8 @@ public partial class Activity
             yield return Wait.For(LoadSceneAsync(SceneOf(transitionID)));
             if (currentTransitionController is { } transition)
             {
-                transition.Set(this);
-                yield return Wait.For(transition.AnimateIn());
+                Call(transition, c => c.Set(this));
+                yield return Begin(transition, static t => t.AnimateIn());
             }
             else
             {
@@ -211,8 +216,8 @@ public partial class Activity
         controller.loadStatus = Controller.LOAD_STATUS.Set;
         Call(controller, c => c.Set(this));
         if (announce)
-            OnControllerSet?.Invoke(this, controller);
-        yield return Run(controller.LoadSpecificData());
+            OnControllerSet.Announce(this, controller);
+        yield return Begin(controller, static c => c.LoadSpecificData());
         controller.loadStatus = Controller.LOAD_STATUS.Loaded;
         Call(controller, static c => c.OnLoad());
     }
@@ -230,18 +235,5 @@ public partial class Activity
         state = STATE.RUNNING;
         registeredControllers.AddRange(clearControllers.Except(registeredControllers).ToArray());
         LoadScene(controllerID, transitionID);
-    }
-
-    /// <summary>One controller's exception must not end the load, or the child would be left behind the transition.</summary>
-    static void Call(Controller controller, Action<Controller> hook)
-    {
-        try
-        {
-            hook(controller);
-        }
-        catch (Exception exception)
-        {
-            Log.Exception(exception, controller);
-        }
     }
 }

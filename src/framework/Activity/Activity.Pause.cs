@@ -24,7 +24,7 @@ public partial class Activity
         if (pauseLock++ > 0)
             return;
         pausedAtFrame = Clock.Frame;
-        OnPause?.Invoke(this);
+        OnPause.Announce(this);
     }
 
     public void Resume()
@@ -32,7 +32,7 @@ public partial class Activity
         if (pauseLock == 0 || --pauseLock > 0)
             return;
         pausedFrames += Clock.Frame - pausedAtFrame;
-        OnResume?.Invoke(this);
+        OnResume.Announce(this);
     }
 
     void DropPauses()

@@ -104,10 +104,18 @@ public partial class Activity : Component
     public Controller? FindController<T>(T controllerID, Controller.TYPE controllerType) where T : Enum =>
         FindController(controllerID.ToString(), controllerType);
 
+    /// <summary>The UI graphics under a pixel of the screen, topmost first.</summary>
+    public List<PointerHit> GrahicsRayCast(Vector2 position)
+    {
+        List<PointerHit> hits = [];
+        EventSystem.RaycastUi(position, hits);
+        return hits;
+    }
+
     protected override void OnCreate()
     {
         Owner.KeepAcrossLoads();
-        OnActivityCreated?.Invoke(this);
+        OnActivityCreated.Announce(this);
     }
 
     protected override void OnUpdate()
@@ -116,7 +124,9 @@ public partial class Activity : Component
             Game.RequestQuit();
     }
 
-    protected override void OnAppQuit()
+    protected override void OnAppQuit() => SavePrefs();
+
+    void SavePrefs()
     {
         // Until a new configuration's record has been loaded it is empty, and saving it would wipe the stored one.
         if (!bootStrapping)

@@ -26,7 +26,7 @@ public sealed class CameraRig : Component
         replacedMain = replacedUI = null;
         mainCamera.Owner.SetActive(true);
         uiCamera.Owner.SetActive(true);
-        OnCameraChange?.Invoke(this);
+        OnCameraChange.Announce(this);
     }
 
     /// <summary>Has a canvas drawn by one of the rig's cameras, or over both.</summary>
@@ -59,6 +59,6 @@ public sealed class CameraRig : Component
         }
         current.Owner.SetActive(false);
         (replaced, current) = (current, camera);
-        OnCameraChange?.Invoke(this);
+        OnCameraChange.Announce(this);
     }
 }

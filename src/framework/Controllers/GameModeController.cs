@@ -15,11 +15,11 @@ public class GameModeController() : GameController(TYPE.GameMode)
         activity.cameraRig.SetUICamera(overrideCameraUI);
     }
 
-    public override void OnLoadComplete() => OnLoadCompleteEvent?.Invoke(this);
+    public override void OnLoadComplete() => OnLoadCompleteEvent.Announce(this);
 
-    public override void OnReady() => OnReadyEvent?.Invoke(this);
+    public override void OnReady() => OnReadyEvent.Announce(this);
 
-    public override void OnClear() => OnClearEvent?.Invoke(this);
+    public override void OnClear() => OnClearEvent.Announce(this);
 
     private protected override bool Keeps(Camera camera) => camera == overrideCameraMain || camera == overrideCameraUI;
 }

@@ -39,7 +39,7 @@ public static class Prefs
             else
             {
                 parameters[key] = value;
-                OnPrefChange?.Invoke(key, value);
+                OnPrefChange.Announce(key, value);
             }
         }
     }
@@ -78,7 +78,7 @@ public static class Prefs
         var pairs = savedKeys.Where(parameters.ContainsKey).Select(saved => $"{saved}{Separator}{parameters[saved]}{Separator}");
         PreferenceStore.Set(key, string.Concat(pairs));
         PreferenceStore.Save();
-        OnSave?.Invoke();
+        OnSave.Announce();
     }
 
     public static void Load(IReadOnlyDictionary<string, string>? defaults = null)
@@ -98,7 +98,7 @@ public static class Prefs
             record[pieces[i]] = pieces[i + 1];
         foreach (var (name, value) in record)
             SetParam(name, value);
-        OnLoad?.Invoke();
+        OnLoad.Announce();
     }
 
     public static void Clear()

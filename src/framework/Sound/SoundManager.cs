@@ -108,22 +108,28 @@ public sealed partial class SoundManager : Component
             Stop(audioSourcePairs[i], fadeDuration);
     }
 
+    /// <summary>Mutes everything. Lifting it also lets a single muted play be heard again, but not a sound muted by name.</summary>
     public void Mute(bool value)
     {
         muted = value;
-        audioSourcePairs.ForEach(ApplyMute);
+        foreach (var pair in audioSourcePairs)
+            pair.audioSource.Muted = value || pair.soundInstance.muted;
     }
 
     public void Mute(string name, bool value)
     {
         soundInstances.GetValueOrDefault(name)?.muted = value;
-        audioSourcePairs.ForEach(ApplyMute);
+        foreach (var pair in audioSourcePairs)
+            if (pair.soundInstance.name == name)
+                ApplyMute(pair);
     }
 
     public void Mute(int guid, bool value)
     {
-        FindAudioSourcePair(guid)?.muted = value;
-        audioSourcePairs.ForEach(ApplyMute);
+        if (FindAudioSourcePair(guid) is not { } pair)
+            return;
+        pair.muted = value;
+        ApplyMute(pair);
     }
 
     public void Pause(int guid, bool value)

@@ -44,7 +44,7 @@ public sealed class FireworkManager : Component
     protected override void OnUpdate()
     {
         foreach (var touch in m_state == STATE.Enabled ? Input.Touches : [])
-            if (touch.Phase == TouchPhase.Began && EventSystem.UiAt(touch.Position) is null)
+            if (touch.Phase == TouchPhase.Began && Activity.Instance.GrahicsRayCast(touch.Position).Count == 0)
                 GenerateFirework(Camera.Main!.ScreenToWorld(touch.Position));
 
         for (int i = liveFireworks.Count - 1; i >= 0; i--)
