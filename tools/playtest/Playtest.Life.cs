@@ -85,6 +85,10 @@ public sealed partial class Playtest
         if (!catalogue.HasScene(scene))
             throw new UsageException($"there is no scene {scene}; there are {string.Join(", ", catalogue.SceneNames.Order())}");
 
+        // The app's build has made its packs; making them in mid-play would show as a hitch.
+        if (Options is { Window: true, Packs: null })
+            _ = Checkout.Packs;
+
         Game.Start(new GameSetup
         {
             Catalogue = catalogue, FirstScene = scene, Width = size.Width, Height = size.Height, HasWindow = Options.Window,

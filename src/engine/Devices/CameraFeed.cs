@@ -42,7 +42,8 @@ public sealed class CameraFeed : Component
             return null;
         var side = Math.Min(Width, Height);
         var corner = new Vector2((Width - side) / 2, (Height - side) / 2);
-        return Picture.Crop(new Rect(corner / Picture.PixelSize, (corner + new Vector2(side)) / Picture.PixelSize), side, side);
+        var square = new Rect(corner / Picture.PixelSize, (corner + new Vector2(side)) / Picture.PixelSize);
+        return Picture.Crop(square, side, side).EncodedAhead();
     }
 
     protected override void OnUpdate()

@@ -12,6 +12,7 @@ public sealed class Picture
 
     readonly SvgRasters? rasters;
     SKImage? pixels;
+    Task<byte[]>? png;
 
     Picture(string name, Vector2 pixelSize, Vector2 pivot, float pixelsPerUnit, SvgRasters? rasters, SKImage? pixels)
     {
@@ -38,6 +39,8 @@ public sealed class Picture
 
     /// <summary>The fixed pixels, which may be gone in the next frame, of a picture that is not an SVG.</summary>
     internal SKImage? Pixels => pixels;
+
+    SKImage Whole => pixels ?? Crop(Rect.Unit, (int)MathF.Ceiling(PixelSize.X), (int)MathF.Ceiling(PixelSize.Y)).pixels!;
 
     /// <summary>The picture at a content path. A missing one is logged as an error and draws nothing.</summary>
     public static Picture Load(string path)
@@ -92,17 +95,12 @@ public sealed class Picture
         painter.End();
     });
 
-    public byte[] ToPng()
-    {
-        var image = pixels ?? Crop(Rect.Unit, (int)MathF.Ceiling(PixelSize.X), (int)MathF.Ceiling(PixelSize.Y)).pixels!;
-        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
-        return data.ToArray();
-    }
+    public byte[] ToPng() => png?.Result ?? Encode(Whole);
 
     /// <summary>Rows of red, green, blue and alpha bytes at the picture's own size, the top row first.</summary>
     public unsafe byte[] ToPixels()
     {
-        var image = pixels ?? Crop(Rect.Unit, (int)MathF.Ceiling(PixelSize.X), (int)MathF.Ceiling(PixelSize.Y)).pixels!;
+        var image = Whole;
         var info = new SKImageInfo(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         byte[] rgba = new byte[info.BytesSize];
         fixed (byte* first = rgba)
@@ -114,18 +112,31 @@ public sealed class Picture
     public void Release()
     {
         rasters?.Release();
+        png?.Wait();
         pixels?.Dispose();
-        pixels = null;
+        (pixels, png) = (null, null);
     }
 
     /// <summary>An SVG's pixels for so many screen pixels to one of its own. Unless <paramref name="exact"/>, a near size will do.</summary>
     internal Raster? RasterFor(float scale, bool exact) => rasters?.For(scale, exact);
 
+    /// <summary>Starts on <see cref="ToPng"/> on another thread: for a photograph it takes many frames.</summary>
+    internal Picture EncodedAhead()
+    {
+        var image = Whole;
+        png = Task.Run(() => Encode(image));
+        return this;
+    }
+
     internal static Picture Paint(int width, int height, Action<SKCanvas> paint)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        paint(surface.Canvas);
-        return FromImage(surface.Snapshot());
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        bitmap.Erase(SKColors.Empty);
+        using var canvas = new BandedCanvas(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
+        paint(canvas.Begin());
+        canvas.End();
+        bitmap.SetImmutable();
+        return FromImage(SKImage.FromBitmap(bitmap));
     }
 
     /// <summary>Takes other pixels of the same size, for a picture that moves.</summary>
@@ -152,4 +163,10 @@ public sealed class Picture
         new("pixels", new(image.Width, image.Height), new(0.5f), DefaultPixelsPerUnit, null, image);
 
     public override string ToString() => Name;
+
+    static byte[] Encode(SKImage image)
+    {
+        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
+    }
 }

@@ -32,6 +32,10 @@ sealed class SvgRasters(string text, string name, Vector2 size)
 
         if (job is { Task.IsCompleted: true })
             Finish();
+
+        // While a child waits for a photo, the next size up is as good as the right one.
+        if (exact && Game.Setup.IsRealTime && level < LargestLevel && levels[slot].Scale != wanted && levels[slot + 1].Scale == 2 * wanted)
+            return levels[slot + 1].Raster;
         while (levels[slot].Scale != wanted && !broken)
         {
             if (job is null)

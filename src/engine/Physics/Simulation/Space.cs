@@ -5,6 +5,9 @@ namespace quib.engine;
 /// <summary>The physics of one run. The solver gets the solid colliders; triggers and queries are answered from our own index.</summary>
 sealed class Space
 {
+    /// <summary>In units a second. A step at this speed is thinner than anything that a body could pass through.</summary>
+    const float HarmlessSpeed = 2;
+
     // Ten times the solver's usual passes: with fewer, a tall stack sways for many seconds before it rests.
     Solver.SolverIterations iterations = new()
     {
@@ -62,11 +65,35 @@ sealed class Space
             hinge.Connect();
         foreach (var body in Bodies)
             body.Launch();
+
+        // Sweeping keeps a fast body from passing through the ground, but the solver then allocates for all that lies on it, too.
+        nkast.Aether.Physics2D.Settings.ContinuousPhysics = MayTunnel();
         World.Step(Clock.PhysicsDelta, ref iterations);
         foreach (var body in Bodies)
             body.Land();
         ShowBodies(1);
         Index.CatchUp();
+    }
+
+    /// <summary>Whether this step may take a body deep into something that does not give way.</summary>
+    bool MayTunnel()
+    {
+        foreach (var body in Bodies)
+        {
+            if (body is not { Kind: not BodyKind.Static, Simulated: true, Solid.Awake: true })
+                continue;
+            foreach (var own in body.Colliders)
+            {
+                float speed = body.Approach.Length() + MathF.Abs(body.Solid.AngularVelocity) * own.Bounds.Size.Length() / 2;
+                if (own.IsTrigger || speed < HarmlessSpeed)
+                    continue;
+                var reach = own.Bounds.Grown(2 * speed * Clock.PhysicsDelta);
+                foreach (var other in Index.Near(reach, own.Meets))
+                    if (!other.IsTrigger && (other.Body?.Kind == BodyKind.Dynamic) != (body.Kind == BodyKind.Dynamic) && reach.Overlaps(other.Bounds))
+                        return true;
+            }
+        }
+        return false;
     }
 
     void NoteContacts()
