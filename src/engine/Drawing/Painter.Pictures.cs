@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace quib.engine;
 
-// Pictures. A graphics card gets the art as a mesh of quads; photos, and all that the processor draws, go as a batch of sprites.
+// Pictures. A graphics card gets them as a mesh of quads, all through one program; the processor as a batch of sprites.
 public sealed unsafe partial class Painter
 {
     const int BatchSize = 2048;
@@ -42,10 +42,14 @@ public sealed unsafe partial class Painter
             else
                 DrawPieces(raster, Overdraw.Cut(raster.Coverage, toCanvas, source), toCanvas, source, tint);
         }
-        else if (raster is not null && Sheet is not null)
-            AddQuad(raster, toCanvas, source, tint);
-        else if (!IsSurveying)
+        else if (IsSurveying)
+            return;
+        else if (Sheet is null)
             AddSprite(raster?.ImageOn(null) ?? picture.Pixels!, toCanvas, source, tint, tolerance: part == Rect.Unit ? 0.5f : 0.01f);
+        else if (raster is not null)
+            AddQuad(raster, toCanvas, source, tint);
+        else
+            AddQuad(picture.Shader(repeats: false), toCanvas, source, tint);
     }
 
     /// <summary>From the pixels of a source, counted from its top left, to the canvas.</summary>
@@ -75,10 +79,15 @@ public sealed unsafe partial class Painter
     void AddQuad(Raster raster, in Matrix3x2 toCanvas, SKRect source, Color tint)
     {
         var texture = Sheet!.TryFind(raster, out var corner) ? Sheet.Shader : raster.ShaderOn(Sheet.Context, repeats: false);
-        if (batched > 0 || quads.IsFull || quads.Texture != texture)
+        source.Offset(corner.X, corner.Y);
+        AddQuad(texture, toCanvas, source, tint);
+    }
+
+    void AddQuad(SKShader? texture, in Matrix3x2 toCanvas, in SKRect source, Color tint)
+    {
+        if (quads.IsFull || quads.Texture != texture)
             Flush();
         quads.Texture = texture;
-        source.Offset(corner.X, corner.Y);
         quads.Add(toCanvas, source, tint);
     }
 
@@ -102,9 +111,7 @@ public sealed unsafe partial class Painter
         if (image != batchImage || batched == BatchSize)
             Flush();
         batchImage = image;
-
-        // To a graphics card a white tint costs less than a second program would.
-        batchTinted |= tint != Color.White || Sheet is not null;
+        batchTinted |= tint != Color.White;
         (placements[batched], sources[batched], tints[batched]) = (placement, source, tint.ToSkia());
         batched++;
     }

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace quib.engine;
@@ -6,12 +5,10 @@ namespace quib.engine;
 /// <summary>What a <see cref="Renderer"/> draws with. A run of one picture, or of pictures on the sheet, is one batch.</summary>
 public sealed unsafe partial class Painter
 {
-    static readonly ConditionalWeakTable<SKImage, SKShader> shaders = new();
-
     readonly SKPaint paint = new();
     readonly SKPaint smooth = new() { IsAntialias = true };
     SKColor[] vertexColors = [];
-    Vector2[] texels = [];
+    Vector2[] corners = [], texels = [];
     SKCanvas canvas = null!;
     bool exact;
 
@@ -41,26 +38,31 @@ public sealed unsafe partial class Painter
         if (indices.IsEmpty)
             return;
         if (vertexColors.Length < vertices.Length)
-            (vertexColors, texels) = (new SKColor[vertices.Length * 2], new Vector2[vertices.Length * 2]);
+            (vertexColors, corners, texels) = (new SKColor[vertices.Length * 2], new Vector2[vertices.Length * 2], new Vector2[vertices.Length * 2]);
 
         var raster = picture?.RasterFor(PixelsPerUnit(world) / picture.PixelsPerUnit, exact);
         var size = SizeOf(raster, picture?.Pixels);
+
+        // Placed here rather than by the canvas, which has a program for each kind of matrix.
+        var toCanvas = world * View;
         for (int i = 0; i < vertices.Length; i++)
         {
+            corners[i] = Vector2.Transform(vertices[i], toCanvas);
             vertexColors[i] = Faded(colors[colors.Length == 1 ? 0 : i]).ToSkia();
             if (size is not null)
                 texels[i] = new Vector2(coordinates[i].X, 1 - coordinates[i].Y) * size.Value;
         }
 
-        var target = CanvasIn(world);
+        Flush();
+        canvas.ResetMatrix();
         paint.Color = SKColors.White;
-        paint.Shader = picture?.Pixels is { } image ? shaders.GetValue(image, Repeating) : raster?.ShaderOn(Sheet?.Context, repeats: true);
-        fixed (Vector2* positions = vertices, texture = size is null ? null : texels)
+        paint.Shader = raster?.ShaderOn(Sheet?.Context, repeats: true) ?? picture?.Shader(repeats: true);
+        fixed (Vector2* positions = corners, texture = size is null ? null : texels)
         fixed (SKColor* colours = vertexColors)
         fixed (ushort* order = indices)
         {
             nint mesh = SkiaCalls.MakeVertices(SKVertexMode.Triangles, vertices.Length, positions, texture, colours, indices.Length, order);
-            SkiaCalls.DrawVertices(target.Handle, mesh, SKBlendMode.Modulate, paint.Handle);
+            SkiaCalls.DrawVertices(canvas.Handle, mesh, SKBlendMode.Modulate, paint.Handle);
             SkiaCalls.FreeVertices(mesh);
         }
         paint.Shader = null;
@@ -102,9 +104,6 @@ public sealed unsafe partial class Painter
 
     static Vector2? SizeOf(Raster? raster, SKImage? pixels) =>
         raster is not null ? new(raster.Width, raster.Height) : pixels is not null ? new(pixels.Width, pixels.Height) : null;
-
-    static SKShader Repeating(SKImage image) =>
-        image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, new SKSamplingOptions(SKFilterMode.Linear));
 
     void SetMatrix(in Matrix3x2 m) => canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
 }

@@ -12,6 +12,7 @@ public sealed class Picture
 
     readonly SvgRasters? rasters;
     SKImage? pixels;
+    ImageShaders shaders;
     Task<byte[]>? png;
 
     Picture(string name, Vector2 pixelSize, Vector2 pivot, float pixelsPerUnit, SvgRasters? rasters, SKImage? pixels)
@@ -113,12 +114,16 @@ public sealed class Picture
     {
         rasters?.Release();
         png?.Wait();
+        shaders.Free();
         pixels?.Dispose();
         (pixels, png) = (null, null);
     }
 
     /// <summary>An SVG's pixels for so many screen pixels to one of its own. Unless <paramref name="exact"/>, a near size will do.</summary>
     internal Raster? RasterFor(float scale, bool exact) => rasters?.For(scale, exact);
+
+    /// <summary>Paints with the fixed <see cref="Pixels"/>.</summary>
+    internal SKShader? Shader(bool repeats) => pixels is null ? null : shaders.Of(pixels, repeats);
 
     /// <summary>Starts on <see cref="ToPng"/> on another thread: for a photograph it takes many frames.</summary>
     internal Picture EncodedAhead()

@@ -14,7 +14,7 @@ sealed class Raster
 
     readonly uint[] packed;
     SKImage? image, texture;
-    SKShader? clamped, repeating;
+    ImageShaders shaders;
     GRRecordingContext? shadersFor;
     long keptUntil;
 
@@ -67,10 +67,9 @@ sealed class Raster
     {
         var source = ImageOn(card);
         if (shadersFor != card)
-            FreeShaders();
+            shaders.Free();
         shadersFor = card;
-        var mode = repeats ? SKShaderTileMode.Repeat : SKShaderTileMode.Clamp;
-        return (repeats ? ref repeating : ref clamped) ??= source.ToShader(mode, mode, new SKSamplingOptions(SKFilterMode.Linear));
+        return shaders.Of(source, repeats);
     }
 
     /// <summary>Lets the images go with this frame, in whose batch they may still be.</summary>
@@ -88,17 +87,10 @@ sealed class Raster
 
     bool Free()
     {
-        FreeShaders();
+        shaders.Free();
         image?.Dispose();
         texture?.Dispose();
         image = texture = null;
         return true;
-    }
-
-    void FreeShaders()
-    {
-        clamped?.Dispose();
-        repeating?.Dispose();
-        clamped = repeating = null;
     }
 }

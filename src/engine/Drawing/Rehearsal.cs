@@ -49,6 +49,7 @@ static class Rehearsal
     static void Shapes(Painter painter)
     {
         painter.DrawTriangles([area.Min, area.Max, Vector2.Zero], [0, 1, 2], [Color.White.WithAlpha(0.5f)], upright);
+        painter.DrawTriangles([area.Min, area.Max, Vector2.Zero], [0, 1, 2], [Color.White], upright, Dot(64, 64), [default, default, default]);
         painter.DrawDisc(area.Centre, 20, upright, Color.White);
         painter.DrawSector(Dot(), area, 0.4f, upright, Color.White);
     }
@@ -64,7 +65,9 @@ static class Rehearsal
     static void Masks(Painter painter)
     {
         var dot = Dot();
-        foreach (var placement in (ReadOnlySpan<Matrix3x2>)[upright, turned])
+
+        // A clip may cut through pixels, lie between them, or be askew.
+        foreach (var placement in (ReadOnlySpan<Matrix3x2>)[upright, Matrix3x2.CreateTranslation(0.5f, 0.5f), turned])
         {
             painter.BeginClip(area.Grown(-5), placement);
             Draw(painter, dot);
