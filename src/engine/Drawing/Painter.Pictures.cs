@@ -30,6 +30,15 @@ public sealed unsafe partial class Painter
         float scale = MathF.Sqrt(MathF.Abs(toCanvas.GetDeterminant() / (ownPixels.X * ownPixels.Y)));
         if (!float.IsNormal(scale))
             return;
+
+        // A child is waiting for this photo, and it is quicker to paint what shows than to rasterise the whole for one use.
+        if (exact && Sheet is null && Game.Setup.IsRealTime && part == Rect.Unit && picture.StrokesInPlaceOf(sharpness ?? scale) is { } strokes)
+        {
+            if (!IsSurveying)
+                DrawStrokes(strokes, toCanvas, tint);
+            return;
+        }
+
         var raster = picture.RasterFor(sharpness ?? scale, exact);
         if (SizeOf(raster, picture.Pixels) is not { } size)
             return;
@@ -55,6 +64,18 @@ public sealed unsafe partial class Painter
     /// <summary>From the pixels of a source, counted from its top left, to the canvas.</summary>
     static Matrix3x2 FromPixels(in SKRect source, in Matrix3x2 toCanvas) =>
         Matrix3x2.CreateScale(1 / source.Width, 1 / source.Height) * toCanvas;
+
+    void DrawStrokes(SKPicture strokes, in Matrix3x2 toCanvas, Color tint)
+    {
+        Flush();
+        SetMatrix(FromPixels(strokes.CullRect, toCanvas));
+        using var filter = SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.Modulate);
+        using var tinting = tint == Color.White ? null : new SKPaint { ColorFilter = filter };
+        canvas.Save();
+        canvas.ClipRect(strokes.CullRect);
+        canvas.DrawPicture(strokes, tinting);
+        canvas.Restore();
+    }
 
     void DrawPieces(Raster raster, ReadOnlySpan<(SKRect Canvas, SKRect Source)> pieces, in Matrix3x2 toCanvas, in SKRect source, Color tint)
     {

@@ -122,6 +122,8 @@ public sealed class Picture
     /// <summary>An SVG's pixels for so many screen pixels to one of its own. Unless <paramref name="exact"/>, a near size will do.</summary>
     internal Raster? RasterFor(float scale, bool exact) => rasters?.For(scale, exact);
 
+    internal SKPicture? StrokesInPlaceOf(float scale) => rasters?.StrokesInPlaceOf(scale);
+
     /// <summary>Paints with the fixed <see cref="Pixels"/>.</summary>
     internal SKShader? Shader(bool repeats) => pixels is null ? null : shaders.Of(pixels, repeats);
 

@@ -25,17 +25,11 @@ sealed class SvgRasters(string text, string name, Vector2 size)
 
     public Raster? For(float scale, bool exact)
     {
-        // A raster may be magnified by about a quarter before the next size up is worth its memory.
-        int level = Math.Clamp((int)MathF.Ceiling(MathF.Log2(scale / ScaleOf(0)) - 0.3f), SmallestLevel, LargestLevel);
-        int slot = level - SmallestLevel;
+        int level = LevelFor(scale), slot = level - SmallestLevel;
         float wanted = ScaleOf(level);
 
         if (job is { Task.IsCompleted: true })
             Finish();
-
-        // While a child waits for a photo, the next size up is as good as the right one.
-        if (exact && Game.Setup.IsRealTime && level < LargestLevel && levels[slot].Scale != wanted && levels[slot + 1].Scale == 2 * wanted)
-            return levels[slot + 1].Raster;
         while (levels[slot].Scale != wanted && !broken)
         {
             if (job is null)
@@ -47,6 +41,13 @@ sealed class SvgRasters(string text, string name, Vector2 size)
         return levels[slot].Raster;
     }
 
+    /// <summary>The strokes themselves, if they are at hand and the pixels for that scale would first have to be made.</summary>
+    public SKPicture? StrokesInPlaceOf(float scale)
+    {
+        int level = LevelFor(scale);
+        return drawing.IsValueCreated && levels[level - SmallestLevel].Scale != ScaleOf(level) ? drawing.Value : null;
+    }
+
     public void Release()
     {
         job = null;
@@ -54,6 +55,9 @@ sealed class SvgRasters(string text, string name, Vector2 size)
             level.Raster?.Retire();
         Array.Clear(levels);
     }
+
+    /// <summary>A raster may be magnified by about a quarter before the next size up is worth its memory.</summary>
+    static int LevelFor(float scale) => Math.Clamp((int)MathF.Ceiling(MathF.Log2(scale / UsualScale) - 0.3f), SmallestLevel, LargestLevel);
 
     static float ScaleOf(int level) => MathF.ScaleB(UsualScale, level);
 
