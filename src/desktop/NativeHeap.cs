@@ -3,9 +3,11 @@ using System.Runtime.InteropServices;
 namespace quib.desktop;
 
 /// <summary>The C library's allocator, from which all pixels come.</summary>
-static class NativeHeap
+static unsafe class NativeHeap
 {
     const int MapThreshold = -3, MostArenas = -8;
+
+    static Timer? trimming;
 
     /// <summary>
     /// Has freed pictures go back to the system. Left to itself, the allocator of most Linux systems keeps them, in a heap for each
@@ -13,15 +15,13 @@ static class NativeHeap
     /// </summary>
     public static void Tune()
     {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out nint library))
+        if (trimming is not null || !OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out nint library))
             return;
-        if (!NativeLibrary.TryGetExport(library, "mallopt", out nint address))
+        if (!NativeLibrary.TryGetExport(library, "mallopt", out nint set) || !NativeLibrary.TryGetExport(library, "malloc_trim", out nint trim))
             return;
-        unsafe
-        {
-            var set = (delegate* unmanaged<int, int, int>)address;
-            set(MapThreshold, 256 << 10);
-            set(MostArenas, 4);
-        }
+        ((delegate* unmanaged<int, int, int>)set)(MapThreshold, 256 << 10);
+        ((delegate* unmanaged<int, int, int>)set)(MostArenas, 4);
+        var interval = TimeSpan.FromSeconds(3);
+        trimming = new(_ => ((delegate* unmanaged<nuint, int>)trim)(0), null, interval, interval);
     }
 }

@@ -28,6 +28,9 @@ sealed class Rig
         var origin = new Vector2(viewBox[0], viewBox[1]) + header.Size * new Vector2(header.Pivot.X, 1 - header.Pivot.Y);
         Bones.Add(new(Clip.Self, Parent: -1, Vector2.Zero, Visible: true));
         ReadBone(svg, 0, origin);
+
+        // Any one of them would keep the whole document alive.
+        elements.Clear();
     }
 
     /// <summary>Parents come before their children. The first bone stands for the whole figure.</summary>

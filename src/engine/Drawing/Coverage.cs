@@ -9,12 +9,13 @@ sealed class Coverage
     readonly int columns, rows;
 
     // For each corner of a block, how many such blocks lie above and to the left of it: any area then takes four look-ups.
-    readonly (int Clear, int Solid)[] totals;
+    // The counts may wrap around, which the differences across a small area survive.
+    readonly (ushort Clear, ushort Solid)[] totals;
 
     public Coverage(ReadOnlySpan<uint> pixels, int width, int height)
     {
         (columns, rows) = ((width + Block - 1) / Block, (height + Block - 1) / Block);
-        totals = new (int, int)[(columns + 1) * (rows + 1)];
+        totals = new (ushort, ushort)[(columns + 1) * (rows + 1)];
         for (int row = 0; row < rows; row++)
         {
             int clear = 0, solid = 0;
@@ -27,7 +28,7 @@ sealed class Coverage
                 clear += any == 0 ? 1 : 0;
                 solid += all == Opaque ? 1 : 0;
                 var above = Total(column + 1, row);
-                Total(column + 1, row + 1) = (above.Clear + clear, above.Solid + solid);
+                Total(column + 1, row + 1) = ((ushort)(above.Clear + clear), (ushort)(above.Solid + solid));
             }
         }
     }
@@ -40,8 +41,8 @@ sealed class Coverage
         int top = Math.Clamp((int)min.Y, 0, rows - 1), bottom = Math.Clamp((int)max.Y, 0, rows - 1) + 1;
         var (a, b, c, d) = (Total(right, bottom), Total(left, bottom), Total(right, top), Total(left, top));
         int blocks = (right - left) * (bottom - top);
-        return (a.Clear - b.Clear - c.Clear + d.Clear == blocks, a.Solid - b.Solid - c.Solid + d.Solid == blocks);
+        return ((ushort)(a.Clear - b.Clear - c.Clear + d.Clear) == blocks, (ushort)(a.Solid - b.Solid - c.Solid + d.Solid) == blocks);
     }
 
-    ref (int Clear, int Solid) Total(int column, int row) => ref totals[row * (columns + 1) + column];
+    ref (ushort Clear, ushort Solid) Total(int column, int row) => ref totals[row * (columns + 1) + column];
 }
