@@ -37,6 +37,58 @@ public sealed class WidgetTests
     }
 
     [Fact]
+    public void APinnedObjectAndAnOutsideCanvasFollowTheCameras()
+    {
+        using var game = new TestGame(FrameworkScenes.Register);
+        var (camera, canvas) = (new Camera { Size = 5 }, new Canvas());
+        var pinned = new SceneObject("pinned", at: (0, 2)) { new PinCameraEdge { camera = camera, pinToEdge = PinCameraEdge.EDGE.Left } };
+        new SceneObject("mode")
+        {
+            new GameModeController { overrideCameraMain = camera },
+            new SceneObject("camera") { camera },
+            new SceneObject("canvas") { canvas, new CameraRigHelper { renderMode = CanvasMode.World } },
+            pinned,
+        }.Spawn();
+        game.RunSeconds(1);
+        Assert.Same(camera, canvas.Camera);
+
+        Screen.Resize(1000, 500);
+        game.RunFrames();
+        Assert.Equal(new(-10, 2), pinned.Transform.Position);
+    }
+
+    [Theory]
+    [InlineData(3, "210")]
+    [InlineData(10, "43210")]
+    public void ACountdownShowsAPictureASecondFromTheHighestThatItHas(int start, string digits)
+    {
+        using var game = new TestGame();
+        var countdown = new CountDown { sprites = [.. Enumerable.Range(0, 5).Select(digit => Picture.Load($"kit/digits/{digit}"))] };
+        var sprite = new SceneObject("count") { countdown, new FlowElement() }.Spawn().Add(new Sprite());
+        countdown.StartCountDown(start);
+        foreach (char digit in digits)
+        {
+            Assert.Equal($"kit/digits/{digit}", sprite.Picture!.Name);
+            game.RunSeconds(1);
+        }
+    }
+
+    [Fact]
+    public void TheScreenshotKeyNumbersItsPictures()
+    {
+        using var folder = new TempFolder();
+        using var game = new TestGame(adjust: setup => setup with { PicturesFolder = folder.Root, Width = 64, Height = 48 });
+        new SceneObject("key") { new TakeScreenshot() }.Spawn();
+        for (int press = 0; press < 2; press++)
+        {
+            InputFeed.KeyDown(Key.G);
+            InputFeed.KeyUp(Key.G);
+            game.RunFrames(3);
+        }
+        Assert.Equal(["_0.png", "_1.png"], Directory.GetFiles(folder.PathTo("Screenshots"), "zov_*").Select(file => file[^6..]).Order());
+    }
+
+    [Fact]
     public void QueuedCountsEndTogetherAndTheDisplayStopsAtItsLargestNumber()
     {
         using var game = new TestGame();

@@ -5,6 +5,9 @@ public sealed unsafe class Window : IDisposable
 {
     const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
+    /// <summary>The scenes are drawn for a landscape: a narrower window would show where their scenery ends.</summary>
+    const float NarrowestShape = 4f / 3, WidestShape = 4;
+
     readonly IScreenSurface surface;
 
     /// <exception cref="NoDisplayException" />
@@ -50,7 +53,9 @@ public sealed unsafe class Window : IDisposable
         SDL_Rect room;
         if (SDL_GetDisplayUsableBounds(display, &room) && room is { w: > 0, h: > 0 })
             scale = MathF.Min(scale, MathF.Min((float)room.w / width, (float)room.h / height));
-        return new Window(title, (int)(width * scale), (int)(height * scale), vsync: true);
+        var window = new Window(title, (int)(width * scale), (int)(height * scale), vsync: true);
+        SDL_SetWindowAspectRatio(window.Handle, NarrowestShape, WidestShape);
+        return window;
     }
 
     public SKCanvas BeginFrame(int width, int height) => surface.Begin(width, height);
