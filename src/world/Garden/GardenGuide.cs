@@ -27,8 +27,8 @@ public sealed class GardenGuide : Guide
         {
             PropPatch.STATE.PLANT => FromTray(patch.itemSelector!, "s_prompt_garden_plant", soil),
             PropPatch.STATE.IDLE => new("s_prompt_garden_water", can.Position, soil + AboveTheSoil, canPicture),
-            _ when patch.state == PropPatch.STATE.DIG => new("s_prompt_garden_dig", soil, soil),
-            _ => new("s_prompt_garden_trowel", trowel.Position, trowel.Position),
+            _ when patch.state == PropPatch.STATE.DIG => Tap("s_prompt_garden_dig", soil),
+            _ => Tap("s_prompt_garden_trowel", trowel.Position),
         };
     }
 }

@@ -14,6 +14,7 @@ public sealed class WorldMusic : Component
         Section.OnShowComplete += OnZoneShown;
         GMC_World.OnModeChange += OnModeChange;
         GMC_World.OnEventChange += OnEventChange;
+        Speech.OnStory += OnStory;
     }
 
     protected override void OnDisable()
@@ -21,6 +22,7 @@ public sealed class WorldMusic : Component
         Section.OnShowComplete -= OnZoneShown;
         GMC_World.OnModeChange -= OnModeChange;
         GMC_World.OnEventChange -= OnEventChange;
+        Speech.OnStory -= OnStory;
     }
 
     void OnZoneShown(Section section)
@@ -41,9 +43,11 @@ public sealed class WorldMusic : Component
         Settle();
     }
 
+    void OnStory(bool telling) => Settle();
+
     void Settle()
     {
-        string? wanted = opened && !hushed ? Tune : null;
+        string? wanted = opened && !hushed && !Speech.IsTellingStory ? Tune : null;
         if (wanted == playing)
             return;
         if (playing is not null)

@@ -32,8 +32,7 @@ public sealed class ButtonMusicNote : Prop, IPointerDownHandler
             return;
         }
 
-        SetPlaying(!_isEnabled);
-        GMC_World.Instance.ChangeEvent(_isEnabled ? GMC_World.EVENT.PARTY : GMC_World.EVENT.NONE);
+        SwitchParty(!_isEnabled);
     }
 
     public override void OnWorldModeChange(Item.Time mode)
@@ -47,8 +46,25 @@ public sealed class ButtonMusicNote : Prop, IPointerDownHandler
     /// <summary>Gives way to the radio, which then has the world's event to itself.</summary>
     public override void OnWorldEventChange(GMC_World.EVENT worldEvent)
     {
-        if (worldEvent is GMC_World.EVENT.DANCING or GMC_World.EVENT.STORY)
+        if (worldEvent == GMC_World.EVENT.DANCING)
             SetPlaying(false);
+    }
+
+    protected override void OnEnable() => Speech.OnStory += OnStory;
+
+    protected override void OnDisable() => Speech.OnStory -= OnStory;
+
+    // The words could not be heard over the music.
+    void OnStory(bool telling)
+    {
+        if (telling && _isEnabled)
+            SwitchParty(false);
+    }
+
+    void SwitchParty(bool value)
+    {
+        SetPlaying(value);
+        GMC_World.Instance.ChangeEvent(value ? GMC_World.EVENT.PARTY : GMC_World.EVENT.NONE);
     }
 
     void SetPlaying(bool value)

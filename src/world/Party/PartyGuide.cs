@@ -14,7 +14,7 @@ public sealed class PartyGuide : Guide
         if (dressed || tray.currentPropIcons is not [{ item: { } first }, ..])
         {
             var note = musicNote.Position + Vector2.UnitY;
-            return GMC_World.Instance.worldEvent == GMC_World.EVENT.NONE ? new("s_prompt_party_music", note, note) : null;
+            return GMC_World.Instance.worldEvent == GMC_World.EVENT.NONE ? Tap("s_prompt_party_music", note) : null;
         }
 
         var type = PropShed.ParseType<DropAreaParty.TYPE>(first.type);

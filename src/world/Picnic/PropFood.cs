@@ -12,7 +12,7 @@ public sealed class PropFood : Prop, IBeginDragHandler, IDragHandler, IEndDragHa
     }
 
     const int InHandOrder = 200;
-    const float ReturnSeconds = 0.5f, HopSeconds = 0.3f;
+    const float ReturnSeconds = 0.5f;
 
     public PropPicnicBlanket picnicBlanket = null!;
 
@@ -75,10 +75,7 @@ public sealed class PropFood : Prop, IBeginDragHandler, IDragHandler, IEndDragHa
 
         // The hop frees the food itself, since this routine ends early when the child pages away.
         dragEnabled = false;
-        SoundManager.Instance.Play("s_sfx_generic_sparkle");
-        Owner.MoveLocalTo(Vector2.UnitY, HopSeconds).Ease(Ease.InOutQuad)
-            .Then(() => Owner.MoveLocalTo(Vector2.Zero, HopSeconds).Ease(Ease.InOutQuad).Then(() => dragEnabled = true));
-        yield return Wait.Seconds(2 * HopSeconds);
+        yield return Hop(Owner, 1, landed: () => dragEnabled = true);
         item.pending = false;
     }
 

@@ -10,6 +10,9 @@ public sealed class PropPicnicBlanket : PropSelector, IPointerClickHandler
     /// <summary>What is said when the empty blanket is touched.</summary>
     public string promptSound = "";
 
+    /// <summary>What is said instead at night, when the day's food has been put away rather than eaten.</summary>
+    public string nightPromptSound = "";
+
     public bool playPromptOnItemRemoved;
     public required Template<PropFood> propFood;
 
@@ -64,7 +67,7 @@ public sealed class PropPicnicBlanket : PropSelector, IPointerClickHandler
     public void PlayPrompt()
     {
         if (currentProps.Count == 0)
-            SoundManager.Instance.Play(promptSound, weight: 1);
+            SoundManager.Instance.Play(worldMode == Item.Time.Night ? nightPromptSound : promptSound);
     }
 
     public void OnPointerClick(PointerEvent pointer) => PlayPrompt();
@@ -80,8 +83,8 @@ public sealed class PropPicnicBlanket : PropSelector, IPointerClickHandler
         swapping = Run(ModeChange());
     }
 
-    public override void Save() =>
-        SaveWithProfile(guid, props.ConvertAll(food => new PropFood.PropFoodData { itemID = food.item!.rowID, position = food.shelfIndex }));
+    public override void Save() => SaveWithProfile(
+        guid, props.ConvertAll(food => new PropFood.PropFoodData { itemID = food.item!.rowID, position = food.shelfIndex }));
 
     public override void Load()
     {

@@ -6,7 +6,7 @@ namespace quib.wimsel;
 /// </summary>
 public abstract class Guide : Prop
 {
-    const float Patience = 6, Pressed = 0.85f;
+    const float Patience = 5, Pressed = 0.85f;
 
     /// <summary>A picture whose pivot is its fingertip; see <see cref="Tray.Hand"/>.</summary>
     public required SceneObject hand;
@@ -33,10 +33,14 @@ public abstract class Guide : Prop
         ? new(voice, first.Transform.Position, to, GetIcon(first.item!.rowID))
         : new(tray.promptSound, tray.Transform.Position, To: null);
 
+    protected static Advice Tap(string voice, Vector2 at) => new(voice, at, at);
+
     protected abstract Advice? NextAdvice();
 
     /// <summary>The pixel at which a point of the advice is seen.</summary>
     protected virtual Vector2 ToScreen(Vector2 point) => Camera.Main!.WorldToScreen(point);
+
+    protected bool HasGiven(string voice) => given.Contains(voice);
 
     protected void Hush()
     {
@@ -50,8 +54,7 @@ public abstract class Guide : Prop
             return;
         given.Add(advice.Voice);
         justAsked = true;
-        if (GMC_World.Instance.worldEvent != GMC_World.EVENT.STORY)
-            SoundManager.Instance.Play(speaking = advice.Voice, weight: 1);
+        SoundManager.Instance.Play(speaking = advice.Voice, weight: 1);
         PutHandAway();
         hand.Child("cargo").Get<Sprite>().Picture = advice.Carried;
         if (advice.To is { } to)
@@ -64,7 +67,7 @@ public abstract class Guide : Prop
         if (Input.MousePressed && !justAsked)
             PutHandAway();
         justAsked = false;
-        idleSeconds = live && !Input.MouseHeld ? idleSeconds + Clock.Delta : 0;
+        idleSeconds = live && !Input.MouseHeld && !Speech.IsHeard ? idleSeconds + Clock.Delta : 0;
         if (idleSeconds < Patience)
             return;
         idleSeconds = 0;

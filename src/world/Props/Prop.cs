@@ -49,6 +49,16 @@ public class Prop : Component
             ProfileManager.Instance.RemoveItem(item);
     }
 
+    /// <summary>The chime and hop of something new, which rests at its parent's origin. It lands even if nobody waits for it.</summary>
+    protected static Wait Hop(SceneObject thing, float height, Action? landed = null)
+    {
+        const float Seconds = 0.3f;
+        SoundManager.Instance.Play("s_sfx_generic_sparkle");
+        thing.MoveLocalTo(new(0, height), Seconds).Ease(Ease.InOutQuad)
+            .Then(() => thing.MoveLocalTo(Vector2.Zero, Seconds).Ease(Ease.InOutQuad).Then(() => landed?.Invoke()));
+        return Wait.Seconds(2 * Seconds);
+    }
+
     protected override void OnStart()
     {
         section = Owner.FindAbove<SectionBase>();

@@ -14,6 +14,9 @@ public sealed class PropRadio : PropSelector, IDropHandler
     Item? currentItem;
     int currentSound;
 
+    /// <summary>The notes that fly while the world dances.</summary>
+    ParticleEmitter pe = null!;
+
     public void OnDrop(PointerEvent pointer)
     {
         if (pointer.Dragged?.Tag != compatibleTags || pointer.Dragged.Find<PropIcon>() is not { item: { } track } icon)
@@ -39,13 +42,13 @@ public sealed class PropRadio : PropSelector, IDropHandler
 
     public void CancelCurrentTrack()
     {
-        // While paused for a party, the world's event is the party's and not the radio's to end.
-        bool wasPlaying = state == STATE.PLAYING;
         state = STATE.IDLE;
         playStopButton.Toggle(false);
         playStopButton.Owner.SetActive(false);
         SoundManager.Instance.Stop(currentSound, 0);
-        if (wasPlaying)
+
+        // A party is the music note's to end.
+        if (GMC_World.Instance.worldEvent != GMC_World.EVENT.PARTY)
             GMC_World.Instance.ChangeEvent(GMC_World.EVENT.NONE);
     }
 
@@ -57,16 +60,19 @@ public sealed class PropRadio : PropSelector, IDropHandler
 
     public override void OnWorldEventChange(GMC_World.EVENT worldEvent)
     {
-        var notes = Owner.FindBelow<ParticleEmitter>()!;
         if (worldEvent == GMC_World.EVENT.DANCING)
-            notes.Play();
+            pe.Play();
         else
-            notes.Stop();
+            pe.Stop();
         if (worldEvent == GMC_World.EVENT.PARTY && state == STATE.PLAYING)
             Hold();
     }
 
-    protected override void OnCreate() => playStopButton.Owner.SetActive(false);
+    protected override void OnCreate()
+    {
+        pe = Owner.FindBelow<ParticleEmitter>()!;
+        playStopButton.Owner.SetActive(false);
+    }
 
     protected override void OnEnable()
     {
@@ -110,8 +116,8 @@ public sealed class PropRadio : PropSelector, IDropHandler
         SoundManager.Instance.Pause(currentSound, false);
         ZovAPI.LogEvent(eventName, "track", currentItem!.rowID);
 
-        // STORY moves nobody, but it hushes the world's own music under the words.
-        GMC_World.Instance.ChangeEvent(currentItem.type == "song" ? GMC_World.EVENT.DANCING : GMC_World.EVENT.STORY);
+        if (currentItem.type == "song")
+            GMC_World.Instance.ChangeEvent(GMC_World.EVENT.DANCING);
     }
 
     void Hold()

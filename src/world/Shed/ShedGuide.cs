@@ -10,7 +10,7 @@ public sealed class ShedGuide : Guide
 
     protected override Advice? NextAdvice() => visited || editor.shedSetter.itemSelector!.currentPropIcons.Count == 0
         ? null
-        : new("s_prompt_shed_enter", button.Position, button.Position);
+        : Tap("s_prompt_shed_enter", button.Position);
 
     protected override void OnEnable() => editor.OnStateChange += OnStateChange;
 

@@ -5,10 +5,10 @@ public sealed class PropFireFlies : Prop
 {
     public override void OnWorldModeChange(Item.Time mode)
     {
-        var swarm = Owner.Get<ParticleEmitter>();
+        var pe = Owner.Get<ParticleEmitter>();
         if (mode == Item.Time.Night)
-            swarm.Play();
+            pe.Play();
         else
-            swarm.Stop();
+            pe.Stop();
     }
 }

@@ -3,7 +3,7 @@ namespace quib.wimsel;
 /// <summary>One item in a tray.</summary>
 public sealed class PropIcon : Prop, IPointerDownHandler, IPointerUpHandler
 {
-    const float HopHeight = 20, HopSeconds = 0.3f;
+    const float HopHeight = 20;
 
     public ItemSelector itemSelector = null!;
     public AIconMaker iconMaker = null!;
@@ -45,12 +45,8 @@ public sealed class PropIcon : Prop, IPointerDownHandler, IPointerUpHandler
             yield break;
 
         // The picture hops rather than the icon, which the child may be dragging.
-        SoundManager.Instance.Play("s_sfx_generic_sparkle");
         Owner.FindBelow<ParticleEmitter>()?.Play();
-        var picture = iconMaker.Owner;
-        picture.MoveLocalTo(new(0, HopHeight), HopSeconds).Ease(Ease.InOutQuad)
-            .Then(() => picture.MoveLocalTo(Vector2.Zero, HopSeconds).Ease(Ease.InOutQuad));
-        yield return Wait.Seconds(2 * HopSeconds);
+        yield return Hop(iconMaker.Owner, HopHeight);
         item.pending = false;
     }
 

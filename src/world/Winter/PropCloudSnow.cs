@@ -9,7 +9,7 @@ public sealed class PropCloudSnow : Prop, IPointerClickHandler
     public List<ZONE> playSnowOn = [];
     public bool playing;
 
-    ParticleEmitter snow = null!;
+    ParticleEmitter ps = null!;
     float gravityModifier;
     ZONE currentZone;
 
@@ -23,8 +23,8 @@ public sealed class PropCloudSnow : Prop, IPointerClickHandler
 
     protected override void OnCreate()
     {
-        snow = Owner.FindBelow<ParticleEmitter>()!;
-        gravityModifier = snow.Gravity;
+        ps = Owner.FindBelow<ParticleEmitter>()!;
+        gravityModifier = ps.Gravity;
     }
 
     protected override void OnEnable() => GMC_World.OnSectionChange += OnSectionChange;
@@ -36,10 +36,10 @@ public sealed class PropCloudSnow : Prop, IPointerClickHandler
     void PlayStopSnow()
     {
         playing = !playing && playSnowOn.Contains(currentZone);
-        snow.Gravity = playing ? gravityModifier : Hurry;
+        ps.Gravity = playing ? gravityModifier : Hurry;
         if (playing)
-            snow.Play();
+            ps.Play();
         else
-            snow.Stop();
+            ps.Stop();
     }
 }

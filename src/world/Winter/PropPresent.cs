@@ -13,6 +13,8 @@ public sealed class PropPresent : Prop, IPointerDownHandler
         public bool opened = true;
     }
 
+    const float UnwrapSeconds = 1.1f;
+
     public int Day;
     public bool Opened;
     public PropPresentManager? manager;
@@ -35,6 +37,7 @@ public sealed class PropPresent : Prop, IPointerDownHandler
         (Opened, Day) = (true, Calendar.Now.Day);
         Owner.Get<ClipPlayer>().Play("open");
         item!.pending = false;
+        GM_Unlock.HoldBack(UnwrapSeconds);
         ProfileManager.Instance.GenerateUnlock();
         ProfileManager.Instance.RemoveItem(item);
         manager?.Save();
@@ -55,8 +58,6 @@ public sealed class PropPresent : Prop, IPointerDownHandler
         yield return Wait.For(base.Reveal(delay));
         if (Opened)
             yield break;
-        SoundManager.Instance.Play("s_sfx_generic_sparkle");
-        promptTrans.MoveLocalTo(Vector2.UnitY, 0.3f).Ease(Ease.InOutQuad).Then(() => promptTrans.MoveLocalTo(Vector2.Zero, 0.3f).Ease(Ease.InOutQuad));
-        yield return Wait.Seconds(0.6f);
+        yield return Hop(promptTrans, 1);
     }
 }

@@ -5,16 +5,16 @@ public sealed class PropPresentManager : PropSelector
 {
     public List<PropPresent> presents = [];
 
-    string key = "";
+    string _guid = "";
 
     public override void Save() =>
-        SaveWithProfile(key, presents.ConvertAll(present => new PropPresent.Data { day = present.Day, opened = present.Opened }));
+        SaveWithProfile(_guid, presents.ConvertAll(present => new PropPresent.Data { day = present.Day, opened = present.Opened }));
 
     public override void Load()
     {
-        key = ProfileManager.Instance.Active.KeyFor(SITE.Christmas);
+        _guid = ProfileManager.Instance.Active.KeyFor(SITE.Christmas);
         List<PropPresent.Data> stored = [];
-        if (RecordStore.Load(key, stored))
+        if (RecordStore.Load(_guid, stored))
             foreach (var (i, present) in presents.Index())
                 present.SetData(stored.ElementAtOrDefault(i) ?? new());
         base.Load();

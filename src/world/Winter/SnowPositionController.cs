@@ -8,15 +8,14 @@ public sealed class SnowPositionController : Component
 
     public required ParticleEmitter snowParticleSystem;
 
-    Routine? stopTimer;
-    Item.Time mode;
-    ZONE zone;
-    SceneObject? startParent;
-    Vector2 startPosition;
+    bool m_isSnowing;
+    Routine? m_snowingCoroutine;
+    Item.Time m_currentMode;
+    ZONE m_currentSection;
+    SceneObject? m_startParent;
+    Vector2 m_startPosition;
 
-    public bool IsSnowing { get; private set; }
-
-    protected override void OnCreate() => (startParent, startPosition) = (Owner.Parent, Transform.Position);
+    protected override void OnCreate() => (m_startParent, m_startPosition) = (Owner.Parent, Transform.Position);
 
     protected override void OnEnable()
     {
@@ -38,28 +37,28 @@ public sealed class SnowPositionController : Component
 
     void StepOff(Carousel carousel)
     {
-        Owner.SetParent(startParent);
-        Transform.Position = startPosition;
+        Owner.SetParent(m_startParent);
+        Transform.Position = m_startPosition;
     }
 
     void OnSectionChange(ZONE next, ZONE prev, ZONE current, bool pulse)
     {
-        zone = current;
-        if (mode == Item.Time.Night)
+        m_currentSection = current;
+        if (m_currentMode == Item.Time.Night)
             return;
-        if (zone == ZONE.Christmas)
+        if (m_currentSection == ZONE.Christmas)
             Snow(true);
-        else if (stopTimer is { IsRunning: true })
-            stopTimer.Stop();
-        else if (IsSnowing)
-            stopTimer = Run(StopSnowing());
+        else if (m_snowingCoroutine is { IsRunning: true })
+            m_snowingCoroutine.Stop();
+        else if (m_isSnowing)
+            m_snowingCoroutine = Run(StopSnowing());
     }
 
-    void OnModeChange(Item.Time time)
+    void OnModeChange(Item.Time mode)
     {
-        mode = time;
-        if (mode == Item.Time.Night || zone == ZONE.Christmas)
-            Snow(mode != Item.Time.Night);
+        m_currentMode = mode;
+        if (m_currentMode == Item.Time.Night || m_currentSection == ZONE.Christmas)
+            Snow(m_currentMode != Item.Time.Night);
     }
 
     Steps StopSnowing()
@@ -70,10 +69,10 @@ public sealed class SnowPositionController : Component
 
     void Snow(bool value)
     {
-        stopTimer?.Stop();
-        if (value == IsSnowing)
+        m_snowingCoroutine?.Stop();
+        if (value == m_isSnowing)
             return;
-        IsSnowing = value;
+        m_isSnowing = value;
         if (value)
             snowParticleSystem.Play();
         else

@@ -16,12 +16,12 @@ public sealed class GardenTests
     [Fact]
     public void Seeds_are_grown_on_one_can_and_dug_up_for_their_own_zones_and_no_crash_loses_or_doubles_them()
     {
-        using var test = new Playtest(new() { Scene = "GMC_World" });
-        test.Owning("seed_001", "seed_010", "seed_011").PlayTour("garden_enter").PlayTour("garden_grow").Crash();
+        using var test = new Playtest(InWorld);
+        test.Owning("seed_001", "seed_010", "seed_011").GoTo(ZONE.Zov).PlayTour("garden_grow").Crash();
         Assert.Equal("seed_001:3 seed_010:3 seed_011:3", Bed);
         Assert.Empty(test.Owned);
 
-        test.PlayTour("garden_enter").PlayTour("garden_dig");
+        test.GoTo(ZONE.Zov).PlayTour("garden_dig");
         Assert.Equal(PropPatch.STATE.IDLE, Patch.state);
         Assert.True(test.Play("tap btn_next\nwait 1.5").CanTouch("icon_flower_001"));
         Assert.Contains(SceneLoader.FindAll<PropFood>(), food => food.item?.rowID == "food_007");
@@ -35,7 +35,7 @@ public sealed class GardenTests
     public void Each_child_finds_their_own_garden_as_they_left_it()
     {
         using var test = Tour.Play("first_run");
-        test.Play("tap profile_1").PlayTour("garden_enter").Play("drag 0.27,0.91 area_middle 0.4\nwait 0.7");
+        test.Play("tap profile_1").GoTo(ZONE.Zov).Play("drag 0.27,0.91 area_middle 0.4\nwait 0.7");
         test.Play("down watering_can\nmove area_middle 0.3\nwait 1.8\nup\nwait 2");
         var (bed, drops) = (Bed, Patch.dropAreas[1].propSeed!.dropCounter);
         Assert.Matches(@"^- seed_\d+:1 -$", bed);
@@ -49,7 +49,7 @@ public sealed class GardenTests
     [Fact]
     public void The_can_pours_only_over_the_bed_runs_dry_and_never_fills_or_keeps_pouring_in_the_wrong_place()
     {
-        using var test = Tour.Play("garden_enter", new() { Scene = "GMC_World" });
+        using var test = new Playtest(InWorld).GoTo(ZONE.Zov);
         test.Play("down watering_can\nmove 0.85,0.9 0.2\nwait 1");
         Assert.Equal((PropWateringCan.STATE.POURING, 1), (Can.state, Can.waterLevel));
 
@@ -71,7 +71,7 @@ public sealed class GardenTests
     [Fact]
     public void Stored_seeds_that_make_no_sense_are_skipped_and_a_touch_elsewhere_always_ends_digging()
     {
-        using var test = new Playtest(new() { Scene = "GMC_World" });
+        using var test = new Playtest(InWorld);
         test.Until("btn_options");
         GMC_World.Instance.DeregisterSaveHandler(Patch);
         RecordStore.Save(ProfileManager.Instance.Active.KeyFor(SITE.Patch), new List<PropSeed.PropSeedData>
@@ -82,7 +82,7 @@ public sealed class GardenTests
             new("seed_004", default, 0, 0, 0, "area_middle"),
             new("seed_005", default, 0, -4, 0, "area_right"),
         });
-        test.Play("restart").PlayTour("garden_enter");
+        test.Play("restart").GoTo(ZONE.Zov);
         Assert.Equal(("- seed_003:3 seed_005:0", 1, 1), (Bed, Patch.plantedItems, Patch.grownItems));
         Assert.Equal(3, test.Logged.Count(line => line.Contains("@PropPatch Load")));
 

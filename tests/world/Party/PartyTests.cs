@@ -1,8 +1,4 @@
-using quib.playtest;
 using quib.sound;
-using quib.wimsel;
-using quib.wimsel.api;
-using static quib.tests.TraySteps;
 
 namespace quib.tests;
 
@@ -28,7 +24,7 @@ public sealed class PartyTests
 
         test.Play("restart\nuntil btn_options");
         Assert.Equal(dressed, Worn);
-        Assert.Equal(["hat_002"], Owned(SITE.Party));
+        Assert.Equal(["hat_002"], test.Owned);
     }
 
     [Fact]
@@ -37,7 +33,7 @@ public sealed class PartyTests
         using var test = Visit("hat_002", "popper_001");
         test.Play("finger 1\ndown icon_hat_002\nmove 0.5,0.4 0.2")
             .Play("finger 2\ndown icon_popper_001\nmove 0.7,0.4 0.2\nfinger 1\nup\nwait 0.5");
-        Assert.Equal(["hat_002", "popper_001"], Owned(SITE.Party));
+        Assert.Equal(["hat_002", "popper_001"], test.Owned);
     }
 
     [Fact]
@@ -54,13 +50,17 @@ public sealed class PartyTests
         Assert.Equal((GMC_World.EVENT.PARTY, true, false), After("tap music_note"));
         Assert.Equal((GMC_World.EVENT.PARTY, false, true), After("tap btn_day_night"));
         Assert.Equal((GMC_World.EVENT.NONE, false, false), After("tap music_note"));
-        foreach (var radio in new[] { GMC_World.EVENT.DANCING, GMC_World.EVENT.STORY })
+        foreach (var (track, worldEvent) in new[] { ("song_001", GMC_World.EVENT.DANCING), ("story_001", GMC_World.EVENT.NONE) })
         {
             Assert.Equal((GMC_World.EVENT.PARTY, false, true), After("tap music_note"));
-            GMC_World.Instance.ChangeEvent(radio);
-            Assert.Equal((radio, false, false), After(""));
+            SceneLoader.Find<PropRadio>()!.PlayTrack(ProfileManager.Instance.itemDatabase.ReturnItemByID(track)!);
+            Assert.Equal((worldEvent, false, false), After(""));
         }
+
+        // A party in its turn holds the story up.
+        Assert.Equal((GMC_World.EVENT.PARTY, false, true), After("tap music_note"));
+        Assert.Equal(PropRadio.STATE.PAUSED, SceneLoader.Find<PropRadio>()!.state);
     }
 
-    static Playtest Visit(params string[] owned) => new Playtest(new() { Scene = "GMC_World" }).Owning(SITE.Party, owned).GoTo("noddo");
+    static Playtest Visit(params string[] owned) => new Playtest(InWorld).Owning(owned).GoTo(ZONE.Noddo);
 }

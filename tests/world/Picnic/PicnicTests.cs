@@ -1,13 +1,7 @@
-using quib.playtest;
-using quib.wimsel;
-using quib.wimsel.api;
-
 namespace quib.tests;
 
 public sealed class PicnicTests
 {
-    static readonly PlaytestOptions InWorld = new() { Scene = "GMC_World" };
-
     static PropPicnicBlanket Blanket => SceneLoader.Find<PropPicnicBlanket>()!;
 
     static (string, int)[] Shelf => [.. Blanket.currentProps.Select(food => (food.item!.rowID, food.shelfIndex))];

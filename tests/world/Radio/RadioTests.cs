@@ -1,14 +1,9 @@
-using quib.playtest;
 using quib.sound;
-using quib.wimsel;
-using quib.wimsel.api;
 
 namespace quib.tests;
 
 public sealed class RadioTests
 {
-    static readonly PlaytestOptions InWorld = new() { Scene = "GMC_World" };
-
     static PropRadio Radio => SceneLoader.Find<PropRadio>()!;
 
     static bool Dancing => SceneLoader.FindNamed("pumbo")!.Get<PropCharacter>().mode == PropAnimation.MODE.EVENT;

@@ -1,8 +1,3 @@
-using quib.playtest;
-using quib.wimsel;
-using quib.wimsel.api;
-using static quib.tests.TraySteps;
-
 namespace quib.tests;
 
 public sealed class ShedTests
@@ -21,9 +16,9 @@ public sealed class ShedTests
 
         test.Play("restart\nuntil btn_options");
         Assert.Equal(decorated, Worn(Editor.shedReader));
-        Assert.Empty(Owned(SITE.Shed));
+        Assert.Empty(test.Owned);
 
-        test.GoTo("tresk").Play("tap shed_touch\ntap shed_touch\nwait 1\ntap btn_shed_reset\nwait 0.2\ntap btn_shed_done\nwait 1");
+        test.GoTo(ZONE.Tresk).Play("tap shed_touch\ntap shed_touch\nwait 1\ntap btn_shed_reset\nwait 0.2\ntap btn_shed_done\nwait 1");
         Assert.Empty(Worn(Editor.shedReader));
         Assert.False(GMC_World.Instance.locked);
     }
@@ -32,7 +27,7 @@ public sealed class ShedTests
     public void EachChildHasTheirOwnShedAndParty()
     {
         using var test = Open(Red).Play($"drag icon_{Red} shed_roof 0.3\nwait 0.7\ntap btn_shed_done\nwait 1");
-        test.Owning(SITE.Party, "hat_002").GoTo("noddo").Play("drag icon_hat_002 noddo 0.3\nwait 0.7");
+        test.Owning("hat_002").GoTo(ZONE.Noddo).Play("drag icon_hat_002 noddo 0.3\nwait 0.7");
         string? NoddosHat() => SceneLoader.Find<PropParty>()!.dropAreas[0].currentItem?.rowID;
 
         test.PlayTour("profiles_leave_world").PlayTour("profiles_add");
@@ -103,7 +98,7 @@ public sealed class ShedTests
     }
 
     static Playtest Open(params string[] owned) =>
-        new Playtest(new() { Scene = "GMC_World" }).Owning(SITE.Shed, owned).GoTo("tresk").Play("tap btn_shed\nwait 1");
+        new Playtest(InWorld).Owning(owned).GoTo(ZONE.Tresk).Play("tap btn_shed\nwait 1");
 
     static string[] Worn(PropShed shed) =>
     [

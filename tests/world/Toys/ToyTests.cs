@@ -1,13 +1,9 @@
-using quib.playtest;
-using quib.wimsel;
-using quib.wimsel.api;
+using quib.sound;
 
 namespace quib.tests;
 
 public sealed class ToyTests
 {
-    static readonly PlaytestOptions InWorld = new() { Scene = "GMC_World" };
-
     [Theory]
     [InlineData("toys_baskets")]
     [InlineData("toys_scale")]
@@ -16,7 +12,7 @@ public sealed class ToyTests
         using var test = new Playtest(InWorld);
         int rewards = 0;
         ProfileManager.OnItemAdded += (_, announced) => rewards += announced ? 1 : 0;
-        test.PlayTour(tour);
+        test.GoTo(ZONE.Games).PlayTour(tour);
         Assert.Equal(1, rewards);
     }
 
@@ -68,7 +64,7 @@ public sealed class ToyTests
             return [.. SceneLoader.FindAll<PropPresent>().Select(present => present.Owner.Name)];
         }
 
-        using (var test = Tour.Play("toys_christmas", today))
+        using (var test = new Playtest(today).GoTo(ZONE.Christmas).PlayTour("toys_christmas"))
         {
             Assert.True(SceneLoader.Find<SnowPositionController>()!.snowParticleSystem.IsPlaying);
             Assert.Contains(SceneLoader.Find<PropChristmasTree>()!.lights, light => light.Color.A > 0);
@@ -79,10 +75,42 @@ public sealed class ToyTests
         Assert.Equal(5, ClosedPresents(tomorrow).Length);
     }
 
-    static Playtest Visit(ZONE zone, (int, int) size)
+    [Fact]
+    public void APresentIsTheChildsAtOnceButItsCardWaitsForTheUnwrapping()
     {
-        var test = new Playtest(InWorld with { Size = size }).Play("until btn_next");
-        GMC_World.Instance.GoToSection(zone);
-        return test.Play("wait 1");
+        using var test = new Playtest(InWorld with { Date = new(2026, 12, 10) }).Owning().GoTo(ZONE.Christmas);
+        test.Play("tap present_1\nwait 0.7");
+        Assert.Single(test.Owned);
+        Assert.False(SceneLoader.FindAll<GMP_UnlockCard>().Exists(card => card.IsShown));
+        test.Until("panel_unlock", 1);
     }
+
+    [Theory]
+    [InlineData(ZONE.Pumbo)]
+    [InlineData(ZONE.Dravo)]
+    [InlineData(ZONE.Games)]
+    [InlineData(ZONE.Christmas)]
+    public void AZoneThatAToddlerHasBeenShutInCanStillBePlayedAndLeft(ZONE zone)
+    {
+        using var test = new Playtest(InWorld with { Date = new(2026, 12, 10) }).GoTo(zone);
+        var waysOut = SceneLoader.Objects().Where(item => item.Name == "btn_options" || item.Name.StartsWith("launch_")).ToList();
+        waysOut.ForEach(way => way.SetActive(false));
+        GMC_World.Instance.Lock(true, animate: true);
+        test.Play("monkey 120\nwait 12");
+        GMC_World.Instance.Lock(false, animate: true);
+        test.Wait(1);
+
+        var (play, answered) = zone switch
+        {
+            ZONE.Pumbo => ("tap pumbo", () => SceneLoader.FindNamed("pumbo")!.Get<PropCharacter>().state == PropAnimation.STATE.ACTION),
+            ZONE.Dravo => ("down btn_car_left", () => SoundManager.Instance.IsPlaying("s_prop_radio_controlled_car")),
+            ZONE.Games => ("down ball\nmove 0.6,0.5 0.3\nmove 0.6,0.1 0.3", () => SceneLoader.Find<PropBall>()!.Transform.Position.Y > 3),
+            _ => ("tap christmas_tree", (Func<bool>)(() => SceneLoader.Find<PropChristmasTree>()!.lightsPlaying)),
+        };
+        test.Play(play).Until(answered, 1);
+        test.Play("finger 1\ntap btn_next\nwait 1.5");
+        Assert.NotEqual(zone, GMC_World.Instance.CurrentZone);
+    }
+
+    static Playtest Visit(ZONE zone, (int, int) size) => new Playtest(InWorld with { Size = size }).GoTo(zone);
 }

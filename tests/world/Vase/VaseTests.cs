@@ -10,20 +10,37 @@ public sealed class VaseTests
     [Fact]
     public void Flowers_are_arranged_by_night_too_and_no_crash_loses_or_doubles_them()
     {
-        using var test = new Playtest(new() { Scene = "GMC_World" });
+        using var test = new Playtest(InWorld);
         test.Owning("flower_001", "flower_002", "flower_002", "flower_008");
         test.Play("wait 0.6\ntap btn_day_night\ntap btn_prev\nwait 1.5").PlayTour("vase_arrange");
         Assert.Equal(2, SceneLoader.FindAll<PropFlower>().Count);
 
+        Assert.Equal(3, test.Logged.Count(line => line.Contains("flowerPlaced : flower : flower_")));
         test.Crash();
         Assert.Equal(["place_back_1:flower_008", "place_front_3:flower_002"], Arrangement);
         Assert.Equal(["flower_002"], test.Owned);
     }
 
     [Fact]
+    public void Each_child_finds_their_own_vase_and_picnic()
+    {
+        static string[] Foods() => [.. SceneLoader.Find<PropPicnicBlanket>()!.props.Select(food => $"{food.item!.rowID}:{food.shelfIndex}")];
+        using var test = new Playtest(InWorld).Owning("flower_001", "food_001", "food_003");
+        test.Play("wait 1\ndrag food_001 pumbo 0.3").GoTo(ZONE.Morv).Play("drag icon_flower_001 place_back_1 0.4\nwait 0.7");
+
+        test.PlayTour("profiles_leave_world").PlayTour("profiles_add");
+        Assert.Empty(Arrangement);
+        Assert.Equal(4, Foods().Length);
+
+        test.PlayTour("profiles_leave_world").Play("tap profile_1\nuntil btn_options");
+        Assert.Equal(["place_back_1:flower_001"], Arrangement);
+        Assert.Equal(["food_003:1"], Foods());
+    }
+
+    [Fact]
     public void Stored_flowers_that_make_no_sense_are_skipped()
     {
-        using var test = new Playtest(new() { Scene = "GMC_World" });
+        using var test = new Playtest(InWorld);
         test.Until("btn_options");
         GMC_World.Instance.DeregisterSaveHandler(Vase);
         RecordStore.Save(ProfileManager.Instance.Active.KeyFor(SITE.Vase), new List<PropFlower.PropFlowerData>

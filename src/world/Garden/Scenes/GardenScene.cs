@@ -10,8 +10,6 @@ static class GardenScene
 
     const float BedX = 1, BedY = -2.3f;
 
-    static readonly Clip Pop = new Clip("pop", 0.3f).Scale((0, 0), (0.3, 1, Ease.OutBack));
-
     /// <summary>What falling water lands on.</summary>
     public static Layers Soil => Layers.Named("Soil");
 
@@ -90,7 +88,7 @@ static class GardenScene
                 pulseSpeed = 0.22f, pulseAmount = 0.22f,
             },
             new BoxCollider(Spacing, 4.2f) { Offset = new(0, 1.1f), IsTrigger = true },
-            new SceneObject("picture") { image, new ClipPlayer { PlayOnEnable = Pop } },
+            new SceneObject("picture") { image, new ClipPlayer { PlayOnEnable = Tray.Pop } },
         };
     }
 }

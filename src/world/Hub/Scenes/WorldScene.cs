@@ -25,6 +25,7 @@ static class WorldScene
                 overrideCameraMain = camera,
             },
             new WorldMusic(),
+            new Speech(),
             new RewardKeeper(),
             new SceneObject("carousel") { carousel },
 

@@ -10,8 +10,13 @@ public sealed class GM_Unlock : MenuController
     public required GMP_UnlockCard unlockCard;
     public required UiGroup canvasGroup;
 
+    static float heldUntil;
+
     readonly Queue<Item> achievementStack = [];
     bool running;
+
+    /// <summary>Keeps cards back for a moment, so that the child first sees what earned them.</summary>
+    public static void HoldBack(float seconds) => heldUntil = Clock.Time + seconds;
 
     protected override void OnCreate()
     {
@@ -49,6 +54,8 @@ public sealed class GM_Unlock : MenuController
     Steps ShowAchievementCard()
     {
         (running, canvasGroup.BlocksRaycasts) = (true, blockRayCasts);
+        while (Clock.Time < heldUntil)
+            yield return Wait.Frame;
         while (achievementStack.TryDequeue(out var item))
             yield return unlockCard.ShowItem(item);
         (running, canvasGroup.BlocksRaycasts) = (false, false);

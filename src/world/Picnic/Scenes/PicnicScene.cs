@@ -23,12 +23,13 @@ static class PicnicScene
         var wireless = RadioScene.Build(-6, -3.3f);
         var pumbo = Resident.Build(Cast.Pumbo, 0, 1, SITE.Picnic, scale: 0.95f);
         var arrow = Tray.Arrow(0, 0);
+        var basket = Art.Sprite("picnic/basket", Depth.Props - 1, -2.7f, 0.75f).InWinter("picnic/basket_winter");
         var places = Enumerable.Range(0, Plates).Select(i => new SceneObject("place", at: (1.65f * (i - 2), 0.12f))).ToList();
         var shelf = new SceneObject("shelf") { places };
         var blanket = new PropPicnicBlanket
         {
-            site = SITE.Picnic, zone = ZONE.Pumbo, promptSound = "s_prompt_empty_food", propFood = Food, grid = shelf,
-            prompt = arrow.Get<Prompt>(),
+            site = SITE.Picnic, zone = ZONE.Pumbo, propFood = Food, grid = shelf, prompt = arrow.Get<Prompt>(),
+            promptSound = "s_prompt_empty_food", nightPromptSound = "s_prompt_picnic_night",
         };
         var crumbs = new ParticleEmitter("picnic/crumb", Depth.Front)
         {
@@ -48,9 +49,10 @@ static class PicnicScene
             new SceneObject("blanket")
             {
                 blanket,
-                new Sprite("picnic/blanket", Depth.Props - 2),
+                Art.Sprite("picnic/blanket", Depth.Props - 2).InWinter("picnic/blanket_winter"),
+                new PressFeedback(basket, "s_sfx_patch_pat"),
                 new BoxCollider(8.4f, 1.6f) { Offset = new(0, -0.1f), IsTrigger = true },
-                Art.Sprite("picnic/basket", Depth.Props - 1, -2.7f, 0.75f),
+                basket,
                 places.Select(place => Art.Sprite("picnic/plate", Depth.Props, place.Transform.LocalPosition.X, -0.42f)),
                 shelf,
             }.TintedAtNight(Art.Lamplight),

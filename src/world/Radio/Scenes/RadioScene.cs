@@ -13,7 +13,7 @@ static class RadioScene
             site = SITE.Radio, itemSelector = tray.Get<ItemSelector>(), prompt = arrow.Get<Prompt>(),
             playStopButton = button.Get<ButtonPlayStop>(), compatibleTags = DropArea.DropElement,
         };
-        var face = Art.Sprite("picnic/radio", Depth.Props + 5).TintedAtNight(Art.Lamplight).With(
+        var face = Art.Sprite("picnic/radio", Depth.Props + 5).InWinter("picnic/radio_winter").TintedAtNight(Art.Lamplight).With(
             new SceneObject("dial", at: (0.7f, 1), scale: Canvas.WorldScale) { new Canvas(CanvasMode.World, Depth.Props + 6), button });
         return new("wireless")
         {

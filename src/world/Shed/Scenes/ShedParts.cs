@@ -62,6 +62,14 @@ static class ShedParts
 
     public static SceneObject Shadow() => new("shadow") { Layer("shed/shadow", Color.White) };
 
+    /// <summary>A drift at the foot of a shed that stands outdoors, and a cap on its roof.</summary>
+    public static SceneObject[] Snow(SceneObject[] areas)
+    {
+        var roof = areas.Select(area => area.Get<DropAreaShed>()).Single(area => area.type == TYPE.Roof);
+        var cap = Layer("shed/snow_roof", Color.White);
+        return [new("snow_cap") { cap, new RoofSnow(roof, cap) }, new("snow_drift") { Layer("shed/snow_drift", Color.White) }];
+    }
+
     static UiImage Layer(string path, Color colour) => new(path) { Color = colour, UsesPicturePivot = true, CatchesPointer = false };
 
     /// <summary>Where the shed's foot lies, in fractions of a box.</summary>

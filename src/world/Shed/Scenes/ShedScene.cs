@@ -6,7 +6,9 @@ static class ShedScene
     public static SceneObject Build()
     {
         var (reader, enter) = (new PropShed { site = SITE.Shed }, new ButtonBase());
-        var shed = new SceneObject("house") { reader, ShedParts.Areas(takeDrops: false) }.Sized(0, 0).TintedAtNight(Color.Hex(0xd6d4fa));
+        var areas = ShedParts.Areas(takeDrops: false);
+        var shed = new SceneObject("house") { reader, areas, Scenery.IsWinter ? ShedParts.Snow(areas) : [] }
+            .Sized(0, 0).TintedAtNight(Color.Hex(0xd6d4fa));
         var lamplight = Decor.Image("lamplight", "kit/glow", Color.Hex(0xffdf70).WithAlpha(0.8f)).Sized(210, 210).At(85, 177);
         var badge = Buttons.Round("btn_shed", "shed/button_paint", size: 116).Beckoning()
             .With(new PointerBinding { Down = _ => enter.OnDown() });

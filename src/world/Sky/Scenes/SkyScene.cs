@@ -29,7 +29,7 @@ static class SkyScene
             new NightDayController { tint = NightTop },
             new SceneObject("dome") { dome, Gradient("day"), Gradient("night") },
             Enumerable.Range(0, 70).Select(Star),
-            new SceneObject("lights", at: (4.3f, 3.5f))
+            new SceneObject("lights", at: (4.5f, 3.9f))
             {
                 lights,
                 new FixToEdge { screenOffsets = [(1.8f, 4, 3)] },
@@ -45,13 +45,13 @@ static class SkyScene
 
     /// <summary>One light sinks behind the hills, and then the other comes up.</summary>
     static Clip Swap(string name, string rising, string setting) => new Clip(name, 2.2f)
-        .MoveY(setting, (0, 0), (1.1, -8, Ease.InBack)).Hide(setting, from: 1.1f)
-        .MoveY(rising, (1.1, -8), (2.2, 0, Ease.OutBack)).Hide(rising, to: 1.1f);
+        .MoveY(setting, (0, 0), (1.1, -8.4, Ease.InBack)).Hide(setting, from: 1.1f)
+        .MoveY(rising, (1.1, -8.4), (2.2, 0, Ease.OutBack)).Hide(rising, to: 1.1f);
 
     static SceneObject Gradient(string name) => new(name, at: (0, 1.4f)) { new Sprite("sky/" + name, Depth.Sky) { Size = new(60, 14) } };
 
     static SceneObject Light(string name, Clip sway) =>
-        new(name) { new SceneObject("face") { new Sprite("sky/" + name, Depth.Sky + 3), ClipPlayer.Looping(sway) } };
+        new(name) { new SceneObject("face", scale: 0.78f) { new Sprite("sky/" + name, Depth.Sky + 3), ClipPlayer.Looping(sway) } };
 
     /// <summary>Steps of the golden ratio scatter the stars evenly, and the same way every night.</summary>
     static SceneObject Star(int i) =>

@@ -21,7 +21,7 @@ public sealed class PropBall : Prop, IBeginDragHandler, IDragHandler, IEndDragHa
 
     public string soundID = "s_sfx_ball_bounce";
 
-    Body body = null!;
+    Body rigidBody = null!;
     Vector2 offsetToMouse, lastPosition, resetPosition;
     float radius, lastMoveTime;
     bool held;
@@ -53,7 +53,7 @@ public sealed class PropBall : Prop, IBeginDragHandler, IDragHandler, IEndDragHa
             return;
         LetGo();
         if (Clock.Time - lastMoveTime < RestSeconds)
-            body.AddForce(Vector2.Clamp((Transform.Position - lastPosition) * maxForce, new(-maxForce), new(maxForce)));
+            rigidBody.AddForce(Vector2.Clamp((Transform.Position - lastPosition) * maxForce, new(-maxForce), new(maxForce)));
     }
 
     public void OnContactEnter(Contact contact)
@@ -71,7 +71,7 @@ public sealed class PropBall : Prop, IBeginDragHandler, IDragHandler, IEndDragHa
 
     protected override void OnCreate()
     {
-        (body, radius, resetPosition) = (Owner.Get<Body>(), Owner.Get<CircleCollider>().Radius, Transform.LocalPosition);
+        (rigidBody, radius, resetPosition) = (Owner.Get<Body>(), Owner.Get<CircleCollider>().Radius, Transform.LocalPosition);
         Freeze();
     }
 
@@ -84,13 +84,14 @@ public sealed class PropBall : Prop, IBeginDragHandler, IDragHandler, IEndDragHa
 
     protected override void OnPhysicsStep()
     {
-        if (body.Kind != BodyKind.Dynamic)
+        if (rigidBody.Kind != BodyKind.Dynamic)
             return;
-        if (body.Velocity.Length() > maxSpeed)
-            body.Velocity = body.Velocity.Limited(maxSpeed);
+        if (rigidBody.Velocity.Length() > maxSpeed)
+            rigidBody.Velocity = rigidBody.Velocity.Limited(maxSpeed);
 
         // The walls keep it in, unless the window shrinks and leaves it outside them.
-        if (section is Section { state: Section.STATE.LIVE } && !GMC_World.Instance.locked && !Room.Grown(radius).Contains(Transform.Position))
+        bool inView = section is Section { state: Section.STATE.LIVE } && !GMC_World.Instance.locked;
+        if (inView && !Room.Grown(radius).Contains(Transform.Position))
             Transform.Position = Room.Clamp(Transform.Position);
     }
 
@@ -98,9 +99,9 @@ public sealed class PropBall : Prop, IBeginDragHandler, IDragHandler, IEndDragHa
 
     void Freeze()
     {
-        body.Kind = BodyKind.Kinematic;
-        body.Halt();
+        rigidBody.Kind = BodyKind.Kinematic;
+        rigidBody.Halt();
     }
 
-    void LetGo() => (held, body.Kind) = (false, BodyKind.Dynamic);
+    void LetGo() => (held, rigidBody.Kind) = (false, BodyKind.Dynamic);
 }

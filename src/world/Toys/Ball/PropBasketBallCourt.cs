@@ -6,6 +6,8 @@ public sealed class PropBasketBallCourt : Prop, ITriggerHandler
     /// <summary>The share of its speed that the net leaves a ball.</summary>
     const float NetDamping = 0.2f;
 
+    const float CheerSeconds = 1;
+
     /// <summary>Where a ball that has scored is put back.</summary>
     public required Transform m_centerCourt;
 
@@ -15,17 +17,18 @@ public sealed class PropBasketBallCourt : Prop, ITriggerHandler
     public required FlowElement m_flowElement;
     public required ParticleEmitter m_particleSystem;
 
-    readonly HashSet<SceneObject> enteredFromAbove = [];
+    /// <summary>What has come into the trigger from above.</summary>
+    readonly HashSet<SceneObject> m_itemsEntered = [];
 
     public void OnTriggerEnter(Collider other)
     {
         if (other.Transform.Position.Y > Transform.Position.Y)
-            enteredFromAbove.Add(other.Owner);
+            m_itemsEntered.Add(other.Owner);
     }
 
     public void OnTriggerExit(Collider other)
     {
-        bool dropped = enteredFromAbove.Remove(other.Owner) && other.Transform.Position.Y < Transform.Position.Y;
+        bool dropped = m_itemsEntered.Remove(other.Owner) && other.Transform.Position.Y < Transform.Position.Y;
         if (dropped && other.Owner.FindBelow<PropBall>() is { Enabled: true } ball)
             Score(ball);
     }
@@ -35,7 +38,7 @@ public sealed class PropBasketBallCourt : Prop, ITriggerHandler
     public override void OnHide(ZONE zone)
     {
         m_score = 0;
-        enteredFromAbove.Clear();
+        m_itemsEntered.Clear();
         StopRoutines();
     }
 
@@ -51,6 +54,7 @@ public sealed class PropBasketBallCourt : Prop, ITriggerHandler
         }
         m_score = 0;
         SoundManager.Instance.Play("s_sfx_generic_sparkle_large");
+        GM_Unlock.HoldBack(CheerSeconds);
         ProfileManager.Instance.GenerateUnlock();
     }
 

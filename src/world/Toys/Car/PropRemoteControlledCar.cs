@@ -16,13 +16,13 @@ public sealed class PropRemoteControlledCar : Prop
     /// <summary>World units to a step of one.</summary>
     public float stepLength = 1;
 
-    Vector2 startPos;
-    float velocity;
-    bool driving, offscreen;
+    Vector2 _startPos;
+    float _velocity;
+    bool _enabled, _offscreen;
 
     public void OnDown(ButtonRemoteControlledCar button)
     {
-        if (!driving)
+        if (!_enabled)
             return;
         action = button.action;
         SoundManager.Instance.Play(Motor, weight: 1);
@@ -38,32 +38,32 @@ public sealed class PropRemoteControlledCar : Prop
     public override void OnBeforeShow(ZONE zone)
     {
         carTrans.Owner.SetActive(true);
-        (carTrans.LocalPosition, velocity, offscreen) = (startPos, 0, false);
+        (carTrans.LocalPosition, _velocity, _offscreen) = (_startPos, 0, false);
     }
 
-    public override void OnShow(ZONE zone) => driving = true;
+    public override void OnShow(ZONE zone) => _enabled = true;
 
     public override void OnBeforeHide(ZONE zone)
     {
-        driving = false;
+        _enabled = false;
         StopMotor();
-        if (offscreen)
+        if (_offscreen)
             carTrans.Owner.SetActive(false);
     }
 
     // On a wide window it may have been left over a neighbour's ground.
-    public override void OnHide(ZONE zone) => carTrans.LocalPosition = startPos;
+    public override void OnHide(ZONE zone) => carTrans.LocalPosition = _startPos;
 
-    protected override void OnCreate() => startPos = carTrans.LocalPosition;
+    protected override void OnCreate() => _startPos = carTrans.LocalPosition;
 
     protected override void OnUpdate()
     {
-        if (!driving)
+        if (!_enabled)
             return;
-        velocity += (action == ACTION.Left ? -1 : action == ACTION.Right ? 1 : 0) * speed * Clock.Delta;
-        float limit = velocity == 0 ? 0 : MathF.Round(speed / MathF.Abs(velocity));
-        float x = carTrans.Position.X + Math.Clamp(velocity, -limit, limit) * stepLength;
-        velocity -= velocity * 2 * speed * Clock.Delta;
+        _velocity += (action == ACTION.Left ? -1 : action == ACTION.Right ? 1 : 0) * speed * Clock.Delta;
+        float limit = _velocity == 0 ? 0 : MathF.Round(speed / MathF.Abs(_velocity));
+        float x = carTrans.Position.X + Math.Clamp(_velocity, -limit, limit) * stepLength;
+        _velocity -= _velocity * 2 * speed * Clock.Delta;
 
         var camera = Activity.Instance.cameraRig.mainCamera;
         float centre = camera.Transform.Position.X, half = camera.ReturnUnitSize().X / 2;
@@ -72,7 +72,7 @@ public sealed class PropRemoteControlledCar : Prop
         else if (action == ACTION.Right && x > centre + 1.5f * half)
             x -= 3 * half;
         carTrans.Position = carTrans.Position with { X = x };
-        offscreen = MathF.Abs(x - centre) > half;
+        _offscreen = MathF.Abs(x - centre) > half;
     }
 
     void StopMotor()

@@ -14,27 +14,31 @@ public sealed class FireworkManager : Component
     /// <summary>How many copies of each template there are.</summary>
     public int m_fireworkInstanceCount = 10;
 
-    readonly List<ParticleEmitter> liveFireworks = [];
-    ObjectPool pool = null!;
+    readonly List<ParticleEmitter> m_liveFireworks = [];
+    ObjectPool m_objectPool = null!;
 
     static MenuController? Menu => Activity.Instance.FindMenuController(WorldMenus.ID);
 
+    public void StartFireworkShow() => Run(Rise());
+
+    public void EndFireworkShow() => Run(Descend());
+
     public void GenerateFirework(Vector2 position)
     {
-        if (pool.GenerateItem(randomise: true) is not { } firework)
+        if (m_objectPool.GenerateItem(randomise: true) is not { } firework)
             return;
         firework.Transform.Position = position;
-        liveFireworks.Add(firework.Get<ParticleEmitter>());
-        liveFireworks[^1].Play();
+        m_liveFireworks.Add(firework.Get<ParticleEmitter>());
+        m_liveFireworks[^1].Play();
         SoundManager.Instance.PlayWithModulation("s_sfx_firework", 0.15f);
     }
 
     protected override void OnCreate()
     {
-        pool = Owner.Get<ObjectPool>();
+        m_objectPool = Owner.Get<ObjectPool>();
         foreach (var template in m_fireworkInstances)
             for (int i = 0; i < m_fireworkInstanceCount; i++)
-                pool.AddItem(template.Build(), isLive: false);
+                m_objectPool.AddItem(template.Build(), isLive: false);
     }
 
     protected override void OnEnable() => GameButton.OnPointerClicked += OnButton;
@@ -47,24 +51,24 @@ public sealed class FireworkManager : Component
             if (touch.Phase == TouchPhase.Began && Activity.Instance.GrahicsRayCast(touch.Position).Count == 0)
                 GenerateFirework(Camera.Main!.ScreenToWorld(touch.Position));
 
-        for (int i = liveFireworks.Count - 1; i >= 0; i--)
+        for (int i = m_liveFireworks.Count - 1; i >= 0; i--)
         {
-            if (liveFireworks[i].IsAlive)
+            if (m_liveFireworks[i].IsAlive)
                 continue;
-            pool.RecycleItem(liveFireworks[i].Owner);
-            liveFireworks.RemoveAt(i);
+            m_objectPool.RecycleItem(m_liveFireworks[i].Owner);
+            m_liveFireworks.RemoveAt(i);
         }
     }
 
     void OnButton(GameButton button, PointerEvent? pointer)
     {
         if (button.action == GameButton.ACTION.Replay && m_state == STATE.Disabled)
-            Run(StartFireworkShow());
+            StartFireworkShow();
         else if (button.action == GameButton.ACTION.Close && m_state == STATE.Enabled)
-            Run(EndFireworkShow());
+            EndFireworkShow();
     }
 
-    Steps StartFireworkShow()
+    Steps Rise()
     {
         m_state = STATE.Transition;
         GMC_World.Instance.Lock(true, animate: true);
@@ -75,12 +79,12 @@ public sealed class FireworkManager : Component
         m_state = STATE.Enabled;
         for (int i = 0; i < 3; i++)
         {
-            GenerateFirework(Camera.Main!.ViewportToWorld(new(Rng.Range(0.2f, 0.8f), Rng.Range(0.4f, 0.8f))));
+            GenerateFirework(Camera.Main!.ViewportToWorld(new(Rng.Value, Rng.Value)));
             yield return new WaitForActivitySeconds(0.5f);
         }
     }
 
-    Steps EndFireworkShow()
+    Steps Descend()
     {
         m_state = STATE.Transition;
         Menu?.HidePanel(PanelID);

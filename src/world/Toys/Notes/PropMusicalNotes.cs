@@ -3,6 +3,8 @@ namespace quib.wimsel;
 /// <summary>A row of notes to play. A whole scale earns a reward.</summary>
 public sealed class PropMusicalNotes : Prop
 {
+    const float LastNoteSeconds = 0.6f;
+
     /// <summary>A note's sound is this and its number in two digits.</summary>
     public string scalePreFix = "";
 
@@ -30,6 +32,7 @@ public sealed class PropMusicalNotes : Prop
         if (playByIndex ? count != scaleCount : notesIndex != 0)
             return;
         count = 0;
+        GM_Unlock.HoldBack(LastNoteSeconds);
         rewardPlayer.Process("", bypass: true);
     }
 }

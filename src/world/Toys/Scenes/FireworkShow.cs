@@ -8,8 +8,6 @@ static class FireworkShow
         new ObjectPool { id = "Fireworks" },
         new FireworkManager
         {
-            m_cameraMoveTime = 3,
-            m_fireworkInstanceCount = 4,
             m_fireworkInstances =
             [
                 Firework(Palette.Sun, Palette.Coral, "kit/spark_star"),
@@ -32,7 +30,8 @@ static class FireworkShow
     /// <summary>In a group of its own, so that the main panel is still the one to come back to.</summary>
     public static SceneObject Panel() => WorldMenus.Group("fireworks", Panels.Sheet(
         FireworkManager.PanelID, new MenuPanel(),
-        Buttons.For(GameButton.ACTION.Close, "btn_fireworks_close", "down").Pin(Anchor.BottomRight, -Buttons.Inset, Buttons.Inset).PopsIn()));
+        Buttons.For(GameButton.ACTION.Close, "btn_fireworks_close", "down")
+            .Pin(Anchor.BottomRight, -Buttons.Inset, Buttons.Inset).PopsIn(sound: "s_prompt_touch_sky")));
 
     /// <summary>A flash, a ring of streaks, shapes within it, and glitter that hangs in the air.</summary>
     static Template Firework(Color ring, Color heart, string shape, float size = 0.8f) => new(() => new("firework")

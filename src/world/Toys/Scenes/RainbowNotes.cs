@@ -28,7 +28,10 @@ static class RainbowNotes
                 PlayOnEnable = false, Local = true, Burst = 4, Spread = 160, Speed = (2, 3.2f), Drag = 1.5f, Size = (0.25f, 0.4f),
                 Spin = (-60, 60),
             },
-            new SceneObject("face") { Art.Sprite($"toys/note_{index}", Depth.Props - 3).With(ClipPlayer.Looping(bob, index * -0.3f + 3)) },
+            new SceneObject("face")
+            {
+                Art.Sprite($"toys/note_{index}", Depth.Props - 3, scale: 0.9f).With(ClipPlayer.Looping(bob, index * -0.3f + 3)),
+            },
         };
     }
 }

@@ -21,10 +21,10 @@ static class ToyCar
             new BoxCollider(2.8f, 1.5f) { Offset = new(0, 0.7f), IsTrigger = true },
             new PressFeedback(shell, "s_sfx_car_horn"));
 
-        var remote = Art.Sprite("toys/remote", Depth.Props, 2.2f, -2.15f).With(Pad(ACTION.Left, -1), Pad(ACTION.Right, 1));
+        var remote = Art.Sprite("toys/remote", Depth.Props, 2.3f, -2.2f).With(Pad(ACTION.Left, -1), Pad(ACTION.Right, 1));
         var (pad, hand) = (remote.Child("btn_car_right").Transform, Tray.Hand());
         return new SceneObject("toy_car") { prop, remote, car }.TintedAtNight(Art.Lamplight)
-            .With(new ToyGuide("s_prompt_drive_car", pad, pad) { hand = hand }, hand);
+            .With(new CarGuide(pad) { hand = hand }, hand);
     }
 
     static SceneObject Wheel(float x) => Art.Sprite("toys/wheel", Depth.Character + 11, x, 0.33f);

@@ -23,6 +23,9 @@ public static class Tray
         },
     }.Sized(Place, Place));
 
+    /// <summary>How a marker comes up.</summary>
+    public static Clip Pop { get; } = new Clip("pop", 0.3f).Scale((0, 0), (0.3, 1, Ease.OutBack));
+
     public static void Register(Catalogue catalogue) => catalogue.AddResource(AIconMaker.PathPrefix + "basic", () => new Template(() =>
         new SceneObject("picture") { new IconMakerBasic(), new UiImage { KeepsAspect = true, CatchesPointer = false } }.Stretched(2)));
 
@@ -76,7 +79,7 @@ public static class Tray
             new SceneObject("arrow")
             {
                 new Sprite("kit/arrow", Depth.Tray - 1),
-                new ClipPlayer { PlayOnEnable = new Clip("pop", 0.3f).Scale((0, 0), (0.3, 1, Ease.OutBack)) },
+                new ClipPlayer { PlayOnEnable = Pop },
             },
         };
     }

@@ -16,8 +16,6 @@ static class VaseScene
 
     static readonly Clip Sway = new Clip("sway", 3.4f).Rotate(-1.3, 1.3, -1.3);
 
-    static readonly Clip Pop = new Clip("pop", 0.3f).Scale((0, 0), (0.3, 1, Ease.OutBack));
-
     static readonly Template<PropFlower> Flower = new(() =>
     {
         var stem = new SceneObject("stem") { new Sprite(), new ClipPlayer(Bloom, Nod) }.TintedAtNight(Art.Lamplight);
@@ -51,7 +49,7 @@ static class VaseScene
         return new("flower_stall")
         {
             new VaseGuide { vase = vase, hand = hand },
-            new SceneObject("vase", at: (0.95f, -2.95f))
+            new SceneObject("vase", at: (0.75f, -2.95f))
             {
                 vase,
                 Scenery.Piece("morv/stall", 0, 0, depth: Stall - 2).TintedAtNight(Art.Lamplight).With(
@@ -65,9 +63,9 @@ static class VaseScene
                 Place("back_2", -0.66f, 2.66f, DropAreaVase.ORDER.BACK, BackRow + 1, note: 4),
                 Place("back_3", 0.66f, 2.66f, DropAreaVase.ORDER.BACK, BackRow + 2, note: 6),
                 Place("back_4", 1.85f, 2.25f, DropAreaVase.ORDER.BACK, BackRow, note: 8),
-                Place("front_1", -1.3f, 1.25f, DropAreaVase.ORDER.FRONT, FrontRow, note: 1),
+                Place("front_1", -1.25f, 1.15f, DropAreaVase.ORDER.FRONT, FrontRow, note: 1),
                 Place("front_2", 0, 1.6f, DropAreaVase.ORDER.FRONT, FrontRow + 1, note: 3),
-                Place("front_3", 1.3f, 1.25f, DropAreaVase.ORDER.FRONT, FrontRow, note: 5),
+                Place("front_3", 1.25f, 1.15f, DropAreaVase.ORDER.FRONT, FrontRow, note: 5),
                 glow,
             },
             tray,
@@ -79,7 +77,7 @@ static class VaseScene
     static SceneObject Place(string name, float x, float y, DropAreaVase.ORDER row, int depth, int note)
     {
         var prompt = new Prompt { pulseSpeed = 0.3f, pulseAmount = 0.08f };
-        var marker = Art.Sprite(Pictures + "marker", Depth.Tray - 1).With(new ClipPlayer { PlayOnEnable = Pop });
+        var marker = Art.Sprite(Pictures + "marker", Depth.Tray - 1).With(new ClipPlayer { PlayOnEnable = Tray.Pop });
         return new("place_" + name, at: (x, Mouth + y))
         {
             new DropAreaVase { order = row, displayOrder = depth, prompt = prompt, note = $"s_sfx_note_{note:00}" },

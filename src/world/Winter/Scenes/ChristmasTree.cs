@@ -11,7 +11,21 @@ static class ChristmasTree
 
     static readonly (float X, float Y)[] PresentPlaces = [(-3.7f, -0.9f), (-1.9f, -1.6f), (0, -1.85f), (1.9f, -1.6f), (3.7f, -0.9f)];
 
-    public static SceneObject Tree()
+    static readonly Clip Jiggle = new Clip("jiggle", 6).Rotate((0, 0), (0.1, 5), (0.22, -5), (0.34, 4), (0.46, -2), (0.6, 0));
+
+    public static SceneObject Build()
+    {
+        var (tree, presents, hand) = (Tree(), Presents().At(0, -0.2f), Tray.Hand());
+        return new("festivities")
+        {
+            new ChristmasGuide(presents.Get<PropPresentManager>(), tree.Transform) { hand = hand },
+            tree,
+            presents,
+            hand,
+        };
+    }
+
+    static SceneObject Tree()
     {
         Color[] colours = [Palette.Sun, Palette.Pink, Palette.Sky, Palette.Orange];
         var lights = Bulbs.Select((_, i) => new Sprite("christmas/bulb_glow", Depth.Props + 2)
@@ -23,7 +37,9 @@ static class ChristmasTree
         {
             new Sprite("christmas/bulb", Depth.Props + 1) { Color = colours[i % colours.Length] },
             new SceneObject("glow") { lights[i] },
+            NightGlow(colours[i % colours.Length], size: 0.55f),
         }));
+        face.Add(NightGlow(Palette.Sun, size: 2).At(0, 6.2f));
         return new("christmas_tree")
         {
             new PropChristmasTree { lights = lights },
@@ -33,7 +49,10 @@ static class ChristmasTree
         };
     }
 
-    public static SceneObject Presents()
+    static SceneObject NightGlow(Color colour, float size) =>
+        new SceneObject("night_glow", scale: size) { new Sprite("kit/glow", Depth.Props + 1) { Color = colour.WithAlpha(0.6f) } }.LitAtNight();
+
+    static SceneObject Presents()
     {
         var presents = PresentPlaces.Select((place, i) => Present(i + 1).At(place.X, place.Y)).ToList();
         return new("presents")
@@ -46,7 +65,7 @@ static class ChristmasTree
     static SceneObject Present(int number)
     {
         var box = new SceneObject("box") { new Sprite($"christmas/present_{number}", Depth.Character) }.TintedAtNight(Art.Lamplight);
-        var hopper = new SceneObject("hopper") { box };
+        var hopper = new SceneObject("hopper") { new SceneObject("jiggle") { ClipPlayer.Looping(Jiggle, startTime: 1.2f * number), box } };
         var open = new Clip("open", 3.4f)
             .Stretch("box", (0, 1.2, 0.8), (0.15, 0.9, 1.15), (0.3, 1.3, 0.75), (0.42, 1.35, 1.4), (0.55, 0, 0))
             .Rotate("box", (0, 0), (0.08, 9), (0.16, -9), (0.24, 9), (0.32, 0))

@@ -6,7 +6,6 @@ static class ChristmasZone
     public static SceneObject[] Contents() =>
     [
         ChristmasLandscape.Build(),
-        ChristmasTree.Tree().At(0, -2.4f),
-        ChristmasTree.Presents().At(0, -2.6f),
+        ChristmasTree.Build().At(0, -2.4f),
     ];
 }

@@ -7,7 +7,7 @@ static class DravoZone
     [
         DravoLandscape.Build(),
         Launchers.Signpost(ZONE.Dravo).At(5.2f, -1.4f),
-        Resident.Build(Cast.Dravo, -2.6f, -1.9f),
+        Resident.Build(Cast.Dravo, -2.9f, -2.3f),
         ToyCar.Build(),
     ];
 }

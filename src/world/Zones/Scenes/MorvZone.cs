@@ -7,8 +7,8 @@ static class MorvZone
     [
         MorvLandscape.Build(),
         Launchers.Signpost(ZONE.Morv).At(5.4f, -1.6f),
-        Resident.Build(Cast.Morv, -3.7f, -2.8f, SITE.Vase),
-        Snow.Cloud().At(-3.7f, 3.8f),
+        Resident.Build(Cast.Morv, -3.9f, -2.8f, SITE.Vase),
+        Snow.Cloud().At(-3.9f, 3.8f),
         VaseScene.Build(),
     ];
 }

@@ -17,7 +17,7 @@ static class PumboLandscape
         Ripples(6.94f, -3.33f),
         Ripples(8.19f, -4.03f, scale: 0.8f),
         Piece("pumbo/reeds", 8.33f, -2.81f).Swaying(degrees: 3),
-        Piece("pumbo/duck", 7.22f, -3.75f, scale: 0.9f).Paddling(),
+        Pokable(Piece("pumbo/duck", 7.22f, -3.75f, scale: 0.9f).Paddling(), 2.2f, 1.3f, "s_sfx_party_duckling"),
         Piece("pumbo/reeds", 9.33f, -4.33f, scale: 1.1f).Swaying(degrees: 3),
         Piece("common/toadstools", -7.78f, -3.06f, scale: 0.8f),
         Piece("common/daisy", -7.5f, -4.58f).Swaying(),

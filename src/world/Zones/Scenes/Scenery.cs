@@ -39,6 +39,21 @@ static class Scenery
         return piece;
     }
 
+    /// <summary>A piece that a child is bound to poke: within a box that stands on its foot, it wobbles, sounds and sparkles.</summary>
+    public static SceneObject Pokable(SceneObject piece, float width, float height, string sound = "s_sfx_boing")
+    {
+        var foot = piece.Transform.LocalPosition;
+        var face = new SceneObject("face") { piece.At(0, 0) };
+        return new(piece.Name, foot)
+        {
+            new BoxCollider(width, height) { Offset = new(0, height / 2 - 0.1f), IsTrigger = true },
+            new PressFeedback(face, sound),
+            new PlayParticlesOnTouch(),
+            face,
+            Bursts.Sparkle(Depth.Effects).At(0, height / 2),
+        };
+    }
+
     /// <summary>Leaves in both bottom corners, which frame the view and hide where two lawns meet.</summary>
     public static SceneObject[] Corners(float y = -5.4f) =>
         [Piece("common/leaves", -9, y), Piece("common/leaves", 9.1f, y, mirrored: true)];
