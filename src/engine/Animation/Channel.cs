@@ -1,15 +1,12 @@
 namespace quib.engine;
 
 /// <summary>What a clip can change about a target. Place, turn and size are relative to its rest pose; the others replace it.</summary>
-enum Property { X, Y, Angle, Yaw, ScaleX, ScaleY, Red, Green, Blue, Alpha, Visible, Picture }
+enum Property { X, Y, Angle, Yaw, ScaleX, ScaleY, Alpha, Visible }
 
 /// <summary>The keys of one property of one target, in order of time.</summary>
 sealed record Channel(string Target, Property Property, Keyframe[] Keys)
 {
-    /// <summary>For <see cref="Property.Picture"/>: the content paths that the keys' values count through.</summary>
-    public string[] Pictures { get; init; } = [];
-
-    public bool IsStepped => Property >= Property.Visible;
+    public bool IsStepped => Property == Property.Visible;
 
     public float ValueAt(float time)
     {

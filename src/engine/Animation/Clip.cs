@@ -70,14 +70,6 @@ public sealed class Clip
 
     public Clip Alpha(string target, params Keyframe[] keys) => With(target, Property.Alpha, keys);
 
-    /// <summary>Keys red, green and blue, and leaves opacity to <see cref="Alpha(Keyframe[])"/>.</summary>
-    public Clip Tint(params ColorKeyframe[] keys) => Tint(Self, keys);
-
-    public Clip Tint(string target, params ColorKeyframe[] keys) =>
-        With(target, Property.Red, [.. keys.Select(key => new Keyframe(key.Time, key.Color.R))])
-            .With(target, Property.Green, [.. keys.Select(key => new Keyframe(key.Time, key.Color.G))])
-            .With(target, Property.Blue, [.. keys.Select(key => new Keyframe(key.Time, key.Color.B))]);
-
     /// <summary>
     /// Shows the target for a stretch of the clip, and leaves it at rest outside it. May be repeated for further stretches.
     /// </summary>
@@ -89,10 +81,6 @@ public sealed class Clip
     public Clip Swap(string hidden, string shown, float from = 0, float to = float.PositiveInfinity) =>
         Hide(hidden, from, to).Show(shown, from, to);
 
-    /// <summary>Flips the target's sprite through the pictures, each for an equal share of the clip.</summary>
-    public Clip Pictures(string target, params string[] paths) =>
-        With(new(target, Property.Picture, [.. paths.Select((_, i) => new Keyframe(Length * i / paths.Length, i))]) { Pictures = paths });
-
     /// <summary>Calls back, with the object that plays the clip, whenever playing passes a time.</summary>
     public Clip Call(float time, Action<SceneObject> action) =>
         new(Name, Length, Channels, [.. Events.Append(new(Math.Min(time, Length), action)).OrderBy(e => e.Time)]);
@@ -100,16 +88,6 @@ public sealed class Clip
     /// <summary>Calls back with the nearest <typeparamref name="T"/> on or above the object that plays the clip.</summary>
     public Clip Call<T>(float time, Action<T> action) where T : class => Call(time, player =>
         action(player.FindAbove<T>() ?? throw new InvalidOperationException($"Clip {Name} needs a {typeof(T).Name}.")));
-
-    public Clip Named(string name) => new(name, Length, Channels, Events);
-
-    /// <summary>Adds another clip's keys and events; where both key the same thing, the other's hold.</summary>
-    public Clip And(Clip other)
-    {
-        var clip =
-            other.Channels.Aggregate(new Clip(Name, Math.Max(Length, other.Length), Channels, Events), (sum, channel) => sum.With(channel));
-        return other.Events.Aggregate(clip, (sum, e) => sum.Call(e.Time, e.Action));
-    }
 
     public override string ToString() => Name;
 

@@ -57,8 +57,6 @@ public sealed class ClipPlayer : Component, IPlaysClips
     /// <summary>Teaches it a clip, in place of any of the same name.</summary>
     public void Add(Clip clip) => playback.Add(clip);
 
-    public Clip? Find(string name) => playback.Find(name);
-
     public void Play(string name, bool loop = false, float fade = 0)
     {
         if (playback.Require(name) is { } clip)
@@ -72,18 +70,8 @@ public sealed class ClipPlayer : Component, IPlaysClips
         playback.Show();
     }
 
-    /// <summary>Plays a clip once the current one has ended: a loop after an entrance, say.</summary>
-    public void Queue(Clip clip, bool loop = false, float fade = 0) => playback[0].Queue(clip, loop, delay: 0, fade);
-
     /// <summary>Stops, and leaves the objects as they are.</summary>
     public void Stop() => playback[0].Halt();
-
-    /// <summary>Stops, and puts the objects back at rest.</summary>
-    public void Reset(float fade = 0)
-    {
-        playback[0].Set(null, loop: false, fade);
-        playback.Show();
-    }
 
     protected override void OnEnable()
     {

@@ -22,11 +22,3 @@ public readonly record struct PairKeyframe(float Time, float X, float Y, Ease? E
     public static implicit operator PairKeyframe((double Time, double X, double Y, Ease Ease) key) =>
         new((float)key.Time, (float)key.X, (float)key.Y, key.Ease);
 }
-
-/// <summary>One keyframe of a colour, written as <c>(time, colour)</c>. A bare colour is spread evenly over the clip.</summary>
-public readonly record struct ColorKeyframe(float Time, Color Color)
-{
-    public static implicit operator ColorKeyframe(Color color) => new(float.NaN, color);
-
-    public static implicit operator ColorKeyframe((double Time, Color Color) key) => new((float)key.Time, key.Color);
-}

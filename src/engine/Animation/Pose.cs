@@ -6,7 +6,7 @@ sealed class Pose(Func<Clip, string, int> findTarget)
     /// <summary>The value of a stepped property that no clip has a say in.</summary>
     public const float AtRest = -1;
 
-    const int Properties = (int)Property.Picture + 1;
+    const int Properties = (int)Property.Visible + 1;
 
     readonly Dictionary<Clip, int[]> bindings = [];
     Slot[] slots = [];
@@ -17,7 +17,7 @@ sealed class Pose(Func<Clip, string, int> findTarget)
     {
         int target = slots.Length / Properties;
         Array.Resize(ref slots, slots.Length + Properties);
-        for (var property = Property.X; property <= Property.Picture; property++)
+        for (var property = Property.X; property <= Property.Visible; property++)
             At(target, property).Value = At(target, property).Rest = property switch
             {
                 <= Property.Yaw => 0,
@@ -40,13 +40,7 @@ sealed class Pose(Func<Clip, string, int> findTarget)
 
     public Vector2 ScaleOf(int target) => new(this[target, Property.ScaleX], this[target, Property.ScaleY]);
 
-    public Color ColorOf(int target) =>
-        new(this[target, Property.Red], this[target, Property.Green], this[target, Property.Blue], this[target, Property.Alpha]);
-
     public bool? VisibilityOf(int target) => this[target, Property.Visible] is var value && value == AtRest ? null : value > 0;
-
-    public string? PictureOf(int target) =>
-        At(target, Property.Picture) is { Value: >= 0, Pictures: { } paths } slot ? paths[(int)slot.Value] : null;
 
     public void Clear()
     {
@@ -64,7 +58,7 @@ sealed class Pose(Func<Clip, string, int> findTarget)
             if (targets[i] < 0 || channel.IsStepped && value == AtRest)
                 continue;
             ref var slot = ref At(targets[i], channel.Property);
-            (slot.Value, slot.Pictures, slot.Keyed) = (value, channel.Pictures, true);
+            (slot.Value, slot.Keyed) = (value, true);
         }
     }
 
@@ -121,6 +115,5 @@ sealed class Pose(Func<Clip, string, int> findTarget)
     {
         public float Rest, Value, FadeFrom, FadeLeft, FadeTime;
         public bool Keyed;
-        public string[]? Pictures;
     }
 }

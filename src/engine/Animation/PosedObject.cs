@@ -5,9 +5,7 @@ sealed class PosedObject(SceneObject target, Pose pose, int index)
 {
     Held<Vector2> position, scale;
     Held<float> angle, yaw, alpha;
-    Held<Color> tint;
     Held<bool> active;
-    Held<Picture?> picture;
 
     public SceneObject Target => target;
 
@@ -25,12 +23,8 @@ sealed class PosedObject(SceneObject target, Pose pose, int index)
         if (scale.Follow(transform.LocalScale, pose.IsKeyed(index, Property.ScaleX, Property.ScaleY)))
             transform.LocalScale = scale.Set(scale.Rest * pose.ScaleOf(index));
 
-        if (target.Find<ITinted>() is { } tinted && tint.Follow(tinted.Color.WithAlpha(1), IsKeyed(Property.Red)))
-            tinted.Color = tint.Set(IsKeyed(Property.Red) ? pose.ColorOf(index).WithAlpha(1) : tint.Rest).WithAlpha(tinted.Color.A);
         if (alpha.Follow(Opacity.Of(target), IsKeyed(Property.Alpha)))
             Opacity.Set(target, alpha.Set(IsKeyed(Property.Alpha) ? Maths.Clamp01(pose[index, Property.Alpha]) : alpha.Rest));
-        if (target.Find<IPictured>() is { } pictured && picture.Follow(pictured.Picture, IsKeyed(Property.Picture)))
-            pictured.Picture = picture.Set(pose.PictureOf(index) is { } path ? Picture.Load(path) : picture.Rest);
         if (active.Follow(target.IsActiveSelf, IsKeyed(Property.Visible)))
             target.SetActive(active.Set(pose.VisibilityOf(index) ?? active.Rest));
     }

@@ -42,8 +42,6 @@ public sealed class Skeleton : Renderer, ITinted, IPlaysClips
     /// <summary>A clip that loops on track 0 from the start, for a figure that needs no code to drive it.</summary>
     public string? LoopOnStart { get; init; }
 
-    public IReadOnlyCollection<Clip> Clips => playback.Clips;
-
     public override Rect Bounds => extent.Transformed(Transform.World);
 
     Playback IPlaysClips.Playback => playback;
@@ -80,21 +78,12 @@ public sealed class Skeleton : Renderer, ITinted, IPlaysClips
         playback.Show();
     }
 
-    /// <summary>Empties a track, and lets what it moved return to rest.</summary>
-    public void Clear(int track, float? fade = null)
-    {
-        playback[track].Set(null, loop: false, fade ?? CrossFade);
-        playback.Show();
-    }
-
     /// <summary>Jumps to a time in the clip on a track.</summary>
     public void Seek(int track, float time)
     {
         playback[track].Seek(time);
         playback.Show();
     }
-
-    public bool HasBone(string bone) => rig.IndexOf(bone) >= 0;
 
     /// <summary>Shows or hides a bone, with all that hangs on it, for as long as no clip says otherwise.</summary>
     public void SetVisible(string bone, bool visible)
@@ -124,7 +113,7 @@ public sealed class Skeleton : Renderer, ITinted, IPlaysClips
         var world = Transform.World;
         foreach (var (bone, picture) in rig.Parts)
             if (joints[bone].Shown)
-                painter.Draw(picture, joints[bone].Placement * world, joints[bone].Tint * Color);
+                painter.Draw(picture, joints[bone].Placement * world, Color.WithAlpha(Color.A * joints[bone].Alpha));
     }
 
     protected override void OnCreate()
@@ -153,13 +142,13 @@ public sealed class Skeleton : Renderer, ITinted, IPlaysClips
             var (joint, bone) = (joints[i], rig.Bones[i]);
             var scale = pose.ScaleOf(i) * new Vector2(float.CosPi(pose[i, Property.Yaw] / 180), 1);
             joint.Placement = Maths.Placement(bone.Offset + pose.OffsetOf(i), pose[i, Property.Angle], scale);
-            joint.Tint = pose.ColorOf(i);
+            joint.Alpha = pose[i, Property.Alpha];
             joint.Shown = pose.VisibilityOf(i) ?? joint.ShownAtRest;
             if (bone.Parent >= 0)
             {
                 var parent = joints[bone.Parent];
                 joint.Placement *= parent.Placement;
-                joint.Tint *= parent.Tint;
+                joint.Alpha *= parent.Alpha;
                 joint.Shown &= parent.Shown;
             }
             joint.PlaceSocket();
@@ -176,7 +165,7 @@ public sealed class Skeleton : Renderer, ITinted, IPlaysClips
     sealed class Joint
     {
         public Matrix3x2 Placement;
-        public Color Tint;
+        public float Alpha;
         public bool Shown, ShownAtRest;
         public SceneObject? Socket;
 

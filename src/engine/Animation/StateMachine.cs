@@ -20,9 +20,6 @@ public sealed class StateMachine : Component
     /// <summary>The seconds in which one state's clip gives way to the next.</summary>
     public float CrossFade { get; init; }
 
-    /// <summary>The track that it plays on, when it drives a skeleton.</summary>
-    public int Track { get; init; }
-
     public float Speed
     {
         get => Playback.Speed;
@@ -69,7 +66,7 @@ public sealed class StateMachine : Component
             if (loop && state == Current)
                 return;
             (Current, next) = (state, then);
-            Playback[Track].Set(clip, loop, CrossFade);
+            Playback[0].Set(clip, loop, CrossFade);
             Playback.Show();
             return;
         }
@@ -80,8 +77,6 @@ public sealed class StateMachine : Component
     public void Trigger(string name) => SetBool(name, true);
 
     public void SetBool(string name, bool value) => _ = value ? flags.Add(name) : flags.Remove(name);
-
-    public bool GetBool(string name) => flags.Contains(name);
 
     protected override void OnEnable()
     {
@@ -100,7 +95,7 @@ public sealed class StateMachine : Component
             Play(to);
             return;
         }
-        if (next is not null && Playback[Track].HasFinished)
+        if (next is not null && Playback[0].HasFinished)
             Play(next);
     }
 }

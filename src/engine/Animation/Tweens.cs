@@ -24,13 +24,6 @@ public static class Tweens
         return t => target.Transform.LocalRotation = degrees - turn * (1 - t);
     });
 
-    public static Tween TintTo(this SceneObject target, Color color, float seconds) => new(target, "colour", seconds, () =>
-    {
-        var tinted = target.Get<ITinted>();
-        var from = tinted.Color;
-        return t => tinted.Color = t == 1 ? color : Color.Lerp(from, color, t);
-    });
-
     /// <summary>Fades the object's group if it has one, else what it draws.</summary>
     public static Tween FadeTo(this SceneObject target, float alpha, float seconds) =>
         target.TweenTo("alpha", () => Opacity.Of(target), value => Opacity.Set(target, value), alpha, seconds);

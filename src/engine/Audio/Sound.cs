@@ -18,9 +18,6 @@ public sealed class Sound
     /// <summary>The content path.</summary>
     public string Path { get; }
 
-    /// <summary>The last word of the path.</summary>
-    public string Name => Path[(Path.LastIndexOf('/') + 1)..];
-
     /// <summary>In seconds; 0 for a sound that is missing or unreadable.</summary>
     public float Length => (float)Header.Frames / Header.SampleRate;
 

@@ -6,11 +6,6 @@ public sealed class Curve(Ease between, params (float Time, float Value)[] keys)
     /// <summary>Straight lines between the keys.</summary>
     public Curve(params (float Time, float Value)[] keys) : this(Ease.Linear, keys) { }
 
-    public ReadOnlySpan<(float Time, float Value)> Keys => keys;
-
-    /// <summary>The time of the last key.</summary>
-    public float End => keys.Length == 0 ? 0 : keys[^1].Time;
-
     /// <summary>From 0 to 1 over the time from 0 to 1.</summary>
     public static Curve Of(Ease ease) => new(ease, (0, 0), (1, 1));
 

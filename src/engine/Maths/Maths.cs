@@ -52,10 +52,6 @@ public static class Maths
         return next;
     }
 
-    public static float SmoothDampAngle(
-        float current, float target, ref float velocity, float smoothTime, float maxSpeed = float.PositiveInfinity, float delta = Clock.Delta) =>
-        SmoothDamp(current, current + DeltaAngle(current, target), ref velocity, smoothTime, maxSpeed, delta);
-
     /// <summary>The unit vector at an angle.</summary>
     public static Vector2 Direction(float degrees)
     {

@@ -26,9 +26,6 @@ public sealed partial class ParticleEmitter
     /// <summary>Emits no more; those in the air live out their time.</summary>
     public void Stop() => ForAll(Owner, static emitter => emitter.emitting = emitter.IsPaused = false);
 
-    /// <summary>Takes all particles out of the air.</summary>
-    public void Clear() => ForAll(Owner, static emitter => emitter.Count = 0);
-
     protected override void OnEnable()
     {
         if (PlayOnEnable)

@@ -12,9 +12,6 @@ public sealed class Hinge : Component
     /// <summary>The pin, in the object's own space.</summary>
     public Vector2 Anchor { get; init; }
 
-    /// <summary>The pin in the other body's space; without it, wherever the pin lies in the step after the hinge is enabled.</summary>
-    public Vector2? ConnectedAnchor { get; init; }
-
     /// <summary>How many degrees the two may be turned against each other, either way.</summary>
     public float? Limit { get; init; }
 
@@ -31,8 +28,7 @@ public sealed class Hinge : Component
         if (joint is not null || Owner.Find<Body>()?.Solid is not { } own || Connected.Solid is not { } other)
             return;
         var pin = Transform.ToWorld(Anchor);
-        var otherPin = ConnectedAnchor is { } anchor ? Connected.Transform.ToWorld(anchor) : pin;
-        joint = new(own, other, pin.ToSolver(), otherPin.ToSolver(), useWorldCoordinates: true);
+        joint = new(own, other, pin.ToSolver(), pin.ToSolver(), useWorldCoordinates: true);
         if (Limit is { } limit)
         {
             // Angles count whole turns, and those that the two differ by are no bend.

@@ -26,7 +26,5 @@ public readonly record struct Layers(ulong Bits)
 
     public static Layers operator |(Layers a, Layers b) => new(a.Bits | b.Bits);
 
-    public static Layers operator &(Layers a, Layers b) => new(a.Bits & b.Bits);
-
     public static Layers operator ~(Layers layers) => new(~layers.Bits);
 }

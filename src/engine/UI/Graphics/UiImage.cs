@@ -1,7 +1,7 @@
 namespace quib.engine;
 
 /// <summary>The way in which an image fills up. The round ones start at the top.</summary>
-public enum FillMode { Rightwards, Leftwards, Upwards, Downwards, Clockwise, Anticlockwise }
+public enum FillMode { Rightwards, Leftwards, Upwards, Clockwise, Anticlockwise }
 
 /// <summary>
 /// Stretches a picture, drawn or photographed, over its rectangle; one with a <see cref="Picture.Border"/> keeps its corners.
@@ -44,9 +44,6 @@ public sealed class UiImage : UiGraphic, IPictured
     /// <summary>A plain sheet of colour, such as dims the screen behind a panel.</summary>
     public static UiImage Solid(Color color) => new(blank) { Color = color };
 
-    /// <summary>Gives the rectangle the picture's own size.</summary>
-    public void SetNativeSize() => Owner.Rect.Size = Picture?.PixelSize ?? Vector2.Zero;
-
     public override void Draw(Painter painter)
     {
         if (Owner.Ui.Mask is not { ShowsImage: false } mask || mask.Owner != Owner)
@@ -87,7 +84,6 @@ public sealed class UiImage : UiGraphic, IPictured
     {
         FillMode.Rightwards => area with { Max = area.At(new(FillAmount, 1)) },
         FillMode.Leftwards => area with { Min = area.At(new(1 - FillAmount, 0)) },
-        FillMode.Upwards => area with { Max = area.At(new(1, FillAmount)) },
-        _ => area with { Min = area.At(new(0, 1 - FillAmount)) },
+        _ => area with { Max = area.At(new(1, FillAmount)) },
     };
 }

@@ -11,8 +11,6 @@ public sealed class UiSlider : UiWidget, IPointerDownHandler, IDragHandler
 
     public float Max { get; init; } = 1;
 
-    public bool IsVertical { get; init; }
-
     /// <summary>A child that is stretched from the start to the value.</summary>
     public SceneObject? Fill { get; init; }
 
@@ -37,9 +35,9 @@ public sealed class UiSlider : UiWidget, IPointerDownHandler, IDragHandler
         current = Math.Clamp(value, Min, Max);
         float fraction = Maths.InverseLerp(Min, Max, current);
         Fill?.Rect.AnchorMin = Vector2.Zero;
-        Fill?.Rect.AnchorMax = IsVertical ? new(1, fraction) : new(fraction, 1);
+        Fill?.Rect.AnchorMax = new(fraction, 1);
         if (Handle?.Rect is { } handle)
-            handle.AnchorMin = handle.AnchorMax = IsVertical ? new(0.5f, fraction) : new(fraction, 0.5f);
+            handle.AnchorMin = handle.AnchorMax = new(fraction, 0.5f);
     }
 
     public void OnPointerDown(PointerEvent pointer) => OnDrag(pointer);
@@ -49,7 +47,7 @@ public sealed class UiSlider : UiWidget, IPointerDownHandler, IDragHandler
         var area = Owner.Rect.Area;
         var fraction = (Owner.Rect.ScreenToLocal(pointer.Position) - area.Min) / area.Size;
         if (Interactable)
-            Value = Maths.Lerp(Min, Max, IsVertical ? fraction.Y : fraction.X);
+            Value = Maths.Lerp(Min, Max, fraction.X);
     }
 
     protected override void OnCreate() => SetSilently(current);
