@@ -15,10 +15,7 @@ static class GardenScene
 
     public static SceneObject Build()
     {
-        var tray = Tray.InZone(SITE.Patch, ZONE.Zov, "s_prompt_empty_seeds", columns: 7);
-
-        // Seeds count as daytime things, but a child may garden by moonlight.
-        tray.Get<ItemSelector>().switchItemsOnModeChange = false;
+        var tray = Tray.InZone(SITE.Patch, ZONE.Zov, "s_prompt_empty_seeds");
 
         var patch = new PropPatch { site = SITE.Patch, itemSelector = tray.Get<ItemSelector>(), propSeed = SeedScene.Template };
         var tippingPoint = new SceneObject("tipping_point", at: (BedX + 0.9f, BedY + 2.9f));

@@ -17,8 +17,7 @@ static class PartyScene
 
     public static SceneObject Build(SceneObject noddo)
     {
-        var tray = Tray.InZone(SITE.Party, ZONE.Noddo, "s_prompt_empty_party", columns: 7);
-        tray.Get<ItemSelector>().switchItemsOnModeChange = false;
+        var tray = Tray.InZone(SITE.Party, ZONE.Noddo, "s_prompt_empty_party");
         var (mouse, duckling) = (PartyGuests.Guest("mouse", TableX - 1.65f, -2.15f), PartyGuests.Guest("duckling", TableX + 1.65f, -2.15f));
         var owl = noddo.Get<Skeleton>();
 

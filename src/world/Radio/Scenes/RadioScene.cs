@@ -5,7 +5,7 @@ static class RadioScene
 {
     public static SceneObject Build(float x, float y)
     {
-        var tray = Tray.InZone(SITE.Radio, ZONE.Pumbo, "s_prompt_empty_radio");
+        var tray = Tray.InZone(SITE.Radio, ZONE.Pumbo, "s_prompt_empty_radio", columns: 6);
         var arrow = Tray.Arrow(-0.1f, 3.1f);
         var button = PlayStop();
         var radio = new PropRadio

@@ -26,7 +26,6 @@ static class ShedEditor
             prompt = new() { pulseSpeed = 0.22f, pulseAmount = 22 },
             undoButton = new(), redoButton = new(), resetButton = new(), rubberButton = new(),
         };
-        setter.itemSelector.switchItemsOnModeChange = false;
 
         var house = new SceneObject("house") { setter, new ClipPlayer(Wobble), ShedParts.Areas(takeDrops: true) }.Sized(0, 0);
         var place = new SceneObject("place")

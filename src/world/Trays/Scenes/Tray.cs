@@ -30,9 +30,9 @@ public static class Tray
         new SceneObject("picture") { new IconMakerBasic(), new UiImage { KeepsAspect = true, CatchesPointer = false } }.Stretched(2)));
 
     /// <summary>A tray that lies along the bottom of a zone.</summary>
-    public static SceneObject InZone(SITE site, ZONE zone, string promptSound, int columns = 6, float x = 0)
+    public static SceneObject InZone(SITE site, ZONE zone, string promptSound, int columns = 7)
     {
-        var tray = Build(site, zone, promptSound, columns).With(new Canvas(CanvasMode.World, Depth.Tray)).At(x, -4.14f);
+        var tray = Build(site, zone, promptSound, columns).With(new Canvas(CanvasMode.World, Depth.Tray)).At(0, -4.14f);
         tray.Transform.LocalScale = new(Canvas.WorldScale);
         return tray;
     }
@@ -54,6 +54,9 @@ public static class Tray
             {
                 site = site, zone = zone, promptSound = promptSound, propIcon = Icon, grid = grid,
                 places = places.ConvertAll(place => place.Transform),
+
+                // Only the radio has things of the night; any other tray would just empty itself at dusk.
+                switchItemsOnModeChange = site == SITE.Radio,
             },
             new UiGroup(),
             new UiImage("kit/card"),

@@ -28,10 +28,7 @@ static class VaseScene
 
     public static SceneObject Build()
     {
-        var tray = Tray.InZone(SITE.Vase, ZONE.Morv, "s_prompt_empty_flowers", columns: 7);
-
-        // Flowers count as daytime things, but the stall stays open at night.
-        tray.Get<ItemSelector>().switchItemsOnModeChange = false;
+        var tray = Tray.InZone(SITE.Vase, ZONE.Morv, "s_prompt_empty_flowers");
 
         var mouth = new SceneObject("flowers", at: (0, Mouth));
         var glow = new SceneObject("prompt", at: (0, 2), scale: 2.4f)
