@@ -1,4 +1,5 @@
 using quib.framework;
+using quib.wimsel.api;
 using quib.wimsel.assets;
 using quib.wimsel.dravo.skate;
 using quib.wimsel.harvest;
@@ -17,6 +18,7 @@ public static class SceneList
     {
         var catalogue = new Catalogue();
         FrameworkScenes.Register(catalogue);
+        ProfileStore.Register(catalogue);
         SharedScenes.Register(catalogue);
         WorldScenes.Register(catalogue);
         SalonScenes.Register(catalogue);

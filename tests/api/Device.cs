@@ -27,7 +27,7 @@ public sealed class Device : IDisposable
     {
         // A later run must not repeat an earlier one's GUIDs.
         int seed = Run is null ? 1 : Game.Setup.Seed + 1;
-        return new(adjust: setup => setup with { Now = Calendar.From(date), Seed = seed, DataFolder = disk.Root });
+        return new(ProfileStore.Register, setup => setup with { Now = Calendar.From(date), Seed = seed, DataFolder = disk.Root });
     }
 
     public static ProfileData AddChild(string name, Picture? picture = null)

@@ -95,6 +95,7 @@ public sealed class SharedPieceTests : IDisposable
     void Register(Catalogue catalogue)
     {
         FrameworkScenes.Register(catalogue);
+        ProfileStore.Register(catalogue);
         catalogue.AddScene("mode", () =>
         [
             new("mode") { new GameModeController { requiredMenus = ["menu"] }, CommonSounds.Bank() },

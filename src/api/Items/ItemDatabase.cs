@@ -1,7 +1,7 @@
 namespace quib.wimsel.api;
 
 /// <summary>The catalogue of all that a child can own. Its items are shared: a profile only ever holds copies.</summary>
-public sealed class ItemDatabase : Component
+public sealed class ItemDatabase
 {
     public List<Item> itemList = [];
 

@@ -1,7 +1,7 @@
 namespace quib.wimsel.api;
 
-/// <summary>A list of texts that a template can hold.</summary>
-public sealed class StringList : Component
+/// <summary>A packaged list of texts.</summary>
+public sealed class StringList
 {
     public List<string> list = [];
 }

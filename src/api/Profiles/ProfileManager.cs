@@ -42,7 +42,7 @@ public sealed partial class ProfileManager : Component, ISaveHandler
     /// <summary>The state given with the latest activation.</summary>
     public static PROFILE_STATE ProfileState { get; private set; }
 
-    public static ProfileManager Instance => instance ?? ProfileStore.Template.Spawn();
+    public static ProfileManager Instance => instance ?? Game.Catalogue.Resource<Template<ProfileManager>>(ProfileStore.Path).Spawn();
 
     /// <summary>The active profile, for callers that only run while there is one.</summary>
     public ProfileData Active => activeProfileData ?? throw new InvalidOperationException("No profile is active.");
