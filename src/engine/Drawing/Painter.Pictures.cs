@@ -110,6 +110,7 @@ public sealed unsafe partial class Painter
             Flush();
         quads.Texture = texture;
         quads.Add(toCanvas, source, tint);
+        CountTriangles(2);
     }
 
     void AddSprite(SKImage image, in Matrix3x2 toCanvas, in SKRect source, Color tint, float tolerance)

@@ -5,11 +5,14 @@ namespace quib.engine;
 /// <summary>What a <see cref="Renderer"/> draws with. A run of one picture, or of pictures on the sheet, is one batch.</summary>
 public sealed unsafe partial class Painter
 {
+    const int TrianglesSentAtOnce = 2048;
+
     readonly SKPaint paint = new();
     readonly SKPaint smooth = new() { IsAntialias = true };
     SKColor[] vertexColors = [];
     Vector2[] corners = [], texels = [];
     SKCanvas canvas = null!;
+    int unsent;
     bool exact;
 
     /// <summary>From the world to the canvas, whose y runs down.</summary>
@@ -66,6 +69,7 @@ public sealed unsafe partial class Painter
             SkiaCalls.FreeVertices(mesh);
         }
         paint.Shader = null;
+        CountTriangles(indices.Length / 3);
     }
 
     public void DrawDisc(Vector2 centre, float radius, in Matrix3x2 world, Color color)
@@ -88,7 +92,7 @@ public sealed unsafe partial class Painter
     internal Color Faded(Color color) => color.WithAlpha(color.A * Opacity);
 
     internal void Begin(SKCanvas target, in Matrix3x2 view, in Rect visible, bool exact) =>
-        (canvas, View, Visible, this.exact) = (target, view, visible, exact);
+        (canvas, View, Visible, this.exact, unsent) = (target, view, visible, exact, 0);
 
     internal void End()
     {
@@ -104,6 +108,16 @@ public sealed unsafe partial class Painter
 
     static Vector2? SizeOf(Raster? raster, SKImage? pixels) =>
         raster is not null ? new(raster.Width, raster.Height) : pixels is not null ? new(pixels.Width, pixels.Height) : null;
+
+    /// <summary>Sends a heavy frame off in parts, so that the card works on the first while the rest is being put together.</summary>
+    void CountTriangles(int count)
+    {
+        if (Sheet?.Context is not GRContext card || (unsent += count) < TrianglesSentAtOnce)
+            return;
+        Flush();
+        card.Flush();
+        unsent = 0;
+    }
 
     void SetMatrix(in Matrix3x2 m) => canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
 }

@@ -5,13 +5,14 @@ namespace quib.engine;
 /// <summary>Pieces of one texture, each turned, mirrored or squashed in its own way, on their way to the canvas as one mesh.</summary>
 sealed unsafe class QuadBatch
 {
-    const int Capacity = 4096;
+    const int Capacity = 512;
 
     readonly Vector2[] corners = new Vector2[4 * Capacity], texels = new Vector2[4 * Capacity];
     readonly SKColor[] colors = new SKColor[4 * Capacity];
     readonly ushort[] indices = new ushort[6 * Capacity];
     readonly SKPaint paint = new();
     int count;
+    bool tinted;
 
     public QuadBatch()
     {
@@ -35,6 +36,7 @@ sealed unsafe class QuadBatch
         (corners[i + 2], texels[i + 2]) = (origin + down, new(source.Left, source.Bottom));
         (corners[i + 3], texels[i + 3]) = (origin + across + down, new(source.Right, source.Bottom));
         colors.AsSpan(i, 4).Fill(tint.ToSkia());
+        tinted |= tint != Color.White;
     }
 
     public void Flush(SKCanvas canvas)
@@ -44,13 +46,13 @@ sealed unsafe class QuadBatch
         canvas.ResetMatrix();
         paint.Shader = Texture;
         fixed (Vector2* positions = corners, coordinates = texels)
-        fixed (SKColor* tints = colors)
+        fixed (SKColor* tints = tinted ? colors : null)
         fixed (ushort* order = indices)
         {
             nint mesh = SkiaCalls.MakeVertices(SKVertexMode.Triangles, 4 * count, positions, coordinates, tints, 6 * count, order);
             SkiaCalls.DrawVertices(canvas.Handle, mesh, SKBlendMode.Modulate, paint.Handle);
             SkiaCalls.FreeVertices(mesh);
         }
-        (paint.Shader, count) = (null, 0);
+        (paint.Shader, count, tinted) = (null, 0, false);
     }
 }

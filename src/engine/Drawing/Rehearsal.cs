@@ -83,6 +83,12 @@ static class Rehearsal
     static void Draw(Painter painter, params ReadOnlySpan<Picture> pictures)
     {
         foreach (var picture in pictures)
-            painter.Draw(picture, Rect.Unit, area, upright, Color.White.WithAlpha(0.5f), SvgRasters.UsualScale);
+        {
+            foreach (float alpha in (ReadOnlySpan<float>)[1, 0.5f])
+            {
+                painter.Draw(picture, Rect.Unit, area, upright, Color.White.WithAlpha(alpha), SvgRasters.UsualScale);
+                painter.Flush();
+            }
+        }
     }
 }

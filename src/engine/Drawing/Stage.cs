@@ -122,8 +122,10 @@ static class Stage
         painter.End();
     }
 
-    /// <summary>Whether it draws nothing but pictures, and those unclipped.</summary>
-    static bool MayHide(Renderer renderer) => renderer is Sprite or UiImage { FillAmount: >= 1 } && renderer.Owner.Ui.Mask is null;
+    /// <summary>Whether it draws nothing but pictures, those unclipped, and is likely to be large.</summary>
+    static bool MayHide(Renderer renderer) =>
+        renderer is Sprite { Size: not null } or Sprite { Picture.PixelSize.X: > 200 } or UiImage { FillAmount: >= 1 }
+        && renderer.Owner.Ui.Mask is null;
 
     static void Gather()
     {

@@ -40,4 +40,16 @@ public sealed class RasterTests
         Assert.Equal(first, picture.ToPixels());
         Assert.Equal("3377CCFF", Convert.ToHexString(first[^4..]));
     }
+
+    [Fact]
+    public void WaitingForPicturesTakesNoFramesOffRealTimeAndSurvivesABrokenOne()
+    {
+        using var game = new TestGame(adjust: setup => setup with { HasWindow = true });
+        Picture.FromSvg(Landscape, "landscape");
+        var broken = Picture.FromSvg("""<svg viewBox="0 0 9 9"><unclosed""", "broken");
+        Assert.False(Preloading.Finish().MoveNext());
+
+        broken.ToPixels();
+        game.ExpectError("broken");
+    }
 }
