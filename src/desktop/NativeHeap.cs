@@ -5,7 +5,7 @@ namespace quib.desktop;
 /// <summary>The C library's allocator, from which all pixels come.</summary>
 static unsafe class NativeHeap
 {
-    const int MapThreshold = -3, MostArenas = -8;
+    const int TrimThreshold = -1, MapThreshold = -3, MostArenas = -8;
 
     static Timer? trimming;
 
@@ -19,8 +19,12 @@ static unsafe class NativeHeap
             return;
         if (!NativeLibrary.TryGetExport(library, "mallopt", out nint set) || !NativeLibrary.TryGetExport(library, "malloc_trim", out nint trim))
             return;
-        ((delegate* unmanaged<int, int, int>)set)(MapThreshold, 256 << 10);
-        ((delegate* unmanaged<int, int, int>)set)(MostArenas, 4);
+
+        // What a frame borrows and returns stays in the heap, or every frame would pay for fresh pages.
+        var option = (delegate* unmanaged<int, int, int>)set;
+        option(MapThreshold, 2 << 20);
+        option(TrimThreshold, 32 << 20);
+        option(MostArenas, 4);
         var interval = TimeSpan.FromSeconds(3);
         trimming = new(_ => ((delegate* unmanaged<nuint, int>)trim)(0), null, interval, interval);
     }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.Intrinsics;
 using SkiaSharp;
 
 namespace quib.engine;
@@ -33,7 +34,11 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
-    internal SKColor ToSkia() => new(Byte(R), Byte(G), Byte(B), Byte(A));
-
-    static byte Byte(float channel) => (byte)(Maths.Clamp01(channel) * 255 + 0.5f);
+    /// <summary>All four channels at once, since a mesh asks for every vertex.</summary>
+    internal SKColor ToSkia()
+    {
+        var clamped = Vector128.ClampNative(Vector128.Create(B, G, R, A), Vector128<float>.Zero, Vector128<float>.One);
+        var words = Vector128.ConvertToInt32Native(clamped * 255 + Vector128.Create(0.5f)).AsUInt32();
+        return words[0] | words[1] << 8 | words[2] << 16 | words[3] << 24;
+    }
 }
