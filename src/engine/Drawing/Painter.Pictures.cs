@@ -110,7 +110,9 @@ public sealed unsafe partial class Painter
             Flush();
         quads.Texture = texture;
         quads.Add(toCanvas, source, tint);
-        CountTriangles(2);
+
+        // A picture covers as much as several triangles of a mesh do.
+        AddWork(8);
     }
 
     void AddSprite(SKImage image, in Matrix3x2 toCanvas, in SKRect source, Color tint, float tolerance)

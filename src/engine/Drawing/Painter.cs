@@ -5,7 +5,11 @@ namespace quib.engine;
 /// <summary>What a <see cref="Renderer"/> draws with. A run of one picture, or of pictures on the sheet, is one batch.</summary>
 public sealed unsafe partial class Painter
 {
-    const int TrianglesSentAtOnce = 2048;
+    const int TrianglesSentAtOnce = 8192;
+
+    /// <summary>From clear to white between the middles of its two pixels.</summary>
+    static readonly Picture ramp = Picture.FromImage(
+        SKImage.FromPixelCopy(new SKImageInfo(2, 1, SKColorType.Rgba8888, SKAlphaType.Premul), [0, 0, 0, 0, 255, 255, 255, 255]));
 
     readonly SKPaint paint = new();
     readonly SKPaint smooth = new() { IsAntialias = true };
@@ -38,38 +42,24 @@ public sealed unsafe partial class Painter
         ReadOnlySpan<Vector2> vertices, ReadOnlySpan<ushort> indices, ReadOnlySpan<Color> colors, in Matrix3x2 world,
         Picture? picture = null, ReadOnlySpan<Vector2> coordinates = default)
     {
-        if (indices.IsEmpty)
-            return;
-        if (vertexColors.Length < vertices.Length)
-            (vertexColors, corners, texels) = (new SKColor[vertices.Length * 2], new Vector2[vertices.Length * 2], new Vector2[vertices.Length * 2]);
-
         var raster = picture?.RasterFor(PixelsPerUnit(world) / picture.PixelsPerUnit, exact);
         var size = SizeOf(raster, picture?.Pixels);
+        MakeRoom(vertices.Length);
+        for (int i = 0; i < vertices.Length && size is not null; i++)
+            texels[i] = new Vector2(coordinates[i].X, 1 - coordinates[i].Y) * size.Value;
+        DrawMesh(vertices, indices, colors, world, raster?.ShaderOn(Sheet?.Context, repeats: true) ?? picture?.Shader(repeats: true));
+    }
 
-        // Placed here rather than by the canvas, which has a program for each kind of matrix.
-        var toCanvas = world * View;
+    /// <summary>Draws triangles that fade out at their edges, with half as many as it would take to give the fading its own.</summary>
+    /// <param name="solidity">For each vertex: 0 where the shape has faded away, 1 where it is whole, and rising at that rate beyond.</param>
+    public void DrawSmoothTriangles(
+        ReadOnlySpan<Vector2> vertices, ReadOnlySpan<ushort> indices, ReadOnlySpan<Color> colors, ReadOnlySpan<float> solidity, in Matrix3x2 world)
+    {
+        // The ramp is the same at any height, but the processor leaves out a triangle whose texels lie in one line.
+        MakeRoom(vertices.Length);
         for (int i = 0; i < vertices.Length; i++)
-        {
-            corners[i] = Vector2.Transform(vertices[i], toCanvas);
-            vertexColors[i] = Faded(colors[colors.Length == 1 ? 0 : i]).ToSkia();
-            if (size is not null)
-                texels[i] = new Vector2(coordinates[i].X, 1 - coordinates[i].Y) * size.Value;
-        }
-
-        Flush();
-        canvas.ResetMatrix();
-        paint.Color = SKColors.White;
-        paint.Shader = raster?.ShaderOn(Sheet?.Context, repeats: true) ?? picture?.Shader(repeats: true);
-        fixed (Vector2* positions = corners, texture = size is null ? null : texels)
-        fixed (SKColor* colours = vertexColors)
-        fixed (ushort* order = indices)
-        {
-            nint mesh = SkiaCalls.MakeVertices(SKVertexMode.Triangles, vertices.Length, positions, texture, colours, indices.Length, order);
-            SkiaCalls.DrawVertices(canvas.Handle, mesh, SKBlendMode.Modulate, paint.Handle);
-            SkiaCalls.FreeVertices(mesh);
-        }
-        paint.Shader = null;
-        CountTriangles(indices.Length / 3);
+            texels[i] = new(solidity[i] + 0.5f, i);
+        DrawMesh(vertices, indices, colors, world, ramp.Shader(repeats: false));
     }
 
     public void DrawDisc(Vector2 centre, float radius, in Matrix3x2 world, Color color)
@@ -109,10 +99,44 @@ public sealed unsafe partial class Painter
     static Vector2? SizeOf(Raster? raster, SKImage? pixels) =>
         raster is not null ? new(raster.Width, raster.Height) : pixels is not null ? new(pixels.Width, pixels.Height) : null;
 
-    /// <summary>Sends a heavy frame off in parts, so that the card works on the first while the rest is being put together.</summary>
-    void CountTriangles(int count)
+    void MakeRoom(int vertices)
     {
-        if (Sheet?.Context is not GRContext card || (unsent += count) < TrianglesSentAtOnce)
+        if (vertexColors.Length < vertices)
+            (vertexColors, corners, texels) = (new SKColor[vertices * 2], new Vector2[vertices * 2], new Vector2[vertices * 2]);
+    }
+
+    void DrawMesh(ReadOnlySpan<Vector2> vertices, ReadOnlySpan<ushort> indices, ReadOnlySpan<Color> colors, in Matrix3x2 world, SKShader? shader)
+    {
+        if (indices.IsEmpty)
+            return;
+
+        // Placed here rather than by the canvas, which has a program for each kind of matrix.
+        var toCanvas = world * View;
+        for (int i = 0; i < vertices.Length; i++)
+        {
+            corners[i] = Vector2.Transform(vertices[i], toCanvas);
+            vertexColors[i] = Faded(colors[colors.Length == 1 ? 0 : i]).ToSkia();
+        }
+
+        Flush();
+        canvas.ResetMatrix();
+        (paint.Color, paint.Shader) = (SKColors.White, shader);
+        fixed (Vector2* positions = corners, texture = shader is null ? null : texels)
+        fixed (SKColor* colours = vertexColors)
+        fixed (ushort* order = indices)
+        {
+            nint mesh = SkiaCalls.MakeVertices(SKVertexMode.Triangles, vertices.Length, positions, texture, colours, indices.Length, order);
+            SkiaCalls.DrawVertices(canvas.Handle, mesh, SKBlendMode.Modulate, paint.Handle);
+            SkiaCalls.FreeVertices(mesh);
+        }
+        paint.Shader = null;
+        AddWork(indices.Length / 3);
+    }
+
+    /// <summary>Sends a heavy frame off in parts, so that the card works on the first while the rest is being put together.</summary>
+    void AddWork(int triangles)
+    {
+        if (Sheet?.Context is not GRContext card || (unsent += triangles) < TrianglesSentAtOnce)
             return;
         Flush();
         card.Flush();

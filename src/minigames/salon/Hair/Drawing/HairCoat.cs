@@ -50,16 +50,18 @@ public sealed class HairCoat(HairCoat.Kind kind) : Renderer
     /// <summary>Mixing in a colour's own square darkens it without turning it grey.</summary>
     static Color Deepened(Color colour) => Color.Lerp(colour, colour * colour, 0.6f) * new Color(0.86f, 0.78f, 0.86f);
 
+    static Color Ink(Color own, float along) => Palette.Plum;
+
     static Color Lit(Color colour, float amount) => Color.Lerp(colour, new(1, 0.96f, 0.78f), amount);
 
     void DrawOutline()
     {
         Wisp.Under.Trace(Line, ribbon);
-        ribbon.Outline(Palette.Plum, OutlineWidth);
+        ribbon.Outline(Ink, OutlineWidth);
         Wisp.Main.Trace(Line, ribbon);
-        ribbon.Outline(Palette.Plum, OutlineWidth);
+        ribbon.Outline(Ink, OutlineWidth);
         if (TraceRinglet(0))
-            ribbon.Outline(Palette.Plum, OutlineWidth);
+            ribbon.Outline(Ink, OutlineWidth);
     }
 
     void DrawOverCoat()

@@ -12,6 +12,7 @@ public sealed class Ribbon
 
     static readonly List<Vector2> vertices = [];
     static readonly List<Color> colours = [];
+    static readonly List<float> solidity = [];
     static readonly List<ushort> indices = [];
 
     readonly List<(Vector2 Centre, float Radius, Color Colour)> spine = [];
@@ -31,42 +32,24 @@ public sealed class Ribbon
         feather = 0.6f / painter.PixelsPerUnit(world);
         vertices.Clear();
         colours.Clear();
+        solidity.Clear();
         indices.Clear();
     }
 
     /// <summary>The whole band, with a line of another shade and of the given width just inside its edge.</summary>
     public void Fill(Shade shade, Shade? lineShade = null, float lineWidth = 0)
     {
+        if (lineShade is not null)
+            Rim(lineShade, outside: 0, inside: lineWidth + feather);
         for (int row = -CapRows; row <= Last + CapRows; row++)
         {
             var (i, left, right) = EdgesAt(row);
-            var (centre, radius, _) = spine[i];
-            if (lineShade is null)
-            {
-                AddRow(centre, left, right, radius, ColourAt(i, shade), joined: row > -CapRows);
-                continue;
-            }
-            var line = ColourAt(i, lineShade);
-            float inside = radius - lineWidth;
-            AddRow(
-                centre, left, right,
-                [Fading(radius, line), Firm(radius, line), (inside + feather, line), (inside - feather, ColourAt(i, shade))],
-                joined: row > -CapRows);
+            AddRow(spine[i].Centre, left, right, spine[i].Radius - lineWidth, ColourAt(i, shade), joined: row > -CapRows);
         }
     }
 
     /// <summary>A line round the outside of the band. The middle is left undrawn, since the band will cover it.</summary>
-    public void Outline(Color colour, float width)
-    {
-        for (int row = -CapRows; row <= Last + CapRows; row++)
-        {
-            var (i, left, right) = EdgesAt(row);
-            var (centre, radius, _) = spine[i];
-            AddRow(
-                centre, left, right, [Fading(radius + width, colour), Firm(radius + width, colour), (radius - width, colour)],
-                joined: row > -CapRows, hollow: true);
-        }
-    }
+    public void Outline(Shade shade, float width) => Rim(shade, outside: width, inside: width);
 
     /// <summary>A slim streak, pointed at both ends, along a stretch of the band and a share of the way to its left edge.</summary>
     public void Streak(Shade shade, float from, float to, float aside, float width)
@@ -92,8 +75,9 @@ public sealed class Ribbon
         }
     }
 
-    public void End(Painter painter, in Matrix3x2 world) => painter.DrawTriangles(
-        CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices), CollectionsMarshal.AsSpan(colours), world);
+    public void End(Painter painter, in Matrix3x2 world) => painter.DrawSmoothTriangles(
+        CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices), CollectionsMarshal.AsSpan(colours),
+        CollectionsMarshal.AsSpan(solidity), world);
 
     /// <summary>The edges lean the way that the band narrows, and beyond the ends they swing on round to meet.</summary>
     (int Index, Vector2 Left, Vector2 Right) EdgesAt(int row)
@@ -105,27 +89,52 @@ public sealed class Ribbon
         return (i, forward + side, forward - side);
     }
 
-    (float, Color) Fading(float radius, Color colour) => (radius + feather, colour.WithAlpha(0));
-
-    (float, Color) Firm(float radius, Color colour) => (radius - feather, colour);
-
-    void AddRow(Vector2 centre, Vector2 left, Vector2 right, float radius, Color colour, bool joined) =>
-        AddRow(centre, left, right, [Fading(radius, colour), Firm(radius, colour)], joined);
-
-    /// <summary>A row of vertices across the band: the rings from the outside in on the left, and out again on the right.</summary>
-    static void AddRow(
-        Vector2 centre, Vector2 left, Vector2 right, ReadOnlySpan<(float Radius, Color Colour)> rings, bool joined, bool hollow = false)
+    /// <summary>A strip along each edge, reaching so far out of the band and so far into it.</summary>
+    void Rim(Shade shade, float outside, float inside)
     {
-        int count = 2 * rings.Length;
-        for (int k = 0; k < count; k++)
+        for (int row = -CapRows; row <= Last + CapRows; row++)
         {
-            var (radius, colour) = rings[Math.Min(k, count - 1 - k)];
-            int v = vertices.Count, before = v - count;
-            vertices.Add(centre + (k < rings.Length ? left : right) * Math.Max(radius, 0));
-            colours.Add(colour);
-            if (joined && k > 0 && !(hollow && k == rings.Length))
-                indices.AddRange((ushort)(before - 1), (ushort)before, (ushort)(v - 1), (ushort)before, (ushort)v, (ushort)(v - 1));
+            var (i, left, right) = EdgesAt(row);
+            var (centre, colour, v) = (spine[i].Centre, ColourAt(i, shade), vertices.Count);
+            float outer = spine[i].Radius + outside + feather, inner = Math.Max(spine[i].Radius - inside, 0);
+            AddVertex(centre + left * outer, colour, 0);
+            AddVertex(centre + left * inner, colour, outer - inner);
+            AddVertex(centre + right * outer, colour, 0);
+            AddVertex(centre + right * inner, colour, outer - inner);
+            if (row == -CapRows)
+                continue;
+            Join(v - 4, v - 3, v, v + 1);
+            Join(v - 2, v - 1, v + 2, v + 3);
         }
+    }
+
+    /// <summary>A row across the band: its left edge, its middle and its right edge.</summary>
+    void AddRow(Vector2 centre, Vector2 left, Vector2 right, float radius, Color colour, bool joined)
+    {
+        int v = vertices.Count;
+        float outer = Math.Max(radius + feather, 0);
+        AddVertex(centre + left * outer, colour, 0);
+        AddVertex(centre, colour, Math.Max(outer, 2 * feather));
+        AddVertex(centre + right * outer, colour, 0);
+        if (!joined)
+            return;
+        Join(v - 3, v - 2, v, v + 1);
+        Join(v - 1, v - 2, v + 2, v + 1);
+    }
+
+    void AddVertex(Vector2 point, Color colour, float fromEdge)
+    {
+        vertices.Add(point);
+        colours.Add(colour);
+        solidity.Add(fromEdge / (2 * feather));
+    }
+
+    /// <summary>Fills in between two rows. Round an end they share their inner point, and one triangle will do.</summary>
+    static void Join(int lastOuter, int lastInner, int outer, int inner)
+    {
+        indices.AddRange((ushort)lastOuter, (ushort)outer, (ushort)lastInner);
+        if (vertices[lastInner] != vertices[inner])
+            indices.AddRange((ushort)lastInner, (ushort)outer, (ushort)inner);
     }
 
     Color ColourAt(int i, Shade shade) => shade(spine[i].Colour, (float)i / Last);
