@@ -18,11 +18,15 @@ static class Rehearsal
 
     public static void Begin() => next = 0;
 
-    public static void PlayNext(SKCanvas canvas, GRContext card, PictureSheet? sheet)
+    public static void PlayNext(Painter painter, SKCanvas canvas, GRContext card)
     {
-        var painter = new Painter { Sheet = sheet };
+        painter.Opacity = 1;
         painter.Begin(canvas, new Matrix3x2(1, 0, 0, -1, 0, Screen.Height), new Rect(Vector2.Zero, Screen.Size), exact: true);
-        acts[next++](painter);
+
+        // Off real time nothing waits for it, and few frames are drawn.
+        do
+            acts[next++](painter);
+        while (IsOn && !Game.Setup.IsRealTime);
         painter.End();
 
         // Skia would otherwise drop it all, on seeing the canvas cleared.

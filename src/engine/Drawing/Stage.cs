@@ -17,9 +17,11 @@ static class Stage
 
     public static void Draw(SKCanvas canvas, Vector2 size, bool exact)
     {
+        // The rehearsal begins with the first sheet, but does not hold up the first picture.
+        bool rehearsing = Rehearsal.IsOn;
         painter.Sheet = SheetFor(canvas);
-        if (Rehearsal.IsOn && canvas.Context is GRContext card)
-            Rehearsal.PlayNext(canvas, card, painter.Sheet);
+        if (rehearsing && canvas.Context is GRContext card)
+            Rehearsal.PlayNext(painter, canvas, card);
 
         views.Clear();
         foreach (var camera in Camera.All)
