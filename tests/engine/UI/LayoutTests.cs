@@ -70,7 +70,7 @@ public sealed class LayoutTests
             }.Pin(Anchor.BottomLeft, 100, 100),
             new SceneObject("pie") { new UiImage("kit/disc") { Fill = FillMode.Clockwise, FillAmount = 0.3f } }
                 .Pin(Anchor.BottomLeft, 300, 100),
-            new SceneObject("bar") { new UiImage("kit/rounded") { FillAmount = 0.5f }, new UiGroup { Alpha = 0.2f } }
+            new SceneObject("bar") { new UiImage(Shapes.Rounded) { FillAmount = 0.5f }, new UiGroup { Alpha = 0.2f } }
                 .Sized(400, 64).Pin(Anchor.BottomLeft, 700, 100),
         }.Spawn();
 

@@ -100,7 +100,7 @@ public sealed class PointerTests : IDisposable
         var slider = new UiSlider { Max = 100, Fill = new("fill") { new UiImage("kit/card") } };
         slider.Changed += value => label.SetNumber(value, "0");
         canvas.Add(new SceneObject("slider")).Sized(400, 80)
-            .With(new UiImage("kit/rounded"), new UiMask(), slider, slider.Fill!, new SceneObject("value") { label });
+            .With(new UiImage(Shapes.Rounded), new UiMask(), slider, slider.Fill!, new SceneObject("value") { label });
         Toy("toy", order: 0);
         using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
         var target = surface.Canvas;
