@@ -7,7 +7,7 @@ public sealed class CastTests
     static readonly string[] Loops = [Acts.Idle, Acts.Sleepy, Acts.Dance, Acts.Gape];
     static readonly string[] Reactions = [Acts.Blink, Acts.Greeting, Acts.Tickle, Acts.Trick, Acts.Action];
     static readonly string[] Eyes = ["eyes", "eyes_happy", "eyes_shut"];
-    static readonly string[] Mouths = ["mouth_smile", "mouth_open", "mouth_wide", "mouth_oh", "mouth_chew", "mouth_sad"];
+    static readonly string[] Mouths = ["mouth_smile", "mouth_open", "mouth_wide", "mouth_oh", "mouth_chew"];
     static readonly string[] Extremities = ["face", "hand_l", "hand_r", "leg_l", "leg_r"];
 
     [Fact]

@@ -15,7 +15,6 @@ public static class Palette
     public static readonly Color Teal = Color.Hex(0x33b9b1);
     public static readonly Color Leaf = Color.Hex(0x5cb85f);
     public static readonly Color Lawn = Color.Hex(0xa5d86e);
-    public static readonly Color Wood = Color.Hex(0xb57a4e);
 
     /// <summary>The bright ones, for confetti and wherever things need telling apart.</summary>
     public static readonly Color[] Party = [Coral, Sun, Teal, Lilac, Orange, Sky, Lawn, Pink];

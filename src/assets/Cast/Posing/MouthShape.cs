@@ -1,4 +1,4 @@
 namespace quib.wimsel.assets;
 
 /// <summary>The mouths that every character has besides its resting smile.</summary>
-public enum MouthShape { Open, Wide, Oh, Chew, Sad }
+public enum MouthShape { Open, Wide, Oh, Chew }
