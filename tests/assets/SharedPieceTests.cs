@@ -58,8 +58,8 @@ public sealed class SharedPieceTests : IDisposable
     public void A_sound_list_waits_for_each_sound_before_the_next()
     {
         var sounds = SoundManager.Instance;
-        sounds.PlaySoundList(["s_voice_countdown_ready", "s_voice_countdown_go"], delay: 0.5f);
-        game.RunUntil(() => !sounds.IsPlaying("s_voice_countdown_ready"));
+        sounds.PlaySoundList(["s_voice_countdown_01", "s_voice_countdown_go"], delay: 0.5f);
+        game.RunUntil(() => !sounds.IsPlaying("s_voice_countdown_01"));
         game.RunSeconds(0.3f);
         Assert.False(sounds.IsPlaying("s_voice_countdown_go"));
         game.RunUntil(() => sounds.IsPlaying("s_voice_countdown_go"), seconds: 0.3f);
