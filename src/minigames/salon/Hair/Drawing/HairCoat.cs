@@ -32,8 +32,7 @@ public sealed class HairCoat(HairCoat.Kind kind) : Renderer
             case Kind.Outline:
                 DrawOutline();
                 break;
-            case Kind.Under:
-                Wisp.Under.Trace(Line, ribbon);
+            case Kind.Under when TraceUnderCoat():
                 ribbon.Fill(static (own, along) => Color.Lerp(Deepened(own), own, 0.7f * along - 0.4f));
                 break;
             case Kind.Main:
@@ -56,8 +55,8 @@ public sealed class HairCoat(HairCoat.Kind kind) : Renderer
 
     void DrawOutline()
     {
-        Wisp.Under.Trace(Line, ribbon);
-        ribbon.Outline(Ink, OutlineWidth);
+        if (TraceUnderCoat())
+            ribbon.Outline(Ink, OutlineWidth);
         Wisp.Main.Trace(Line, ribbon);
         ribbon.Outline(Ink, OutlineWidth);
         if (TraceRinglet(0))
@@ -81,7 +80,19 @@ public sealed class HairCoat(HairCoat.Kind kind) : Renderer
     void DrawLock(Ribbon.Shade shade)
     {
         ribbon.Fill(shade, static (own, _) => Deepened(own), Parting);
-        ribbon.Streak(static (own, _) => Lit(own, 0.55f), from: 0.5f, to: 0.92f, aside: -0.42f * Line.Inside, width: 0.13f);
+
+        // Ringlets cover the stretch where the streak would be.
+        if (Line.Curl < 0.8f)
+            ribbon.Streak(static (own, _) => Lit(own, 0.55f), from: 0.5f, to: 0.92f, aside: -0.42f * Line.Inside, width: 0.13f);
+    }
+
+    /// <summary>Curls are plump enough to leave no gaps, so the under coat slips behind its lock as that curls, and is then left out.</summary>
+    bool TraceUnderCoat()
+    {
+        float tucked = Maths.InverseLerp(0.3f, 0.8f, Line.Curl);
+        if (tucked < 1)
+            Wisp.Under.Trace(Line, ribbon, tucked);
+        return tucked < 1;
     }
 
     /// <summary>Gives the ribbon the shape of a ringlet, counted from the tip; false when the lock has no more.</summary>

@@ -8,7 +8,7 @@ namespace quib.wimsel.morvs.salon;
 /// </summary>
 public sealed class Ribbon
 {
-    const int CapRows = 4, SwirlRows = 18;
+    const int CapRows = 4, SwirlRows = 14;
 
     static readonly List<Vector2> vertices = [];
     static readonly List<Color> colours = [];

@@ -12,7 +12,8 @@ public sealed record Wisp(float Reach, float Fullness, float Aside, int Pieces)
     /// <summary>The lock itself, the darker hair behind it that closes the gaps, and the short pale hair that frames the face.</summary>
     public static readonly Wisp Main = new(1, 1, 0, 14), Under = new(0.88f, 1.15f, 0.7f, 7), Over = new(0.6f, 0.85f, 0.3f, 9);
 
-    public void Trace(HairLine line, Ribbon ribbon)
+    /// <param name="tucked">From 0 to 1: how far it has drawn in behind the lock itself.</param>
+    public void Trace(HairLine line, Ribbon ribbon, float tucked = 0)
     {
         float length = line.Length, radius = line.RadiusFor(length), grown = Maths.InverseLerp(1, 3, length);
         float reach = Reach - 0.05f * line.Quirk;
@@ -26,10 +27,10 @@ public sealed record Wisp(float Reach, float Fullness, float Aside, int Pieces)
                 ? float.Lerp(RootShare, 1, Ease.InOutSine.Apply(t / FullestAt))
                 : float.Lerp(1, TipShare, toTip * toTip);
             float flick = line.Sweep * reach * t * t * (2.6f * t - 1.7f) * (1 - 0.7f * line.Curl);
-            float stray = -line.Inside * Aside * radius * t;
+            float stray = -line.Inside * Aside * (1 - tucked) * radius * t;
             ribbon.Add(
                 line.PointAt(t * reach) + left * grown * (flick + stray),
-                Math.Max(radius * Fullness * float.Lerp(share, 1, line.Curl), Thinnest),
+                Math.Max(radius * float.Lerp(Fullness, 0.9f, tucked) * float.Lerp(share, 1, line.Curl), Thinnest),
                 line.Colours.At(t * reach));
         }
     }
