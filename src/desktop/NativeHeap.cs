@@ -17,7 +17,8 @@ static unsafe class NativeHeap
     {
         if (trimming is not null || !OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out nint library))
             return;
-        if (!NativeLibrary.TryGetExport(library, "mallopt", out nint set) || !NativeLibrary.TryGetExport(library, "malloc_trim", out nint trim))
+        if (!NativeLibrary.TryGetExport(library, "mallopt", out nint set)
+            || !NativeLibrary.TryGetExport(library, "malloc_trim", out nint trim))
             return;
 
         // What a frame borrows and returns stays in the heap, or every frame would pay for fresh pages.

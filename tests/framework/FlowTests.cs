@@ -10,7 +10,8 @@ public sealed class FlowTests
     {
         using var game = Boot();
         FlowElement[] elements = [Element(0.5f), Element(1), Element(0.25f)];
-        var flows = Enumerable.Range(0, namesakes).Select(_ => new Flow("go", FlowElement.EVENT.AnimateIn, elements) { staggered = staggered });
+        var flows = Enumerable.Range(0, namesakes)
+            .Select(_ => new Flow("go", FlowElement.EVENT.AnimateIn, elements) { staggered = staggered });
         var controller = new SceneObject("flows").Spawn().Add(new FlowController(flows));
 
         float start = Clock.Time;

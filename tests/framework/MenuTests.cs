@@ -51,7 +51,8 @@ public sealed class MenuTests
         Assert.Equal(["a"], Shown(menu));
     }
 
-    static string[] Shown(MenuController menu) => [.. menu.GetAllMenuPanels().Where(panel => panel.Owner.IsActive).Select(panel => panel.menuPanelID)];
+    static string[] Shown(MenuController menu) =>
+        [.. menu.GetAllMenuPanels().Where(panel => panel.Owner.IsActive).Select(panel => panel.menuPanelID)];
 
     static TestGame Boot(out MenuController menu)
     {

@@ -19,7 +19,8 @@ static class WorldSteps
             return test.Play("restart\nuntil btn_options");
         }
 
-        public string[] Owned => [.. ProfileManager.Instance.Active.items.Where(item => !item.persistent).Select(item => item.rowID).Order()];
+        public string[] Owned => [.. ProfileManager.Instance.Active.items.Where(item => !item.persistent).Select(item => item.rowID)
+            .Order()];
 
         /// <summary>Ends the run as a power cut would, and starts again on whatever had reached the disk.</summary>
         public Playtest Crash()

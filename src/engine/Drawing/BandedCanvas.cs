@@ -20,7 +20,8 @@ public sealed class BandedCanvas : IDisposable, IThreadPoolWorkItem
         bands = new SKSurface[(info.Height + BandHeight - 1) / BandHeight];
         for (int i = 0, top = 0; i < bands.Length; i++, top += BandHeight)
         {
-            bands[i] = SKSurface.Create(info.WithSize(info.Width, Math.Min(BandHeight, info.Height - top)), pixels + top * rowBytes, rowBytes);
+            bands[i] = SKSurface.Create(info.WithSize(info.Width, Math.Min(BandHeight, info.Height - top)), pixels + top * rowBytes,
+                rowBytes);
             bands[i].Canvas.Translate(0, -top);
         }
     }

@@ -25,8 +25,6 @@ public class Line : Renderer, ITinted
     /// <summary>Multiplies the colour, from the first point at 0 to the last at 1.</summary>
     public Gradient? Gradient { get; set; }
 
-    public bool RoundEnds { get; set; }
-
     public override Rect Bounds => Rect.Enclosing(CollectionsMarshal.AsSpan(Points)).Grown(Width).Transformed(Space);
 
     Matrix3x2 Space => InWorld ? Matrix3x2.Identity : Transform.World;
@@ -48,14 +46,11 @@ public class Line : Renderer, ITinted
             vertices.AddRange(Points[i] + outer, Points[i] + inner, Points[i] - inner, Points[i] - outer);
             colors.AddRange(color.WithAlpha(0), color, color, color.WithAlpha(0));
             for (int v = i * Across; i > 0 && v < i * Across + Across - 1; v++)
-                indices.AddRange((ushort)(v - Across), (ushort)(v - Across + 1), (ushort)v, (ushort)(v - Across + 1), (ushort)(v + 1), (ushort)v);
+                indices.AddRange((ushort)(v - Across), (ushort)(v - Across + 1), (ushort)v, (ushort)(v - Across + 1), (ushort)(v + 1),
+                    (ushort)v);
         }
-        painter.DrawTriangles(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices), CollectionsMarshal.AsSpan(colors), space);
-
-        if (!RoundEnds)
-            return;
-        foreach (int end in (ReadOnlySpan<int>)[0, Points.Count - 1])
-            painter.DrawDisc(Points[end], StyleAt(end).Radius, space, StyleAt(end).Color);
+        painter.DrawTriangles(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices), CollectionsMarshal.AsSpan(colors),
+            space);
     }
 
     (float Radius, Color Color) StyleAt(int point)

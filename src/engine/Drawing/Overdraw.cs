@@ -50,7 +50,8 @@ sealed class Overdraw
         {
             for (int start = first.X, column = start; column <= last.X; column++)
             {
-                if (column < last.X && filledBy[row * columns + column] <= Turn && !placed.In(Cells(column, column + 1, row), coverage).Clear)
+                if (column < last.X && filledBy[row * columns + column] <= Turn
+                    && !placed.In(Cells(column, column + 1, row), coverage).Clear)
                     continue;
                 if (column > start && SKRect.Intersect(Cells(start, column, row), placed.Area) is var piece)
                     pieces.Add((piece, placed.SourceOf(piece)));

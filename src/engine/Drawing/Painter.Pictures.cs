@@ -32,7 +32,8 @@ public sealed unsafe partial class Painter
             return;
 
         // A child is waiting for this photo, and it is quicker to paint what shows than to rasterise the whole for one use.
-        if (exact && Sheet is null && Game.Setup.IsRealTime && part == Rect.Unit && picture.StrokesInPlaceOf(sharpness ?? scale) is { } strokes)
+        if (exact && Sheet is null && Game.Setup.IsRealTime && part == Rect.Unit
+            && picture.StrokesInPlaceOf(sharpness ?? scale) is { } strokes)
         {
             if (!IsSurveying)
                 DrawStrokes(strokes, toCanvas, tint);

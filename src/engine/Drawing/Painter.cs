@@ -12,7 +12,6 @@ public sealed unsafe partial class Painter
         SKImage.FromPixelCopy(new SKImageInfo(2, 1, SKColorType.Rgba8888, SKAlphaType.Premul), [0, 0, 0, 0, 255, 255, 255, 255]));
 
     readonly SKPaint paint = new();
-    readonly SKPaint smooth = new() { IsAntialias = true };
     SKColor[] vertexColors = [];
     Vector2[] corners = [], texels = [];
     SKCanvas canvas = null!;
@@ -53,19 +52,14 @@ public sealed unsafe partial class Painter
     /// <summary>Draws triangles that fade out at their edges, with half as many as it would take to give the fading its own.</summary>
     /// <param name="solidity">For each vertex: 0 where the shape has faded away, 1 where it is whole, and rising at that rate beyond.</param>
     public void DrawSmoothTriangles(
-        ReadOnlySpan<Vector2> vertices, ReadOnlySpan<ushort> indices, ReadOnlySpan<Color> colors, ReadOnlySpan<float> solidity, in Matrix3x2 world)
+        ReadOnlySpan<Vector2> vertices, ReadOnlySpan<ushort> indices, ReadOnlySpan<Color> colors, ReadOnlySpan<float> solidity,
+            in Matrix3x2 world)
     {
         // The ramp is the same at any height, but the processor leaves out a triangle whose texels lie in one line.
         MakeRoom(vertices.Length);
         for (int i = 0; i < vertices.Length; i++)
             texels[i] = new(solidity[i] + 0.5f, i);
         DrawMesh(vertices, indices, colors, world, ramp.Shader(repeats: false));
-    }
-
-    public void DrawDisc(Vector2 centre, float radius, in Matrix3x2 world, Color color)
-    {
-        smooth.Color = Faded(color).ToSkia();
-        CanvasIn(world).DrawCircle(centre.X, centre.Y, radius, smooth);
     }
 
     /// <summary>How many screen pixels one unit of a space covers.</summary>
@@ -105,7 +99,8 @@ public sealed unsafe partial class Painter
             (vertexColors, corners, texels) = (new SKColor[vertices * 2], new Vector2[vertices * 2], new Vector2[vertices * 2]);
     }
 
-    void DrawMesh(ReadOnlySpan<Vector2> vertices, ReadOnlySpan<ushort> indices, ReadOnlySpan<Color> colors, in Matrix3x2 world, SKShader? shader)
+    void DrawMesh(ReadOnlySpan<Vector2> vertices, ReadOnlySpan<ushort> indices, ReadOnlySpan<Color> colors, in Matrix3x2 world,
+        SKShader? shader)
     {
         if (indices.IsEmpty)
             return;

@@ -35,7 +35,9 @@ public sealed class Picture
 
     public Vector2 Size => Bounds.Size;
 
-    /// <summary>How many pixels in from each edge must not be stretched when it frames a piece of UI: the SVG's <c>data-slice</c>.</summary>
+    /// <summary>
+    /// How many pixels in from each edge must not be stretched when it frames a piece of UI: the SVG's <c>data-slice</c>.
+    /// </summary>
     public float Border { get; private init; }
 
     /// <summary>The fixed pixels, which may be gone in the next frame, of a picture that is not an SVG.</summary>
@@ -119,7 +121,9 @@ public sealed class Picture
         (pixels, png) = (null, null);
     }
 
-    /// <summary>An SVG's pixels for so many screen pixels to one of its own. Unless <paramref name="exact"/>, a near size will do.</summary>
+    /// <summary>
+    /// An SVG's pixels for so many screen pixels to one of its own. Unless <paramref name="exact"/>, a near size will do.
+    /// </summary>
     internal Raster? RasterFor(float scale, bool exact) => rasters?.For(scale, exact);
 
     internal SKPicture? StrokesInPlaceOf(float scale) => rasters?.StrokesInPlaceOf(scale);

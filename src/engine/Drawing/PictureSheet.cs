@@ -38,7 +38,8 @@ sealed class PictureSheet : IDisposable
     {
         if (places.TryGetValue(raster, out corner))
             return true;
-        if (surface is not null && raster.Width <= Side / 3 && raster.Height <= Side / 3 && raster.Width * raster.Height <= Side * Side / 40)
+        if (surface is not null && raster.Width <= Side / 3 && raster.Height <= Side / 3
+            && raster.Width * raster.Height <= Side * Side / 40)
             newcomers.Add(raster);
         return false;
     }

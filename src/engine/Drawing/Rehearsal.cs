@@ -53,9 +53,9 @@ static class Rehearsal
     static void Shapes(Painter painter)
     {
         painter.DrawTriangles([area.Min, area.Max, Vector2.Zero], [0, 1, 2], [Color.White.WithAlpha(0.5f)], upright);
-        painter.DrawTriangles([area.Min, area.Max, Vector2.Zero], [0, 1, 2], [Color.White], upright, Dot(64, 64), [default, default, default]);
+        painter.DrawTriangles([area.Min, area.Max, Vector2.Zero], [0, 1, 2], [Color.White], upright, Dot(64, 64),
+            [default, default, default]);
         painter.DrawSmoothTriangles([area.Min, area.Max, Vector2.Zero], [0, 1, 2], [Color.White], [0, 0, 9], upright);
-        painter.DrawDisc(area.Centre, 20, upright, Color.White);
         painter.DrawSector(Dot(), area, 0.4f, upright, Color.White);
     }
 

@@ -13,7 +13,8 @@ static unsafe class SkiaCalls
         SKBlendMode mode, SKSamplingOptions* sampling, SKRect* cull, nint paint);
 
     [DllImport(Library, EntryPoint = "sk_canvas_draw_simple_text")]
-    public static extern void DrawText(nint canvas, void* text, nint bytes, SKTextEncoding encoding, float x, float y, nint font, nint paint);
+    public static extern void DrawText(nint canvas, void* text, nint bytes, SKTextEncoding encoding, float x, float y, nint font,
+        nint paint);
 
     [DllImport(Library, EntryPoint = "sk_vertices_make_copy")]
     public static extern nint MakeVertices(

@@ -14,8 +14,6 @@ public class Sprite : Renderer, ITinted, IPictured
 
     public bool FlipX { get; set; }
 
-    public bool FlipY { get; set; }
-
     /// <summary>Stretches the picture to this size, around its pivot.</summary>
     public Vector2? Size { get; set; }
 
@@ -26,8 +24,7 @@ public class Sprite : Renderer, ITinted, IPictured
         : Size is { } size ? new(Picture.Bounds.Min / Picture.Size * size, Picture.Bounds.Max / Picture.Size * size)
         : Picture.Bounds;
 
-    protected Matrix3x2 Placement =>
-        FlipX || FlipY ? Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1) * Transform.World : Transform.World;
+    protected Matrix3x2 Placement => FlipX ? Matrix3x2.CreateScale(-1, 1) * Transform.World : Transform.World;
 
     public override void Draw(Painter painter)
     {

@@ -1,6 +1,8 @@
 namespace quib.engine;
 
-/// <summary>Raises an event so that one listener's exception is logged, and stops neither the other listeners nor whoever raised it.</summary>
+/// <summary>
+/// Raises an event so that one listener's exception is logged, and stops neither the other listeners nor whoever raised it.
+/// </summary>
 public static class Announcements
 {
     public static void Announce(this Action? listeners) => Announce(listeners, 0, static (listener, _) => listener());

@@ -6,7 +6,9 @@ public class Template(Func<SceneObject> recipe)
     /// <summary>A copy that has not woken yet, for a caller who wants to change it before its <see cref="SceneObject.Spawn"/>.</summary>
     public SceneObject Build() => recipe();
 
-    /// <summary>A copy, awake by the time this returns, under a parent or in the active scene; optionally at a point of the world.</summary>
+    /// <summary>
+    /// A copy, awake by the time this returns, under a parent or in the active scene; optionally at a point of the world.
+    /// </summary>
     public SceneObject Spawn(SceneObject? parent = null, Vector2? at = null)
     {
         var copy = Build();

@@ -30,7 +30,9 @@ public partial class Activity : Component
     /// <summary>The game mode of that id could not be loaded; the one before it goes on.</summary>
     public static event Action<Activity, string>? OnLoadFailed;
 
-    /// <summary>There is one from the moment that the first controller wakes; code that may run without asks <see cref="Exists"/>.</summary>
+    /// <summary>
+    /// There is one from the moment that the first controller wakes; code that may run without asks <see cref="Exists"/>.
+    /// </summary>
     public static Activity Instance { get; private set; } = null!;
 
     public static bool Exists => Instance is not null;
@@ -99,7 +101,8 @@ public partial class Activity : Component
 
     public MenuController? FindMenuController<T>(T controllerID) where T : Enum => FindMenuController(controllerID.ToString());
 
-    public EnviromentController? FindEnviromentController<T>(T controllerID) where T : Enum => FindEnviromentController(controllerID.ToString());
+    public EnviromentController? FindEnviromentController<T>(T controllerID) where T : Enum =>
+        FindEnviromentController(controllerID.ToString());
 
     public Controller? FindController<T>(T controllerID, Controller.TYPE controllerType) where T : Enum =>
         FindController(controllerID.ToString(), controllerType);

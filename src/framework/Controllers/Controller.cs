@@ -7,7 +7,9 @@ public abstract class Controller(Controller.TYPE type) : BaseController
 
     public enum LOAD_STATUS { UnLoaded, Registered, Set, Loaded, Ready }
 
-    /// <summary>Creates the activity when this controller is the first to wake; a game mode applies it again after a resetting load.</summary>
+    /// <summary>
+    /// Creates the activity when this controller is the first to wake; a game mode applies it again after a resetting load.
+    /// </summary>
     public Config config = new();
 
     /// <summary>The name of the scene that holds the controller, unless the recipe gives another.</summary>

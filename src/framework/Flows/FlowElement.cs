@@ -34,7 +34,8 @@ public sealed class FlowElement : Component
 
     public Steps PlayAnimationOut() => PlayAnimation(AnimationOut);
 
-    public List<AnimationElement> ReturnAnimationForEvent(EVENT animationEvent) => animationEvent == EVENT.AnimateIn ? AnimationIn : AnimationOut;
+    public List<AnimationElement> ReturnAnimationForEvent(EVENT animationEvent) =>
+        animationEvent == EVENT.AnimateIn ? AnimationIn : AnimationOut;
 
     public float ReturnDuration(EVENT animationEvent) => ReturnDuration(ReturnAnimationForEvent(animationEvent));
 

@@ -1,6 +1,8 @@
 namespace quib.framework;
 
-/// <summary>Shows and hides panels. A <see cref="Routine"/> is already started, or none; <see cref="Steps"/> are the caller's to run.</summary>
+/// <summary>
+/// Shows and hides panels. A <see cref="Routine"/> is already started, or none; <see cref="Steps"/> are the caller's to run.
+/// </summary>
 public interface IMenuPanelController
 {
     /// <summary>Shows a panel, and hides it again after a delay.</summary>

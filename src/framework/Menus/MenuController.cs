@@ -18,7 +18,8 @@ public class MenuController() : GameController(TYPE.Menu), IMenuPanelController
 
     public override void OnClear() => router.OnClear(hidePanels: Owner.IsActiveSelf);
 
-    public virtual Routine? ShowHidePanel(string menuPanelID, float delay) => router.GroupOf(menuPanelID)?.ShowHidePanel(menuPanelID, delay);
+    public virtual Routine? ShowHidePanel(string menuPanelID, float delay) =>
+        router.GroupOf(menuPanelID)?.ShowHidePanel(menuPanelID, delay);
 
     public virtual Routine? ShowPanel(string menuPanelID, bool animate = true, bool waitForPrev = true, bool animatePrev = true) =>
         router.ActiveGroupOf(menuPanelID)?.ShowPanel(menuPanelID, animate, waitForPrev, animatePrev);
@@ -48,7 +49,8 @@ public class MenuController() : GameController(TYPE.Menu), IMenuPanelController
 
     public virtual void OnActionHandler(GameButton gameButton, PointerEvent? eventData) { }
 
-    public Routine? HideActivePanel(string menuPanelGroupID, bool animate = true) => FindMenuPanelGroup(menuPanelGroupID)?.HideActivePanel(animate);
+    public Routine? HideActivePanel(string menuPanelGroupID, bool animate = true) =>
+        FindMenuPanelGroup(menuPanelGroupID)?.HideActivePanel(animate);
 
     public Routine? ShowPreviousPanel(string menuPanelGroupID) => FindMenuPanelGroup(menuPanelGroupID)?.ShowPreviousPanel();
 

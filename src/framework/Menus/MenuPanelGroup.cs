@@ -115,7 +115,9 @@ public class MenuPanelGroup : Component, IMenuPanelController
         return showing = Run(ShowPanelAndWait(panel, animate, waitForPrev, animatePrev));
     }
 
-    /// <summary>A panel that is hidden while it still waits for its turn must not come in afterwards, with nobody left to hide it.</summary>
+    /// <summary>
+    /// A panel that is hidden while it still waits for its turn must not come in afterwards, with nobody left to hide it.
+    /// </summary>
     void CallOffWaitingShow()
     {
         if (awaited is { IsShown: false })

@@ -52,7 +52,9 @@ public static class Prefs
 
     public static string? GetParam(string key) => parameters.GetValueOrDefault(key);
 
-    /// <summary>A parameter as a number. One that is missing counts as 0; so does one that is not a finite number, with a warning.</summary>
+    /// <summary>
+    /// A parameter as a number. One that is missing counts as 0; so does one that is not a finite number, with a warning.
+    /// </summary>
     public static float GetNumber(string key)
     {
         if (GetParam(key) is not { } text)

@@ -24,7 +24,8 @@ public sealed class VaseTests
     [Fact]
     public void Each_child_finds_their_own_vase_and_picnic()
     {
-        static string[] Foods() => [.. SceneLoader.Find<PropPicnicBlanket>()!.props.Select(food => $"{food.item!.rowID}:{food.shelfIndex}")];
+        static string[] Foods() => [.. SceneLoader.Find<PropPicnicBlanket>()!.props.Select(food =>
+            $"{food.item!.rowID}:{food.shelfIndex}")];
         using var test = new Playtest(InWorld).Owning("flower_001", "food_001", "food_003");
         test.Play("wait 1\ndrag food_001 pumbo 0.3").GoTo(ZONE.Morv).Play("drag icon_flower_001 place_back_1 0.4\nwait 0.7");
 

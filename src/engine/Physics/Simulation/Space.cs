@@ -89,7 +89,8 @@ sealed class Space
                     continue;
                 var reach = own.Bounds.Grown(2 * speed * Clock.PhysicsDelta);
                 foreach (var other in Index.Near(reach, own.Meets))
-                    if (!other.IsTrigger && (other.Body?.Kind == BodyKind.Dynamic) != (body.Kind == BodyKind.Dynamic) && reach.Overlaps(other.Bounds))
+                    if (!other.IsTrigger && (other.Body?.Kind == BodyKind.Dynamic) != (body.Kind == BodyKind.Dynamic)
+                        && reach.Overlaps(other.Bounds))
                         return true;
             }
         }

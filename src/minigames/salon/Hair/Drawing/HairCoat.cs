@@ -86,7 +86,9 @@ public sealed class HairCoat(HairCoat.Kind kind) : Renderer
             ribbon.Streak(static (own, _) => Lit(own, 0.55f), from: 0.5f, to: 0.92f, aside: -0.42f * Line.Inside, width: 0.13f);
     }
 
-    /// <summary>Curls are plump enough to leave no gaps, so the under coat slips behind its lock as that curls, and is then left out.</summary>
+    /// <summary>
+    /// Curls are plump enough to leave no gaps, so the under coat slips behind its lock as that curls, and is then left out.
+    /// </summary>
     bool TraceUnderCoat()
     {
         float tucked = Maths.InverseLerp(0.3f, 0.8f, Line.Curl);
