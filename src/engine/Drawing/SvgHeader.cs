@@ -12,9 +12,10 @@ readonly record struct SvgHeader(Vector2 Size, Vector2 Pivot, float PixelsPerUni
         if (Numbers(Attribute(text, "viewBox")) is not [var left, var top, > 0 and var width, > 0 and var height])
             throw new FormatException($"The picture \"{name}\" has no viewBox.");
         var pivot = Numbers(Attribute(text, "data-pivot")) is [var x, var y]
-            ? new((x - left) / width, 1 - (y - top) / height) : new Vector2(0.5f);
-        return new(new(width, height), pivot, Numbers(Attribute(text, "data-ppu")) is [var density]
-            ? density : Picture.DefaultPixelsPerUnit)
+            ? new((x - left) / width, 1 - (y - top) / height)
+            : new Vector2(0.5f);
+        float pixelsPerUnit = Numbers(Attribute(text, "data-ppu")) is [var density] ? density : Picture.DefaultPixelsPerUnit;
+        return new(new(width, height), pivot, pixelsPerUnit)
         {
             Border = Numbers(Attribute(text, "data-slice")) is [var border] ? border : 0,
         };

@@ -31,8 +31,8 @@ public static class Maths
     /// One step of a critically damped spring that reaches its target in about <paramref name="smoothTime"/>, never overshooting.
     /// </summary>
     public static Vector2 SmoothDamp(
-        Vector2 current, Vector2 target, ref Vector2 velocity, float smoothTime, float maxSpeed = float.PositiveInfinity,
-            float delta = Clock.Delta)
+        Vector2 current, Vector2 target, ref Vector2 velocity, float smoothTime,
+        float maxSpeed = float.PositiveInfinity, float delta = Clock.Delta)
     {
         smoothTime = MathF.Max(smoothTime, 0.0001f);
         float stiffness = 2 / smoothTime, decay = MathF.Exp(-stiffness * delta);
@@ -47,8 +47,8 @@ public static class Maths
     }
 
     public static float SmoothDamp(
-        float current, float target, ref float velocity, float smoothTime, float maxSpeed = float.PositiveInfinity,
-            float delta = Clock.Delta)
+        float current, float target, ref float velocity, float smoothTime,
+        float maxSpeed = float.PositiveInfinity, float delta = Clock.Delta)
     {
         var speed = new Vector2(velocity, 0);
         float next = SmoothDamp(new Vector2(current, 0), new Vector2(target, 0), ref speed, smoothTime, maxSpeed, delta).X;

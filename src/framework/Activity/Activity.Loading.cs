@@ -200,8 +200,8 @@ public partial class Activity
                 cameraRig.Clean();
             yield return Wait.For(SetUp(controller, announce: false));
         }
-        else if (controllerID == sceneName && !SceneLoader.Loaded.ToArray().Except(before)
-            .Any(scene => scene.Name == SceneOf(controllerID)))
+        else if (controllerID == sceneName
+            && !SceneLoader.Loaded.ToArray().Except(before).Any(scene => scene.Name == SceneOf(controllerID)))
         {
             loadCount--;
             yield return Wait.For(GoBack(controllerID));
