@@ -30,7 +30,7 @@ public sealed class DropAreaParty : DropArea
         {
             Dress(parsed);
             currentItem = item;
-            OnDressed?.Invoke();
+            OnDressed.Announce();
         }
         ZovAPI.LogEvent("party" + type, type.ToString().ToLowerInvariant(), item.rowID);
         item.pending = false;

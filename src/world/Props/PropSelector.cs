@@ -14,7 +14,7 @@ public class PropSelector : Prop, ISaveHandler
     public void FireOnActionDelegate()
     {
         if (!loading)
-            OnAction?.Invoke(this);
+            OnAction.Announce(this);
     }
 
     public virtual void OnSelectionStart(Prop prop) => prompt?.SetEnabled(true);
