@@ -112,5 +112,19 @@ public sealed class ToyTests
         Assert.NotEqual(zone, GMC_World.Instance.CurrentZone);
     }
 
+    [Fact]
+    public void MorvsCloudSnowsWhenTheChildGetsThereAndStopsWhenTheyLeave()
+    {
+        using var test = new Playtest(InWorld).Play("until btn_options\nwait 1");
+        var cloud = SceneLoader.Find<PropCloudSnow>()!;
+        foreach (var (way, snowing) in (ReadOnlySpan<(string, bool)>)[("prev", true), ("next", false), ("prev", true)])
+        {
+            test.Play($"tap btn_{way}\nwait 1.5");
+            Assert.Equal((snowing, snowing), (cloud.playing, cloud.Owner.FindBelow<ParticleEmitter>()!.IsEmitting));
+        }
+        test.Play("tap snow_cloud\nwait 0.5");
+        Assert.False(cloud.playing);
+    }
+
     static Playtest Visit(ZONE zone, (int, int) size) => new Playtest(InWorld with { Size = size }).GoTo(zone);
 }
