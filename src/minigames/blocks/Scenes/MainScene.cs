@@ -10,10 +10,11 @@ static class MainScene
     public static SceneObject[] Build()
     {
         var shapes = Shapes.All();
+        // A child's build may stand half a block off its marks, and its corners still count.
         var game = new GMC_Blocks
         {
             config = new() { prefKey = GMC_Blocks.TEST_GUID },
-            allBlocks = shapes, allTemplates = Outlines.All(shapes), templateLayer = Layers.Named("Template"), templateForgiveness = 0.3f,
+            allBlocks = shapes, allTemplates = Outlines.All(shapes), templateLayer = Layers.Named("Template"), templateForgiveness = 0.55f,
             blockColours = [Palette.Coral, Palette.Sun, Palette.Teal, Palette.Lilac, Palette.Orange, Color.Hex(0x58aef0), Palette.Leaf],
             bucketStickyDistance = 0.105f, cameraScrollBounds = 44, cameraScrollSpeed = 0.022f, ghostArrow_delay = 1.5f,
             sparkleLargeSoundID = "blocks_complete", vanishEffect = new(Effects.Puff),
