@@ -42,6 +42,7 @@ static class MainScene
         {
             gMC_Blocks = game, blockLayer = BlockLayer, dragSpeed = 100, zoomMoveScalar = 70, hardCameraLimit = 1.5f,
             staticXBound = 14, xBoundIncrement = 0.13f, yBias = 13, staticYBound = 12.75f, yBoundIncrement = 0.072f,
+            sideOfYard = Yard.HalfWidth + Yard.Margin, topOfSky = Scenery.SkyTop,
         };
         game.fireworkController = new()
         {
