@@ -193,9 +193,13 @@ public sealed class BuildingTests
     public void ThePhotoFramesAWideAndTallBuild()
     {
         using var child = new Builder();
+        var rig = child.Game.positionSnapshotCamera;
+        child.Game.SpawnBlock(child.Game.bucketLeft.preparedBlock, new(2, 0.5f));
+        rig.PositionCamera();
+        Assert.Equal(5, rig.photoCamera.Size);
+
         foreach (var at in (Vector2[])[new(-11, 0.5f), new(9, 0.5f), new(2, 14)])
             child.Game.SpawnBlock(child.Game.bucketLeft.preparedBlock, at);
-        var rig = child.Game.positionSnapshotCamera;
         rig.PositionCamera();
         var frame = Rect.Around(rig.Transform.Position, new(2 * rig.photoCamera.Size));
         Assert.All(child.Game.Blocks.SelectMany(block => block.Corners), corner => Assert.True(frame.Contains(corner)));

@@ -77,8 +77,12 @@ public sealed class OutlineTests
         child.Play("wait 1.5");
         Assert.Equal(3, child.Game.placedBlocksArea, 0.001f);
 
+        // The rebuild shows a copy of each counted block where it came to rest, all but the last counted.
+        var kept = child.Game.Blocks.Single(block => block.Look.Shape.blockType == BlockType.doubleCube);
         child.Play("tap btn_rewind", "wait 2");
-        Assert.Equal(BlockType.doubleCube, Assert.Single(child.Game.Blocks).Look.Shape.blockType);
+        var copy = Assert.Single(child.Game.Blocks);
+        Assert.Equal((BlockType.doubleCube, false), (copy.Look.Shape.blockType, kept.Exists()));
+        Assert.Equal(kept.Transform.Position.X, copy.Transform.Position.X, 0.05f);
         Assert.Equal(2, child.Game.placedBlocksArea, 0.001f);
 
         child.Play("tap btn_templates", "wait 1", "key B", "wait 1");

@@ -80,7 +80,7 @@ static class MainScene
             rb = new() { Kind = BodyKind.Kinematic, Drag = 0.15f, AngularDrag = 1.5f },
             polCol = new() { Enabled = false, Friction = 0.6f, Meets = ~game.templateLayer },
             flingSpeedScalar = 26_000, clickSoundID = "blocks_knock", collisionVolume = 0.9f,
-            whooshSoundID = "blocks_whoosh", whooshGain = 90,
+            whooshSoundID = "blocks_whoosh",
         };
         var item = new SceneObject("block", tag: PlaceableBlock.Tag) { Layer = BlockLayer };
         return item.With(block.rb, block.polCol, block.sprite, block, new SceneObject("Plate") { block.plate });
