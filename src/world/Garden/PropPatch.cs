@@ -79,8 +79,8 @@ public sealed class PropPatch : PropSelector
 
     protected override void OnCreate()
     {
-        GMC_World.Instance.RegisterSaveHandler(this);
-        guid = ProfileManager.Instance.Active.KeyFor(SITE.Patch);
+        if (RegisterWithWorld())
+            guid = ProfileManager.Instance.Active.KeyFor(SITE.Patch);
     }
 
     void Restore(PropSeed.PropSeedData? record)

@@ -57,10 +57,10 @@ public sealed class PropParty : PropSelector
 
     protected override void OnCreate()
     {
-        GMC_World.Instance.RegisterSaveHandler(this);
-        guid = ProfileManager.Instance.Active.KeyFor(SITE.Party);
         dropAreas.ForEach(area => area.propParty = this);
         EnableDisableDropAreas(false);
+        if (RegisterWithWorld())
+            guid = ProfileManager.Instance.Active.KeyFor(SITE.Party);
     }
 
     /// <summary>A party item's colours, as six hexadecimal digits: of bunting, A is the pattern and B the cloth.</summary>

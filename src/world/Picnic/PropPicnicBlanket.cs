@@ -93,7 +93,7 @@ public sealed class PropPicnicBlanket : PropSelector, IPointerClickHandler
         RecordStore.Load(guid, foodData);
     }
 
-    protected override void OnCreate() => GMC_World.Instance.RegisterSaveHandler(this);
+    protected override void OnCreate() => RegisterWithWorld();
 
     protected override void OnEnable()
     {

@@ -33,6 +33,15 @@ public class PropSelector : Prop, ISaveHandler
 
     public virtual void Load() => loading = false;
 
+    /// <summary>Joins the world's loads and saves. A zone opened on its own has no world, and then keeps nothing: false.</summary>
+    protected bool RegisterWithWorld()
+    {
+        if (!GMC_World.Instance.Exists())
+            return false;
+        GMC_World.Instance.RegisterSaveHandler(this);
+        return true;
+    }
+
     /// <summary>Writes a record and the profiles in one save, so that no crash loses or doubles an item moved between them.</summary>
     protected static void SaveWithProfile(string key, object record)
     {

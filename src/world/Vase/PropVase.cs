@@ -75,8 +75,8 @@ public sealed class PropVase : PropSelector
 
     protected override void OnCreate()
     {
-        GMC_World.Instance.RegisterSaveHandler(this);
-        guid = ProfileManager.Instance.Active.KeyFor(SITE.Vase);
+        if (RegisterWithWorld())
+            guid = ProfileManager.Instance.Active.KeyFor(SITE.Vase);
     }
 
     void Restore(PropFlower.PropFlowerData? record)
