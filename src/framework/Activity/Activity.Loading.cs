@@ -148,7 +148,7 @@ public partial class Activity
                 Log.Error($"@Activity LoadScene : Transition {transitionID} has no TransitionController, loading without it");
                 yield return SceneLoader.Unload(SceneOf(transitionID));
             }
-            startLoadTime = Clock.Time;
+            startLoadTime = GameTime;
         }
 
         if (forceReload)

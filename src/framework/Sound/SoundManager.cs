@@ -50,7 +50,7 @@ public sealed partial class SoundManager : Component
 
     public int Play(SoundInstance? soundInstance, int weight = 100, float delay = 0)
     {
-        if (soundInstance is not { audioSources: [var declared, ..] } sound || (sound.playing && sound.Voices >= weight))
+        if (soundInstance is not { audioSources: [var declared, ..] } sound || (sound.playing && sound.Voices >= sound.weight))
             return 0;
         if (TakeVoice() is not { } voice)
             return 0;
