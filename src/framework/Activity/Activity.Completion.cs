@@ -34,7 +34,7 @@ public partial class Activity
             yield return Begin(controller, static c => c.OnBeforeLoadComplete());
         foreach (var controller in registeredControllers.ToArray())
             Call(controller, static c => c.OnLoadComplete());
-        OnLoadComplete.Announce(this, currentGameModeController);
+        OnLoadComplete.AnnounceWith(this, static (listener, activity) => listener(activity, activity.currentGameModeController));
 
         bool orphaned = destroyActivity;
         yield return Wait.For(Uncover(announceReady: true));

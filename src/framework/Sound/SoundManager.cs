@@ -165,8 +165,8 @@ public sealed partial class SoundManager : Component
     {
         if (pair.Fade is { } fade)
         {
-            pair.audioSource.Volume = fade.StartVolume * Maths.Clamp01(1 - (GameTime - fade.StartTime) / fade.Duration);
-            if (Clock.Time >= fade.ReleaseTime)
+            pair.audioSource.Volume = fade.startVolume * Maths.Clamp01(1 - (GameTime - fade.fadeStartTime) / fade.fadeDuration);
+            if (Clock.Time >= fade.releaseTime)
                 Release(pair);
         }
         else if (pair.Paused)
@@ -188,7 +188,7 @@ public sealed partial class SoundManager : Component
         if (fadeDuration <= 0 || pair.Delay is not null)
             Release(pair);
         else
-            pair.Fade ??= (GameTime, fadeDuration, pair.audioSource.Volume, Clock.Time + fadeDuration);
+            pair.Fade ??= new(GameTime, fadeDuration, pair.audioSource.Volume, Clock.Time + fadeDuration);
     }
 
     Speaker? TakeVoice()
