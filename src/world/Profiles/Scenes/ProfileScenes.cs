@@ -126,7 +126,7 @@ static class ProfileScenes
     static SceneObject Name()
     {
         var field = Controls.Field("name_field", 480, hint: "Name", maxLength: ProfileData.LongestName);
-        var full = Decor.Label("full_note", $"A name has {ProfileData.LongestName} letters at most.", 26);
+        var full = Decor.Label("full_note", $"A name has {ProfileData.LongestName} letters at most.", 24);
         full.Get<UiText>().Color = Palette.Plum;
         full.SetActive(false);
         var panel = new GMP_ProfileCreate
@@ -138,9 +138,9 @@ static class ProfileScenes
             Decor.Frame("frame", 760, 240).At(0, 160).With(
                 Decor.Ribbon("What is your name?"),
                 field.With(panel.fieldNudge).At(-66, -14),
-                full.Sized(480, 34).At(-66, -82),
+                full.Sized(480, 30).At(-66, -74),
                 WorldMenus.Button("btn_confirm", "confirm", panel.confirmButton).Beckoning().At(258, -14)).SwoopsIn(),
-            Keyboard(panel).Pin(Anchor.Bottom, 0, 166).SlidesIn(0, -620, delay: 0.1f));
+            Keyboard(panel).With(new ShrinkToFit(margin: 8)).Pin(Anchor.Bottom, 0, 166).SlidesIn(0, -620, delay: 0.1f));
     }
 
     static SceneObject Keyboard(GMP_ProfileCreate panel) => Decor.Card("keyboard", 1272, 326, Color.Hex(0xe0a56f)).With(
