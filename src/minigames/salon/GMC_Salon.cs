@@ -35,7 +35,7 @@ public sealed class GMC_Salon : GameModeController
 
     public override void OnLoad()
     {
-        ZovAPI.UseTestProfile(TEST_GUID);
+        ZovAPI.UseTestProfile(TEST_GUID, loadTestProfiles: false);
         base.OnLoad();
 
         // None of its keys is declared saved: a stored mute would overrule what the child has since chosen in the world.
