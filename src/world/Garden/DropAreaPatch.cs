@@ -17,7 +17,9 @@ public sealed class DropAreaPatch : DropArea, IPointerDownHandler
 
     PromptPatch patchPrompt = null!;
 
-    public static event Action<DropAreaPatch>? OnStateChange;
+    public delegate void OnStateChangeDelegate(DropAreaPatch dropArea);
+
+    public static event OnStateChangeDelegate? OnStateChange;
 
     public void SetState(PropPatch.STATE state)
     {

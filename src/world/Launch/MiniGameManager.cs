@@ -14,7 +14,9 @@ public sealed class MiniGameManager : Component
 
     bool returning;
 
-    public static event Action? OnMiniGameRequested, OnMiniGameCancelled;
+    public delegate void MiniGameManagerEvent();
+
+    public static event MiniGameManagerEvent? OnMiniGameRequested, OnMiniGameCancelled;
 
     public static MiniGameManager Instance { get; private set; } = null!;
 

@@ -9,7 +9,9 @@ public sealed class AnalyticsController : Component, ISaveHandler
 
     ProfileData? currentProfile;
 
-    public static event Action? OnSave, OnLoad;
+    public delegate void OnSaveLoadDelegate();
+
+    public static event OnSaveLoadDelegate? OnSave, OnLoad;
 
     public static AnalyticsController Instance =>
         instance ??= new SceneObject("AnalyticsController").Spawn().Add(new AnalyticsController());

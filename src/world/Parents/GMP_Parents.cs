@@ -6,7 +6,9 @@ public sealed class GMP_Parents : MenuPanel
     /// <summary>Shows whose figures these are.</summary>
     public required UiImage profileImage;
 
-    public static event Action? OnPanelShow;
+    public delegate void OnPanelShowDelegate();
+
+    public static event OnPanelShowDelegate? OnPanelShow;
 
     public override void OnBeforeShow()
     {

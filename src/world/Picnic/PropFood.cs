@@ -21,7 +21,9 @@ public sealed class PropFood : Prop, IBeginDragHandler, IDragHandler, IEndDragHa
 
     public bool dragEnabled = true;
 
-    public static event Action<PropFood>? OnDownEvent, OnUpEvent;
+    public delegate void OnEventDelegate(PropFood food);
+
+    public static event OnEventDelegate? OnDownEvent, OnUpEvent;
 
     public bool IsHeld { get; private set; }
 
