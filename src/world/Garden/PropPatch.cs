@@ -46,7 +46,7 @@ public sealed class PropPatch : PropSelector
         (seed.patchArea, patchArea.propSeed) = (patchArea, seed);
         plantedItems++;
         patchArea.SetState(STATE.IDLE);
-        SetState(STATE.IDLE);
+        SetState(HoldsAnother ? STATE.PLANT : STATE.IDLE);
         if (trackEvent)
             ZovAPI.LogEvent("plantSeed", "seed", item.rowID);
         return seed;

@@ -36,7 +36,7 @@ public sealed class MiniGameManager : Component
             return;
         }
 
-        OnMiniGameRequested?.Invoke();
+        OnMiniGameRequested.AnnounceWith(static listener => listener());
         MiniGameSplashController.Instance.LaunchGame();
     }
 
@@ -62,7 +62,7 @@ public sealed class MiniGameManager : Component
     {
         StopRoutines();
         ZovAPI.MiniGameMode = false;
-        OnMiniGameCancelled?.Invoke();
+        OnMiniGameCancelled.AnnounceWith(static listener => listener());
     }
 
     public void Save()

@@ -29,7 +29,7 @@ public sealed class AnalyticsController : Component, ISaveHandler
             return;
 
         RecordStore.Save(KeyFor(currentProfile), TrackingObject.ReturnAllTrackingData());
-        OnSave?.Invoke();
+        OnSave.AnnounceWith(static listener => listener());
     }
 
     public void Load()
@@ -45,7 +45,7 @@ public sealed class AnalyticsController : Component, ISaveHandler
             counter.state = TrackingObject.STATE.LOADED;
             TrackingObject.RegisterTrackingObject(counter);
         }
-        OnLoad?.Invoke();
+        OnLoad.AnnounceWith(static listener => listener());
     }
 
     public void DeleteData(ProfileData profileData)

@@ -13,7 +13,7 @@ public sealed class GMP_Parents : MenuPanel
     public override void OnBeforeShow()
     {
         profileImage.Picture = ProfileManager.Instance.Active.PictureOrDefault;
-        OnPanelShow?.Invoke();
+        OnPanelShow.AnnounceWith(static listener => listener());
         ZovAPI.LogScreen("parent", "Options");
     }
 }

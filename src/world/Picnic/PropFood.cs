@@ -51,7 +51,7 @@ public sealed class PropFood : Prop, IBeginDragHandler, IDragHandler, IEndDragHa
             return;
         (IsHeld, Owner.OrderShift) = (true, InHandOrder);
         Owner.StopTweens();
-        OnDownEvent?.Invoke(this);
+        OnDownEvent.AnnounceWith(this, static (listener, subject) => listener(subject));
     }
 
     public void OnDrag(PointerEvent pointer)
@@ -66,7 +66,7 @@ public sealed class PropFood : Prop, IBeginDragHandler, IDragHandler, IEndDragHa
             return;
         IsHeld = false;
         Owner.MoveLocalTo(Vector2.Zero, ReturnSeconds).Ease(Ease.InOutQuad).Then(() => Owner.OrderShift = SortOrder);
-        OnUpEvent?.Invoke(this);
+        OnUpEvent.AnnounceWith(this, static (listener, subject) => listener(subject));
     }
 
     public override Steps Reveal(float delay)

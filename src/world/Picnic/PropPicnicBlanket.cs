@@ -116,13 +116,13 @@ public sealed class PropPicnicBlanket : PropSelector, IPointerClickHandler
         if (food.picnicBlanket != this)
             return;
         food.item!.pending = false;
-        OnSelectionStart(food);
+        PickUp(food);
     }
 
     void OnUpEvent(PropFood food)
     {
         if (food.picnicBlanket == this)
-            OnSelectionEnd(food);
+            LetGo(food);
     }
 
     void Discard(PropFood food)

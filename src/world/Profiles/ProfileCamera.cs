@@ -39,7 +39,7 @@ public sealed class ProfileCamera : Component
         ShowPictures();
         enableButton.Interactable(!value);
         captureButton.Interactable(value);
-        (value ? OnCamEnable : OnCamDisable)?.Invoke();
+        (value ? OnCamEnable : OnCamDisable).Announce();
     }
 
     public void TakePhoto()
@@ -83,7 +83,7 @@ public sealed class ProfileCamera : Component
         MoveShutter(Vector2.Zero).Then(() => MoveShutter(openShutter));
         SoundManager.Instance.Play("s_sfx_camera_shutter");
         yield return Wait.Seconds(ShutterTime);
-        OnCapture?.Invoke();
+        OnCapture.Announce();
         SetEnabled(false);
     }
 

@@ -48,9 +48,13 @@ public sealed class PropVase : PropSelector
 
         dropAreaVase.propFlower?.Owner.Destroy();
         dropAreaVase.propFlower = flower;
-        if (disablePrompt)
-            ShowPlaces(false);
-        prompt?.SetEnabled(false);
+        // Another flower still in the hand must see where it can go.
+        if (!HoldsAnother)
+        {
+            if (disablePrompt)
+                ShowPlaces(false);
+            prompt?.SetEnabled(false);
+        }
         if (trackEvent)
             ZovAPI.LogEvent("flowerPlaced", "flower", item.rowID);
         return flower;
