@@ -75,6 +75,16 @@ public sealed partial class CameraMovement : Component
         Transform.Position = Maths.SmoothDamp(Transform.Position, targetPosition, ref velocity, smoothTime);
     }
 
+    /// <summary>Ends the drag, and whatever held the camera with it.</summary>
+    public void ResetCameraLocks()
+    {
+        ResetCameraMovementLogic();
+        moveBlockedExternally = false;
+    }
+
+    /// <summary>Ends the drag: the next finger starts a new one, which may move the camera.</summary>
+    public void ResetCameraMovementLogic() => (newDrag, thisMoveBlocked) = (true, false);
+
     protected override void OnCreate()
     {
         view = Owner.Get<Camera>();
@@ -91,7 +101,7 @@ public sealed partial class CameraMovement : Component
         if (Input.Touches.Length == 1)
             Drag();
         if (Finger.WasLifted)
-            (newDrag, thisMoveBlocked, moveBlockedExternally) = (true, false, false);
+            ResetCameraLocks();
 
         targetPosition = Sprung(targetPosition);
         if (!IsHeld && !thisMoveBlocked)

@@ -113,7 +113,7 @@ public sealed partial class GMC_Blocks
 
         if (!Finger.WasLifted)
             return;
-        cameraMovement.thisMoveBlocked = false;
+        cameraMovement.ResetCameraMovementLogic();
         if (stickyBucket is not null)
             ReturnBlock(block, stickyBucket);
         else
