@@ -107,7 +107,8 @@ public sealed class BuildingTests
         using var child = new Builder();
         for (int i = 0; i < 100; i++)
         {
-            var toward = FormattableString.Invariant($"{Rng.Range(0f, 1f):0.00},{Rng.Range(0f, 0.8f):0.00}");
+            // Anywhere above the bin, which would swallow it.
+            var toward = FormattableString.Invariant($"{Rng.Range(0f, 1f):0.00},{Rng.Range(0f, 0.6f):0.00}");
             child.Play("down bucket_left", $"move {toward} 0.1", "up", "wait 0.3");
         }
         child.Play("wait 8");

@@ -55,7 +55,8 @@ public sealed partial class CameraMovement : Component
         get
         {
             // However wide the window, the view ends where the yard does.
-            float x = MathF.Min(staticXBound - xBoundIncrement * MathF.Pow(6.4f * zoom, 1.19f), MathF.Max(0, sideOfYard - zoom * view.Aspect));
+            float x = MathF.Min(
+                staticXBound - xBoundIncrement * MathF.Pow(6.4f * zoom, 1.19f), MathF.Max(0, sideOfYard - zoom * view.Aspect));
             float y = staticYBound - yBoundIncrement * MathF.Pow(3.2f * zoom, 1.25f);
 
             // The view rises with the build, however tall, and no higher: a small child is soon lost in an empty sky.
