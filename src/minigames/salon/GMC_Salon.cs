@@ -25,7 +25,8 @@ public sealed class GMC_Salon : GameModeController
     readonly HashSet<MODE> modesVisited = [];
     GameButton? hairResetButton;
     MenuController uiMenuMain = null!;
-    Routine? titleCoroutine;
+    Routine? titleCoroutine, titleShowing;
+    string titleShown = "";
     bool snapShotTaken;
 
     public static event Action<GMC_Salon>? OnModeChange;
@@ -86,7 +87,7 @@ public sealed class GMC_Salon : GameModeController
         }
         mode = next;
         pageButtons.Interactable = mode != MODE.Transition;
-        OnModeChange?.Invoke(this);
+        OnModeChange.Announce(this);
     }
 
     protected override void OnEnable()
@@ -127,14 +128,22 @@ public sealed class GMC_Salon : GameModeController
         (hairSystem.color, hairSystem.mode) = (Color.White, HairSystem.MODE.Idle);
         uiMenuMain.HidePanel(SalonPanels.Capture);
         SceneLoader.FindAll<ToggleGroup>().ForEach(toggle => toggle.Toggle(false));
-        titleCoroutine?.Stop();
+        if (titleCoroutine is not { IsRunning: true })
+            return;
+        titleCoroutine.Stop();
+
+        // The menu shows and hides the title on its own, and would go on with it on the next page; its way out lingers.
+        titleShowing?.Stop();
+        uiMenuMain.HidePanel(titleShown, animate: false);
+        SalonVoices.Hush();
     }
 
     Steps ShowModeTitle(string panelID, MODE page)
     {
         if (!modesVisited.Contains(page))
         {
-            yield return uiMenuMain.ShowHidePanel(panelID, delay: 1);
+            titleShown = panelID;
+            yield return titleShowing = uiMenuMain.ShowHidePanel(panelID, delay: 1);
             modesVisited.Add(page);
         }
         if (modesVisited.Count == pages.Length)

@@ -71,7 +71,7 @@ public sealed partial class DriveTractor
         for (float driven = 0; driven < DriveInTime; driven += IsDriving ? Clock.Delta : 0)
             yield return Wait.Frame;
         HandOverTheWheel();
-        OnClearedEntryGate?.Invoke();
+        OnClearedEntryGate.Announce();
     }
 
     void RollThroughGate()

@@ -24,6 +24,9 @@ public sealed partial class Hair : BaseHairObject
     /// <summary>The share of the widest swing that a root behind the head has. With all of it, hair can vanish behind the face.</summary>
     public float rootFreedom = 1;
 
+    /// <summary>The Longest that it may be drawn, in world units, so that it stays in the picture however it is swung.</summary>
+    public float reach = float.PositiveInfinity;
+
     readonly Chain chain = new();
     readonly BezierSpline _spline = new(maxControllPoints - 1);
     bool _shouldReset;
@@ -32,6 +35,13 @@ public sealed partial class Hair : BaseHairObject
     public bool hasGrowth => processLength - processWidth > 0.1f;
 
     public HairLine Line => field ??= Owner.Get<HairLine>();
+
+    /// <summary>How far, in degrees, its tip can turn from straight out: the swing of every joint together.</summary>
+    public float Bend => Within(minMaxStiffness, RootSwing) + (maxControllPoints - 2) * Within(minMaxStiffness, 1 - stiffness);
+
+    protected override float Longest => Math.Min(1, reach / minMaxLength.Y);
+
+    float RootSwing => sendToFront ? 1 : rootFreedom;
 
     /// <summary><see cref="Behind"/> the face or <see cref="InFront"/> of it.</summary>
     public int sortingOrder
@@ -108,7 +118,7 @@ public sealed partial class Hair : BaseHairObject
     public override void EvalHairStiffness(float value, bool render)
     {
         for (int i = 0; i < chain.Links.Count; i++)
-            chain.Links[i].SwingLimit = Within(minMaxStiffness, i > 0 ? 1 - value : sendToFront ? 1 : rootFreedom);
+            chain.Links[i].SwingLimit = Within(minMaxStiffness, i > 0 ? 1 - value : RootSwing);
     }
 
     public override void EvalHairCurlPitch(float value, bool render) =>

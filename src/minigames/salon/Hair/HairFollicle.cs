@@ -8,7 +8,11 @@ public sealed class HairFollicle : HairGroup<Hair>
     const int CurledStrands = 3;
     const float CurledWidth = 0.2f;
 
+    /// <summary>What a lock's outermost edge and its ringlets take up beyond its last link.</summary>
+    const float Fullness = 1;
+
     bool _hairReset;
+    float reach = float.PositiveInfinity;
 
     public List<Hair> hairs => Parts;
 
@@ -52,6 +56,23 @@ public sealed class HairFollicle : HairGroup<Hair>
     }
 
     /// <summary>
+    /// Keeps its locks short enough to stay within a part of the head's space, whichever way their joints let them swing. A lock
+    /// bent round reaches less far than a straight one, so a ray in each direction that its tip can turn to is measure enough.
+    /// </summary>
+    public void FitWithin(Rect room)
+    {
+        if (hairs.Count == 0)
+            return;
+        var root = Transform.LocalPosition;
+        float outwards = Transform.LocalRotation + 90, bend = Math.Min(hairs[0].Bend, 180);
+        reach = float.PositiveInfinity;
+        for (float turn = -bend; turn <= bend; turn += 5)
+            reach = Math.Min(reach, DistanceToEdge(room, root, Maths.Direction(outwards + turn)) - Fullness);
+        foreach (var hair in hairs)
+            (hair.reach, hair.length) = (reach, hair.length);
+    }
+
+    /// <summary>
     /// Curls or straightens the tuft. A strand that has grown back straight catches up, even when the tuft can curl no more.
     /// </summary>
     public void Curl(float amount)
@@ -79,13 +100,22 @@ public sealed class HairFollicle : HairGroup<Hair>
         }
     }
 
+    static float DistanceToEdge(Rect room, Vector2 from, Vector2 direction)
+    {
+        float across = direction.X > 0 ? (room.Max.X - from.X) / direction.X
+            : direction.X < 0 ? (room.Min.X - from.X) / direction.X : float.PositiveInfinity;
+        float up = direction.Y > 0 ? (room.Max.Y - from.Y) / direction.Y
+            : direction.Y < 0 ? (room.Min.Y - from.Y) / direction.Y : float.PositiveInfinity;
+        return Math.Max(Math.Min(across, up), 0);
+    }
+
     Hair GrowStrand(Hair? like)
     {
         var strand = Pool.canGenerateItem ? Pool.GenerateItem(false)! : NewStrand();
         strand.SetParent(Owner);
 
         var hair = strand.Get<Hair>();
-        (hair.hairSystem, hair.sendToFront) = (hairSystem, sendToFront);
+        (hair.hairSystem, hair.sendToFront, hair.reach) = (hairSystem, sendToFront, reach);
         hair.Construct();
         (hair.width, hair.length) = (like?.width ?? width, like?.length ?? length);
         (hair.stiffness, hair.curlPitch, hair.curlFrequency, hair.resolution) = (stiffness, curlPitch, curlFrequency, resolution);

@@ -61,7 +61,7 @@ public sealed class CourseSpeedController : PausableComponent
     {
         float speed = IterateCoursePhase(Phase);
         ScrollCourse(speed);
-        OnCourseScrolling?.Invoke(speed);
+        OnCourseScrolling.Announce(speed);
     }
 
     protected override void IPaused(Activity activity) => (interruptedPhase, Phase) = (Phase, CoursePhase.Pausing);

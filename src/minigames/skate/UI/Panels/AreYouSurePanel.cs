@@ -12,11 +12,11 @@ public sealed class AreYouSurePanel : UIPanelBase
         Close();
     }
 
-    public void FireYesEvent() => OnYesDown?.Invoke();
+    public void FireYesEvent() => OnYesDown.Announce();
 
     public void FireNoEvent()
     {
-        OnNoDown?.Invoke();
+        OnNoDown.Announce();
         Close();
     }
 }
