@@ -14,7 +14,9 @@ public sealed class AccessoryTests : Salon
         var before = bow.Transform.Position;
         Hold("tonic", Link(1), 1);
         Assert.True(bow.Transform.Position.X < before.X - 1);
-        Assert.InRange(Vector2.Distance(bow.Transform.Position, Link(3)), 0, 0.3f);
+
+        // The tip has grown to near the edge of the picture, and the bow keeps a little further in.
+        Assert.InRange(Vector2.Distance(bow.Transform.Position, Link(3)), 0, 0.5f);
 
         Swipe("scissors", Link(1));
         Assert.True(bow.IsFalling);
