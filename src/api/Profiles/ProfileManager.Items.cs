@@ -38,7 +38,7 @@ public sealed partial class ProfileManager
             Active.pendingZonesT.Add(copy.zone);
         Active.items.Add(copy);
 
-        OnItemAdded?.Invoke(copy, showAchievement);
+        OnItemAdded.AnnounceWith(listener => listener(copy, showAchievement));
         UpdateProfile();
         return copy;
     }
@@ -58,7 +58,7 @@ public sealed partial class ProfileManager
         State = STATE.LOADING;
         foreach (var item in Active.items.ToArray())
         {
-            OnItemAdded?.Invoke(item, showAchievement: false);
+            OnItemAdded.AnnounceWith(listener => listener(item, showAchievement: false));
             item.gifted = false;
         }
         State = STATE.ACTIVE;

@@ -127,7 +127,7 @@ public sealed partial class ProfileManager : Component, ISaveHandler
         if (!profiles.Contains(profile))
             profiles.Add(profile);
         profile.SaveProfileImage();
-        OnSaveProfile?.Invoke(profile);
+        OnSaveProfile.Announce(profile);
 
         if (ProfileState == PROFILE_STATE.NEW && profiles.Count > appData.maxProfiles)
             ZovAPI.LogEvent("profile_created", "max_created", $"{++appData.maxProfiles}");
@@ -144,7 +144,7 @@ public sealed partial class ProfileManager : Component, ISaveHandler
         if (profileData is not null)
             SettleGiftedItems(profileData);
 
-        OnProfileSet?.Invoke(profileData, state, previous);
+        OnProfileSet.AnnounceWith(listener => listener(profileData, state, previous));
         UpdateProfile();
         return activeProfileData;
     }
@@ -159,7 +159,7 @@ public sealed partial class ProfileManager : Component, ISaveHandler
         foreach (var site in Enum.GetValues<SITE>())
             RecordStore.Remove(profile.KeyFor(site));
 
-        OnDeleteProfile?.Invoke(profile);
+        OnDeleteProfile.Announce(profile);
         Save();
         Log.Message($"Profile {profile.displayName} deleted");
     }
@@ -168,7 +168,7 @@ public sealed partial class ProfileManager : Component, ISaveHandler
 
     public void EndSession() => trackingObject.EndSession();
 
-    public void UpdateProfile() => OnProfileChange?.Invoke(activeProfileData);
+    public void UpdateProfile() => OnProfileChange.AnnounceWith(listener => listener(activeProfileData));
 
     public void OnLoadingComplete() => UpdateProfile();
 

@@ -24,7 +24,7 @@ public class GameButton : Component, IPointerDownHandler
     public virtual void OnPointerDown(PointerEvent eventData)
     {
         if (!IsDisabled)
-            OnPointerClicked?.Invoke(this, eventData);
+            OnPointerClicked.Announce(this, eventData);
     }
 
     public virtual void Selected(bool value) => tintImage?.Color = value ? selectiveTint : Color.White;
@@ -41,7 +41,7 @@ public class GameButton : Component, IPointerDownHandler
 
     public FlowElement? ReturnFlowElement() => Owner.FindBelow<FlowElement>(includeInactive: true);
 
-    protected override void OnCreate() => OnButtonCreated?.Invoke(this, null);
+    protected override void OnCreate() => OnButtonCreated.Announce(this, null);
 
     protected override void OnEnable() => Prefs.OnPrefChange += OnPrefChange;
 

@@ -27,7 +27,7 @@ public sealed class InputScaleRotateMove : Component, IPointerDownHandler
             return;
         this.state = state;
         if (dispatchEvent)
-            OnStateChange?.Invoke(this);
+            OnStateChange.Announce(this);
     }
 
     protected override void OnUpdate()

@@ -27,7 +27,7 @@ public sealed class Carousel : Component
     public void MoveTo(Vector2 position, bool activateNow = true)
     {
         (startTime, targetPosition, startPosition, active) = (Clock.Time, position, Transform.Position, activateNow);
-        OnChangeStart?.Invoke(this);
+        OnChangeStart.Announce(this);
     }
 
     public void Next() => Page(-segment);
@@ -55,8 +55,8 @@ public sealed class Carousel : Component
         if (t <= 1)
             return;
         active = false;
-        OnComplete?.Invoke();
-        OnChangeComplete?.Invoke(this);
+        OnComplete.Announce();
+        OnChangeComplete.Announce(this);
     }
 
     void Page(float distance)

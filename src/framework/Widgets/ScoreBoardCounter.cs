@@ -56,7 +56,7 @@ public sealed class ScoreBoardCounter : Component
             totalScore += pointsToAdd.Dequeue();
         }
         counting = false;
-        OnScoreCountComplete?.Invoke(this);
+        OnScoreCountComplete.Announce(this);
     }
 
     // Deactivation ends the routine; what it had left to count must not be lost, nor block the next count.

@@ -24,7 +24,7 @@ public sealed partial class GMC_FarmController
     /// <summary>The level that is being played or prepared.</summary>
     public LevelData currentLevelData = null!;
 
-    /// <summary>Where in the field a hand shows the child how to steer.</summary>
+    /// <summary>Where in the field a hand shows the child how to steer: somewhere the tractor can go.</summary>
     public required Transform hintSpot;
 
     Routine? soundList;
@@ -119,7 +119,10 @@ public sealed partial class GMC_FarmController
 
         bool byTouch = tractor.inputType == DriveTractor.inputIs.touch;
         if (byTouch)
+        {
+            hintSpot.Position = tractor.OpenSpotAhead(new(0, FarmScene.Middle));
             mc_menu.ShowHint(hintSpot);
+        }
         var sounds = SoundManager.Instance;
         int voice = sounds.Play(byTouch ? "s_voice_farm_intro" : "s_voice_farm_intro_tilt");
         soundList = sounds.PlaySoundList(["s_sfx_tractor_start", EngineSound], 0);

@@ -87,7 +87,7 @@ public sealed class GMC_Salon : GameModeController
         }
         mode = next;
         pageButtons.Interactable = mode != MODE.Transition;
-        OnModeChange?.Invoke(this);
+        OnModeChange.Announce(this);
     }
 
     protected override void OnEnable()

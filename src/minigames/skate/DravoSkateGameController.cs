@@ -50,7 +50,7 @@ public sealed class DravoSkateGameController : GameModeController
     void StartGame()
     {
         courseManager.StartCourse();
-        OnCourseStarted?.Invoke();
+        OnCourseStarted.Announce();
         SoundManager.Instance.Play(SkateSounds.Music);
     }
 
@@ -67,7 +67,7 @@ public sealed class DravoSkateGameController : GameModeController
     {
         yield return Wait.EndOfFrame;
         yield return Wait.Seconds(wait);
-        OnCourseEnded?.Invoke();
+        OnCourseEnded.Announce();
     }
 
     void RestartGame()

@@ -13,6 +13,6 @@ public sealed class ButtonPlayStop : assets.ButtonToggle
     public override void OnDown()
     {
         base.OnDown();
-        OnAction?.Invoke(value);
+        OnAction.Announce(value);
     }
 }

@@ -28,7 +28,7 @@ public sealed class DropAreaPatch : DropArea, IPointerDownHandler
         hole.ScaleTo(state == PropPatch.STATE.PLANT ? 1 : 0, 0.2f);
         if (state == PropPatch.STATE.DIG)
             propPatch.FireOnActionDelegate();
-        OnStateChange?.Invoke(this);
+        OnStateChange.Announce(this);
     }
 
     /// <summary>Shows or hides the marker.</summary>

@@ -27,7 +27,7 @@ public sealed class Section : SectionBase
         TrackSection();
         foreach (var prop in Props)
             prop.OnShow(zone);
-        OnShowComplete?.Invoke(this);
+        OnShowComplete.Announce(this);
     }
 
     public void OnBeforeHide()
@@ -44,7 +44,7 @@ public sealed class Section : SectionBase
         foreach (var prop in Props)
             prop.OnHide(zone);
         Clear();
-        OnHideComplete?.Invoke(this);
+        OnHideComplete.Announce(this);
     }
 
     public void TrackSection() => Run(TrackSectionAndWait(1));

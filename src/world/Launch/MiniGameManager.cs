@@ -34,7 +34,7 @@ public sealed class MiniGameManager : Component
             return;
         }
 
-        OnMiniGameRequested?.Invoke();
+        OnMiniGameRequested.Announce();
         MiniGameSplashController.Instance.LaunchGame();
     }
 
@@ -60,7 +60,7 @@ public sealed class MiniGameManager : Component
     {
         StopRoutines();
         ZovAPI.MiniGameMode = false;
-        OnMiniGameCancelled?.Invoke();
+        OnMiniGameCancelled.Announce();
     }
 
     public void Save()

@@ -27,7 +27,7 @@ public sealed class AnalyticsController : Component, ISaveHandler
             return;
 
         RecordStore.Save(KeyFor(currentProfile), TrackingObject.ReturnAllTrackingData());
-        OnSave?.Invoke();
+        OnSave.Announce();
     }
 
     public void Load()
@@ -43,7 +43,7 @@ public sealed class AnalyticsController : Component, ISaveHandler
             counter.state = TrackingObject.STATE.LOADED;
             TrackingObject.RegisterTrackingObject(counter);
         }
-        OnLoad?.Invoke();
+        OnLoad.Announce();
     }
 
     public void DeleteData(ProfileData profileData)

@@ -11,7 +11,7 @@ public sealed class GMP_Parents : MenuPanel
     public override void OnBeforeShow()
     {
         profileImage.Picture = ProfileManager.Instance.Active.PictureOrDefault;
-        OnPanelShow?.Invoke();
+        OnPanelShow.Announce();
         ZovAPI.LogScreen("parent", "Options");
     }
 }

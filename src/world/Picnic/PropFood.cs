@@ -49,7 +49,7 @@ public sealed class PropFood : Prop, IBeginDragHandler, IDragHandler, IEndDragHa
             return;
         (IsHeld, Owner.OrderShift) = (true, InHandOrder);
         Owner.StopTweens();
-        OnDownEvent?.Invoke(this);
+        OnDownEvent.Announce(this);
     }
 
     public void OnDrag(PointerEvent pointer)
@@ -64,7 +64,7 @@ public sealed class PropFood : Prop, IBeginDragHandler, IDragHandler, IEndDragHa
             return;
         IsHeld = false;
         Owner.MoveLocalTo(Vector2.Zero, ReturnSeconds).Ease(Ease.InOutQuad).Then(() => Owner.OrderShift = SortOrder);
-        OnUpEvent?.Invoke(this);
+        OnUpEvent.Announce(this);
     }
 
     public override Steps Reveal(float delay)

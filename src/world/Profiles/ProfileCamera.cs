@@ -43,7 +43,7 @@ public sealed class ProfileCamera : Component
         cameraButtons.SetActive(devices.Count > 0);
         enableButton.Interactable(!live);
         captureButton.Interactable(live);
-        (live ? OnCamEnable : OnCamDisable)?.Invoke();
+        (live ? OnCamEnable : OnCamDisable).Announce();
     }
 
     public void TakePhoto()
@@ -86,7 +86,7 @@ public sealed class ProfileCamera : Component
         MoveShutter(Vector2.Zero).Then(() => MoveShutter(openShutter));
         SoundManager.Instance.Play("s_sfx_camera_shutter");
         yield return Wait.Seconds(ShutterTime);
-        OnCapture?.Invoke();
+        OnCapture.Announce();
         SetEnabled(false);
     }
 

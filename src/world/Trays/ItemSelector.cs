@@ -172,12 +172,12 @@ public sealed class ItemSelector : Component, IPointerDownHandler
         icon.item!.pending = false;
         HolderOf(icon).SiblingIndex = int.MaxValue;
         icon.SetCursor(true);
-        OnPropIconDragStart?.Invoke(icon, this);
+        OnPropIconDragStart.AnnounceWith(listener => listener(icon, this));
     }
 
     void OnDragEnd(PropIcon icon)
     {
         icon.SetCursor(false);
-        OnPropIconDragEnd?.Invoke(icon, this);
+        OnPropIconDragEnd.AnnounceWith(listener => listener(icon, this));
     }
 }

@@ -22,8 +22,8 @@ public sealed class PropPresentManager : PropSelector
 
     protected override void OnCreate()
     {
-        GMC_World.Instance.RegisterSaveHandler(this);
         presents.ForEach(present => present.manager = this);
+        RegisterWithWorld();
     }
 
     protected override void OnEnable()

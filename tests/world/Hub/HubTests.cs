@@ -30,4 +30,18 @@ public sealed class HubTests
         test.Play("tap btn_day_night\nwait 2.5");
         Assert.Equal(day, Colours());
     }
+
+    [Theory]
+    [InlineData(ZONE.Zov)]
+    [InlineData(ZONE.Morv)]
+    [InlineData(ZONE.Pumbo)]
+    [InlineData(ZONE.Tresk)]
+    [InlineData(ZONE.Noddo)]
+    [InlineData(ZONE.Christmas)]
+    public void AZoneOpenedOnItsOwnStandsQuietlyAndCloses(ZONE zone)
+    {
+        using var test = new Playtest(new() { Scene = GMC_World.SceneOf(zone) });
+        test.Wait(1);
+        Assert.False(GMC_World.Instance.Exists());
+    }
 }

@@ -41,7 +41,7 @@ public sealed class UiInputField(UiText label) : UiWidget, ISelectHandler, IDese
         if (!IsEditing)
             return;
         SetEditing(false);
-        EditEnded?.Invoke(Text);
+        EditEnded.Announce(Text);
     }
 
     public void OnPointerDown(PointerEvent pointer)
@@ -110,7 +110,7 @@ public sealed class UiInputField(UiText label) : UiWidget, ISelectHandler, IDese
             return;
         label.Text = text;
         Placeholder?.SetActive(text == "");
-        Changed?.Invoke(text);
+        Changed.Announce(text);
     }
 
     void SetEditing(bool editing) => (IsEditing, Input.WantsText, caret, lastStroke) = (editing, editing, Text.Length, Clock.Time);

@@ -41,7 +41,7 @@ public sealed class CropItem : ACropItem, ITriggerHandler
     {
         collected = true;
         currentCropType.Collected();
-        OnCollected?.Invoke(this);
+        OnCollected.Announce(this);
     }
 
     public override void Precut()

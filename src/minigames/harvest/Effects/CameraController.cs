@@ -18,7 +18,7 @@ public sealed class CameraController : Component
         private set
         {
             field = value;
-            OnCamerastateChanged?.Invoke(value);
+            OnCamerastateChanged.Announce(value);
         }
     }
 

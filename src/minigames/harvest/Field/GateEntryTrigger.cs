@@ -14,6 +14,6 @@ public sealed class GateEntryTrigger : Component, ITriggerHandler
         if (!triggerArmed || other.Owner.Tag != Tags.Player)
             return;
         triggerArmed = false;
-        OnExitTriggered?.Invoke();
+        OnExitTriggered.Announce();
     }
 }

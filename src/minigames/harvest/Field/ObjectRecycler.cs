@@ -24,7 +24,7 @@ public sealed class ObjectRecycler
         {
             var copy = objectList.Find(item => !item.IsActiveSelf) ?? AddCopy();
             copy.SetActive(true);
-            onObjectRecylerChanged?.Invoke(objectList.Count(item => !item.IsActiveSelf), objectList.Count);
+            onObjectRecylerChanged.Announce(objectList.Count(item => !item.IsActiveSelf), objectList.Count);
             return copy;
         }
     }

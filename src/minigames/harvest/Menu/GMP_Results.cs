@@ -11,6 +11,9 @@ public sealed class GMP_Results : MenuPanel
     public required ScoreBoardCounter scoreBoardCounter;
     public required UiText finalScoreField;
 
+    /// <summary>The two counts, kept beside their pictures once they have been added up.</summary>
+    public required UiText fieldScoreField, bonusScoreField;
+
     int _totalScore;
     bool _beatHihScore;
 
@@ -27,6 +30,8 @@ public sealed class GMP_Results : MenuPanel
 
         SoundManager.Instance.Play(Music, weight: 1);
         finalScoreField.SetNumber(_totalScore = 0, "000");
+        fieldScoreField.SetNumber(FarmPrefs.Count(FarmPrefs.TotalFieldScore));
+        bonusScoreField.SetNumber(FarmPrefs.Count(FarmPrefs.TotalBonusScore));
         Flows.CueFlow(ShowButtons);
         Flows.CueFlow(ScoreComplete);
         Flows.CueFlow(HighScore);

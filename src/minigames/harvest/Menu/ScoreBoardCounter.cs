@@ -41,7 +41,7 @@ public sealed class ScoreBoardCounter : Component
         yield return Wait.Seconds(duration);
         yield return Wait.For(Flows.PlayFlowAndWait(CountdownComplete));
         yield return Wait.Seconds(duration);
-        OnCountDownComplete?.Invoke(value);
+        OnCountDownComplete.Announce(value);
         yield return Wait.For(Flows.PlayFlowAndWait(Flow.Out));
         _running = false;
     }

@@ -44,6 +44,7 @@ public sealed partial class DriveTractor
     public void MoveTractorDown(float yDiff)
     {
         Transform.Parent!.LocalPosition += new Vector2(0, yDiff);
+        cutter.penned = false;
         SwitchState(stateIs.idle);
     }
 
@@ -51,12 +52,12 @@ public sealed partial class DriveTractor
 
     public void StartTransitionToNextField(stateIs exitState)
     {
-        (rb.Kind, throughGate) = (BodyKind.Kinematic, false);
+        (rb.Kind, throughGate, cutter.penned) = (BodyKind.Kinematic, false, false);
         entrance.ArmExit(true);
         Run(DriveIn(exitState));
     }
 
-    void HandOverTheWheel() => throughGate = true;
+    void HandOverTheWheel() => throughGate = cutter.penned = true;
 
     Steps DriveIn(stateIs exitState)
     {
@@ -70,7 +71,7 @@ public sealed partial class DriveTractor
         for (float driven = 0; driven < DriveInTime; driven += IsDriving ? Clock.Delta : 0)
             yield return Wait.Frame;
         HandOverTheWheel();
-        OnClearedEntryGate?.Invoke();
+        OnClearedEntryGate.Announce();
     }
 
     void RollThroughGate()

@@ -25,7 +25,7 @@ public sealed partial class DriveTractor
         set
         {
             field = value;
-            OnChangedInputType?.Invoke(value);
+            OnChangedInputType.Announce(value);
         }
     } = inputIs.local;
 

@@ -35,7 +35,7 @@ public sealed class CostumeItem : Component
     /// <summary>Announces a new copy, which is under the finger and being dragged already.</summary>
     public void Create()
     {
-        OnCreated?.Invoke(this);
+        OnCreated.Announce(this);
         mover.ChangeState(InputScaleRotateMove.STATE.Moving);
     }
 
@@ -60,7 +60,7 @@ public sealed class CostumeItem : Component
     public void Remove()
     {
         costumeMarker?.RemoveCostume(this);
-        OnRemoved?.Invoke(this);
+        OnRemoved.Announce(this);
         Owner.Destroy();
     }
 

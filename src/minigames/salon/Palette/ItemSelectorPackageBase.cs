@@ -14,6 +14,6 @@ public abstract class ItemSelectorPackageBase : Component, IPointerDownHandler
     protected virtual void EvaluateSelection(PointerEvent eventData)
     {
         itemSelector.ClosePanel();
-        OnSelected?.Invoke(this);
+        OnSelected.Announce(this);
     }
 }

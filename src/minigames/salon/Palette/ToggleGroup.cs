@@ -27,7 +27,7 @@ public sealed class ToggleGroup : Component, IPointerDownHandler
         if (toggled == value)
             return;
         toggled = value;
-        OnToggle?.Invoke(this);
+        OnToggle.Announce(this);
     }
 
     protected override void OnDestroy()

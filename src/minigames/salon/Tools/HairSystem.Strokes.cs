@@ -43,7 +43,7 @@ public sealed partial class HairSystem
             // A second finger can change the tool in the middle of a stroke, whose sound would then never be stopped.
             EndStroke();
             field = value;
-            OnModeChange?.Invoke(this);
+            OnModeChange.AnnounceWith(listener => listener(this));
         }
     }
 
@@ -87,7 +87,7 @@ public sealed partial class HairSystem
     protected override void OnLateUpdate()
     {
         if (_isDirty && dragState == DRAG_STATE.DraggingEnabled)
-            OnHairUpdate?.Invoke(this);
+            OnHairUpdate.AnnounceWith(this, static (listener, hair) => listener(hair));
         _isDirty = false;
     }
 
@@ -97,7 +97,7 @@ public sealed partial class HairSystem
         _lastPointerPos = Input.MousePosition;
         _startPointerPosWorld = _currentPointerPosWorld = ScreenInput.WorldPosition;
         (_dragStartTime, dragState) = (Clock.Time, DRAG_STATE.DraggingEnabled);
-        OnHairUpdateStart?.Invoke(this);
+        OnHairUpdateStart.AnnounceWith(listener => listener(this));
     }
 
     void EndStroke()
@@ -106,6 +106,6 @@ public sealed partial class HairSystem
             return;
         KillVelocity();
         dragState = DRAG_STATE.Idle;
-        OnHairUpdateEnd?.Invoke(this);
+        OnHairUpdateEnd.AnnounceWith(listener => listener(this));
     }
 }

@@ -14,7 +14,7 @@ public sealed class CourseManager : Component
     public void CreateNewCourse()
     {
         courseFactory.CreateNewCourse(ChunkBank, CourseSettings);
-        OnNewCourseCreated?.Invoke(courseFactory);
+        OnNewCourseCreated.Announce(courseFactory);
     }
 
     public void StartCourse()

@@ -12,7 +12,7 @@ public sealed class Collectable : CourseEventCollider
 
     public void PickUp()
     {
-        OnPickedUp?.Invoke(this);
+        OnPickedUp.Announce(this);
         Owner.Destroy();
     }
 

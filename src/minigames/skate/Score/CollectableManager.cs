@@ -16,14 +16,14 @@ public sealed class CollectableManager : Component
     {
         int points = score * comboModifier;
         Score += points;
-        OnScoreAwarded?.Invoke(points);
-        OnTotalScoreAdjusted?.Invoke(Score);
+        OnScoreAwarded.Announce(points);
+        OnTotalScoreAdjusted.Announce(Score);
     }
 
     public void SetScore(int set)
     {
         Score = set;
-        OnScoreAwarded?.Invoke(set);
+        OnScoreAwarded.Announce(set);
     }
 
     public void ResetScore() => SetScore(0);
@@ -59,6 +59,6 @@ public sealed class CollectableManager : Component
     {
         var pair = new ScorePair(PreferenceUtilities.GetHighScoreFromPreferences(), Score);
         Log.Message($"SCORES\n - HighScore: {pair.HighScore}\n - CurrentScore: {pair.CurrentScore}");
-        OnScoreCompleted?.Invoke(pair);
+        OnScoreCompleted.Announce(pair);
     }
 }

@@ -34,6 +34,6 @@ public sealed class ComboManager : Component
     void SetCombo(int combo)
     {
         Combo = combo;
-        OnComboChanged?.Invoke(combo);
+        OnComboChanged.Announce(combo);
     }
 }

@@ -55,7 +55,7 @@ public sealed class CollisionManager : Component
 
     void SetCollisionState(CollisionState state)
     {
-        OnCollisionStateChanged?.Invoke(CurrentState = state);
+        OnCollisionStateChanged.Announce(CurrentState = state);
         if (LogStateChange)
             PrintStateChangeToConsole();
     }

@@ -67,9 +67,9 @@ public sealed class Player : PausableComponent
         playerParticles.Freeze(frozen);
     }
 
-    void TrickEvent() => OnTrickPerformed?.Invoke();
+    void TrickEvent() => OnTrickPerformed.Announce();
 
-    void GroundedEvent() => OnGrounded?.Invoke();
+    void GroundedEvent() => OnGrounded.Announce();
 
     void Go() => Tricks.KickOff(this);
 

@@ -31,7 +31,7 @@ public sealed class PlayerAnimator : Component
     public bool CheckManualling() => animator.Current is MANUAL_ANIM_MAME or MANUAL_LOOP_ANIM_MAME;
 
     /// <summary>Called by an air trick's clip at the moment that it counts.</summary>
-    public void FireTrickEvent() => OnTrickPerformed?.Invoke();
+    public void FireTrickEvent() => OnTrickPerformed.Announce();
 
     public void Freeze(bool frozen) => animator.Speed = frozen ? 0 : 1;
 

@@ -26,12 +26,12 @@ public sealed class PlayerControls : Component
     void ActionButtonUp()
     {
         if (IsListening)
-            InputUp?.Invoke();
+            InputUp.Announce();
     }
 
     void ActionButtonHeld()
     {
         if (IsListening)
-            InputHeld?.Invoke();
+            InputHeld.Announce();
     }
 }

@@ -30,13 +30,13 @@ public sealed class PlayerTricks : Component
         if (player.Animator.CheckManualling())
             return;
         player.Animator.PlayRideAnimation();
-        OnGrounded?.Invoke();
+        OnGrounded.Announce();
         Roll();
     }
 
     public void Ollie(Player player)
     {
-        OnTrickPerformed?.Invoke();
+        OnTrickPerformed.Announce();
 
         // This also drops a push that is still waiting for its step: two fingers lifted together make one jump, not a double one.
         player.Body.Halt();
@@ -58,7 +58,7 @@ public sealed class PlayerTricks : Component
         body.Velocity = Vector2.Zero;
         body.Position = body.Position with { Y = point.Y + Player.RideHeight };
         player.Animator.PlayGrindingAnimation();
-        OnTrickPerformed?.Invoke();
+        OnTrickPerformed.Announce();
         Sounds.Play(SkateSounds.Grinding, TrickVoices);
     }
 
@@ -72,7 +72,7 @@ public sealed class PlayerTricks : Component
     public void NoseGrind(Player player)
     {
         player.Animator.PlayRailTrickAnimation();
-        OnTrickPerformed?.Invoke();
+        OnTrickPerformed.Announce();
         Sounds.Play(SkateSounds.Grinding, TrickVoices);
     }
 
@@ -80,7 +80,7 @@ public sealed class PlayerTricks : Component
     {
         player.Body.Velocity = Vector2.Zero;
         player.Animator.PlayManualAnimation();
-        OnTrickPerformed?.Invoke();
+        OnTrickPerformed.Announce();
     }
 
     /// <summary>Silences the wheels while the game stands still.</summary>

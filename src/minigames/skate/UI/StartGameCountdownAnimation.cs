@@ -9,9 +9,9 @@ public sealed class StartGameCountdownAnimation : PausableComponent
 
     public event Action? OnCountdownStarted, OnCoundownFinished;
 
-    public void FireCountdownStartedEvent() => OnCountdownStarted?.Invoke();
+    public void FireCountdownStartedEvent() => OnCountdownStarted.Announce();
 
-    public void FireCountdownFinishedEvent() => OnCoundownFinished?.Invoke();
+    public void FireCountdownFinishedEvent() => OnCoundownFinished.Announce();
 
     public static void PlayBarodSoundFX() => SoundManager.Instance.Play(SkateSounds.Ready);
 

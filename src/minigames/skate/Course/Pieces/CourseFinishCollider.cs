@@ -5,5 +5,5 @@ public sealed class CourseFinishCollider : CourseEventCollider
 {
     public static event Action? OnPlayerEntered;
 
-    protected override void PlayerEnteredCollider() => OnPlayerEntered?.Invoke();
+    protected override void PlayerEnteredCollider() => OnPlayerEntered.Announce();
 }

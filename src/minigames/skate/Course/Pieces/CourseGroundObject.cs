@@ -5,6 +5,6 @@ public sealed class CourseGroundObject : CoursePieceObject
 {
     public static event Action<CourseGroundObject>? OnEnterCollisionWithPlayer, OnExitCollisionWithPlayer;
 
-    protected override void EnterCollisionWithPlayer() => OnEnterCollisionWithPlayer?.Invoke(this);
-    protected override void ExitCollisionWithPlayer() => OnExitCollisionWithPlayer?.Invoke(this);
+    protected override void EnterCollisionWithPlayer() => OnEnterCollisionWithPlayer.Announce(this);
+    protected override void ExitCollisionWithPlayer() => OnExitCollisionWithPlayer.Announce(this);
 }

@@ -7,6 +7,6 @@ public sealed class CourseRailObject : CoursePieceObject
 
     public Vector2 GetClosestPointOnCollider(Vector2 playerPosition) => Owner.Get<Collider>().Bounds.Clamp(playerPosition);
 
-    protected override void EnterCollisionWithPlayer() => OnEnterCollisionWithPlayer?.Invoke(this);
-    protected override void ExitCollisionWithPlayer() => OnExitCollisionWithPlayer?.Invoke(this);
+    protected override void EnterCollisionWithPlayer() => OnEnterCollisionWithPlayer.Announce(this);
+    protected override void ExitCollisionWithPlayer() => OnExitCollisionWithPlayer.Announce(this);
 }

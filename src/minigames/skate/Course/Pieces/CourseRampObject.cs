@@ -8,6 +8,6 @@ public sealed class CourseRampObject : CoursePieceObject
 
     public static event Action<CourseRampObject>? OnEnterCollisionWithPlayer, OnExitCollisionWithPlayer;
 
-    protected override void EnterCollisionWithPlayer() => OnEnterCollisionWithPlayer?.Invoke(this);
-    protected override void ExitCollisionWithPlayer() => OnExitCollisionWithPlayer?.Invoke(this);
+    protected override void EnterCollisionWithPlayer() => OnEnterCollisionWithPlayer.Announce(this);
+    protected override void ExitCollisionWithPlayer() => OnExitCollisionWithPlayer.Announce(this);
 }

@@ -1,9 +1,10 @@
 namespace quib.wimsel.dravo.skate;
 
-/// <summary>The combo's badge, whose number grows and tumbles with every trick.</summary>
+/// <summary>The combo's badge, whose number grows and tumbles with every trick. One trick alone multiplies nothing, so it shows from two.</summary>
 public sealed class ComboDisplay(UiText comboText, UiText numberText) : UIDisplayBase
 {
     const float RANDOM_Z_ROT = 10, TEXT_SIZE_MODIFIER = 0.015f, TEXT_SCALE_LIMIT = 2;
+    const int FirstShown = 2;
 
     int combo;
 
@@ -16,6 +17,8 @@ public sealed class ComboDisplay(UiText comboText, UiText numberText) : UIDispla
             CloseIfSpent();
             return;
         }
+        if (value < FirstShown)
+            return;
         ShuntTextRotation(comboText);
         ShuntTextRotation(numberText);
         IncreaseTextScale(numberText, value);

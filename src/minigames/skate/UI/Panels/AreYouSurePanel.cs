@@ -5,11 +5,11 @@ public sealed class AreYouSurePanel : UIPanelBase
 {
     public event Action? OnYesDown, OnNoDown;
 
-    public void FireYesEvent() => OnYesDown?.Invoke();
+    public void FireYesEvent() => OnYesDown.Announce();
 
     public void FireNoEvent()
     {
-        OnNoDown?.Invoke();
+        OnNoDown.Announce();
         Close();
     }
 }
