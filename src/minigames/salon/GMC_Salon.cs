@@ -35,7 +35,6 @@ public sealed class GMC_Salon : GameModeController
 
     public override void OnLoad()
     {
-        ZovAPI.UseTestProfile(TEST_GUID);
         base.OnLoad();
 
         // None of its keys is declared saved: a stored mute would overrule what the child has since chosen in the world.
@@ -90,8 +89,18 @@ public sealed class GMC_Salon : GameModeController
         OnModeChange.Announce(this);
     }
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (ZovAPI.GetTestProfileByName(TEST_GUID) is not null)
+            ZovAPI.SetCurrentProfile(TEST_GUID);
+        else
+            ZovAPI.CreateTestProfile(TEST_GUID);
+    }
+
     protected override void OnEnable()
     {
+        Prefs.OnPrefChange += Prefs_OnPrefChange;
         Carousel.OnChangeStart += Carousel_OnChangeStart;
         Carousel.OnChangeComplete += Carousel_OnChangeComplete;
         GameButton.OnPointerClicked += GameButton_OnPointerClicked;
@@ -102,6 +111,7 @@ public sealed class GMC_Salon : GameModeController
 
     protected override void OnDisable()
     {
+        Prefs.OnPrefChange -= Prefs_OnPrefChange;
         Carousel.OnChangeStart -= Carousel_OnChangeStart;
         Carousel.OnChangeComplete -= Carousel_OnChangeComplete;
         GameButton.OnPointerClicked -= GameButton_OnPointerClicked;
@@ -209,7 +219,17 @@ public sealed class GMC_Salon : GameModeController
             UpdateCarouselNavigation();
     }
 
-    void CostumeItem_OnCreated(CostumeItem item) => costumeItems.Add(item);
+    static void Prefs_OnPrefChange(string key, string value)
+    {
+        if (key == "muted")
+            SoundManager.Instance.Mute(value == "True");
+    }
+
+    void CostumeItem_OnCreated(CostumeItem item)
+    {
+        if (!costumeItems.Contains(item))
+            costumeItems.Add(item);
+    }
 
     void CostumeItem_OnRemoved(CostumeItem item) => costumeItems.Remove(item);
 }
