@@ -90,7 +90,7 @@ public sealed partial class Hair : BaseHairObject
     public void SetColour(int index, Color colour, float weight)
     {
         if (weight > 0)
-            Line.Colours[index] = HairColours.Blend(Line.Colours[index], colour, weight);
+            Line.Colours[index] = Color.Lerp(Line.Colours[index], colour, weight);
     }
 
     public Color GetColour(float t) => Line.Colours.At(t);

@@ -95,7 +95,7 @@ public sealed class HairFollicle : HairGroup<Hair>
         else if (!_hairReset)
         {
             // Cut to the root, it starts again as one broad, straight lock.
-            (width, length, curlPitch, maxHairStrands, _hairReset) = (1, 0, 0, 1, true);
+            (width, length, maxHairStrands, _hairReset) = (1, 0, 1, true);
             EvalUpdate();
         }
     }
