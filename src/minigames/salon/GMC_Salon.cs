@@ -29,7 +29,9 @@ public sealed class GMC_Salon : GameModeController
     string titleShown = "";
     bool snapShotTaken;
 
-    public static event Action<GMC_Salon>? OnModeChange;
+    public delegate void GMC_SalonDelegate(GMC_Salon salon);
+
+    public static event GMC_SalonDelegate? OnModeChange;
 
     public MODE mode { get; private set; }
 
@@ -86,7 +88,7 @@ public sealed class GMC_Salon : GameModeController
         }
         mode = next;
         pageButtons.Interactable = mode != MODE.Transition;
-        OnModeChange.Announce(this);
+        OnModeChange.AnnounceWith(this, static (listener, salon) => listener(salon));
     }
 
     protected override void OnCreate()

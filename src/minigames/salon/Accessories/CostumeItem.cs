@@ -26,7 +26,9 @@ public sealed class CostumeItem : Component
     Sprite sprite = null!;
     Body body = null!;
 
-    public static event Action<CostumeItem>? OnCreated, OnRemoved;
+    public delegate void CostumeItemDelegate(CostumeItem item);
+
+    public static event CostumeItemDelegate? OnCreated, OnRemoved;
 
     public static IReadOnlyList<CostumeItem> Attached => _COSTUME_ITEMS;
 
@@ -35,7 +37,7 @@ public sealed class CostumeItem : Component
     /// <summary>Announces a new copy, which is under the finger and being dragged already.</summary>
     public void Create()
     {
-        OnCreated.Announce(this);
+        OnCreated.AnnounceWith(this, static (listener, item) => listener(item));
         mover.ChangeState(InputScaleRotateMove.STATE.Moving);
     }
 
@@ -60,7 +62,7 @@ public sealed class CostumeItem : Component
     public void Remove()
     {
         costumeMarker?.RemoveCostume(this);
-        OnRemoved.Announce(this);
+        OnRemoved.AnnounceWith(this, static (listener, item) => listener(item));
         Owner.Destroy();
     }
 
