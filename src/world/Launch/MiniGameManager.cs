@@ -14,7 +14,9 @@ public sealed class MiniGameManager : Component
 
     bool returning;
 
-    public static event Action? OnMiniGameRequested, OnMiniGameCancelled;
+    public delegate void MiniGameManagerEvent();
+
+    public static event MiniGameManagerEvent? OnMiniGameRequested, OnMiniGameCancelled;
 
     public static MiniGameManager Instance { get; private set; } = null!;
 
@@ -34,7 +36,7 @@ public sealed class MiniGameManager : Component
             return;
         }
 
-        OnMiniGameRequested.Announce();
+        OnMiniGameRequested.AnnounceWith(static listener => listener());
         MiniGameSplashController.Instance.LaunchGame();
     }
 
@@ -59,7 +61,7 @@ public sealed class MiniGameManager : Component
     {
         StopRoutines();
         ZovAPI.MiniGameMode = false;
-        OnMiniGameCancelled.Announce();
+        OnMiniGameCancelled.AnnounceWith(static listener => listener());
     }
 
     public void Save()

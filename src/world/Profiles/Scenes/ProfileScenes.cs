@@ -104,21 +104,22 @@ static class ProfileScenes
             videoImage = new(),
             enableButton = new() { type = ButtonBase.TYPE.CAMERA_ON },
             captureButton = new() { type = ButtonBase.TYPE.CAMERA_CAPTURE },
-            cameraButtons = new("camera_buttons"),
             feed = new(),
         };
         camera.shutterTransform.With(
             new SceneObject("photo") { camera.photoImage }.Sized(420, 420),
             new SceneObject("video") { camera.videoImage }.Sized(420, 420));
-        camera.cameraButtons.With(
+        var cameraButtons = new SceneObject("camera_buttons")
+        {
             WorldMenus.Button("btn_retake", "replay", camera.enableButton).At(0, 160),
-            WorldMenus.Button("btn_capture", "camera", camera.captureButton, Buttons.Large).Beckoning());
+            WorldMenus.Button("btn_capture", "camera", camera.captureButton, Buttons.Large).Beckoning(),
+        };
         var panel = new GMP_ProfileAvatar { profileCamera = camera, confirmButton = Confirm() };
         return Panels.Sheet(
             nameof(Panel.Profile_CreateAvatar), panel,
             Meadow.Standing(Cast.Morv, -410, 30, 0.8f).PopsIn(0.2f),
             Photos.Card(new SceneObject("window") { camera, camera.feed, camera.shutterTransform }).At(0, 22).SwoopsIn(),
-            new SceneObject("beside_photo", at: (370, 10)) { camera.cameraButtons }.PopsIn(0.25f),
+            new SceneObject("beside_photo", at: (370, 10)) { cameraButtons }.PopsIn(0.25f),
             WorldMenus.Button("btn_confirm", "confirm", panel.confirmButton, Buttons.Large).Beckoning().At(370, -170).PopsIn(0.4f));
     }
 
