@@ -43,9 +43,11 @@ public partial class TrackingObject
         return currentSesstionData;
     }
 
+    /// <summary>Closes the open session. One that lasted no time at all was never played, and is not kept.</summary>
     public void EndSession()
     {
-        currentSesstionData?.Close();
+        if (currentSesstionData?.Close() == 0)
+            sessionData.Remove(currentSesstionData);
         currentSesstionData = null;
     }
 
@@ -80,10 +82,10 @@ public partial class TrackingObject
         internal static TrackingData Open() =>
             new() { startTime = Clock.Time, timeStamp = Calendar.Now.ToString(StampFormat, CultureInfo.InvariantCulture), running = true };
 
-        internal void Close()
+        internal float Close()
         {
-            duration = Seconds;
-            running = false;
+            (duration, running) = (Seconds, false);
+            return duration;
         }
     }
 }

@@ -94,10 +94,7 @@ public sealed class GMC_Salon : GameModeController
     protected override void OnCreate()
     {
         base.OnCreate();
-        if (ZovAPI.GetTestProfileByName(TEST_GUID) is not null)
-            ZovAPI.SetCurrentProfile(TEST_GUID);
-        else
-            ZovAPI.CreateTestProfile(TEST_GUID);
+        ZovAPI.UseTestProfile(TEST_GUID, loadTestProfiles: false);
     }
 
     protected override void OnEnable()

@@ -21,7 +21,9 @@ public sealed class PropFood : Prop, IBeginDragHandler, IDragHandler, IEndDragHa
 
     public bool dragEnabled = true;
 
-    public static event Action<PropFood>? OnDownEvent, OnUpEvent;
+    public delegate void OnEventDelegate(PropFood food);
+
+    public static event OnEventDelegate? OnDownEvent, OnUpEvent;
 
     public bool IsHeld { get; private set; }
 
@@ -49,7 +51,7 @@ public sealed class PropFood : Prop, IBeginDragHandler, IDragHandler, IEndDragHa
             return;
         (IsHeld, Owner.OrderShift) = (true, InHandOrder);
         Owner.StopTweens();
-        OnDownEvent.Announce(this);
+        OnDownEvent.AnnounceWith(this, static (listener, subject) => listener(subject));
     }
 
     public void OnDrag(PointerEvent pointer)
@@ -64,7 +66,7 @@ public sealed class PropFood : Prop, IBeginDragHandler, IDragHandler, IEndDragHa
             return;
         IsHeld = false;
         Owner.MoveLocalTo(Vector2.Zero, ReturnSeconds).Ease(Ease.InOutQuad).Then(() => Owner.OrderShift = SortOrder);
-        OnUpEvent.Announce(this);
+        OnUpEvent.AnnounceWith(this, static (listener, subject) => listener(subject));
     }
 
     public override Steps Reveal(float delay)

@@ -107,7 +107,8 @@ public sealed class BuildingTests
         using var child = new Builder();
         for (int i = 0; i < 100; i++)
         {
-            var toward = FormattableString.Invariant($"{Rng.Range(0f, 1f):0.00},{Rng.Range(0f, 0.8f):0.00}");
+            // Let go above the bottom bar: one let go over the bin is rightly binned.
+            var toward = FormattableString.Invariant($"{Rng.Range(0f, 1f):0.00},{Rng.Range(0f, 0.7f):0.00}");
             child.Play("down bucket_left", $"move {toward} 0.1", "up", "wait 0.3");
         }
         child.Play("wait 8");

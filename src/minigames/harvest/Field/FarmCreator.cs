@@ -26,7 +26,7 @@ public sealed partial class FarmCreator : Component
 
     readonly LayoutGrid layoutGird = new();
     ObjectRecycler[] objRecycler = [];
-    int lastExitGatePos, obstaclesPlaced;
+    int lastExitGatePos;
     Vector2 size;
 
     /// <summary>Builds the first field.</summary>
@@ -34,8 +34,17 @@ public sealed partial class FarmCreator : Component
     {
         size = new(width, height);
         objRecycler = Array.ConvertAll(obstacleInstances, template => new ObjectRecycler(template, SpareObstacles, obstacleParentT));
-        lastExitGatePos = LayoutGrid.ColumnOpposite(Rng.Range(0, LayoutGrid.Width));
+        LayoutGenericField();
         Refresh(type);
+    }
+
+    /// <summary>A first plan, of gates and four obstacles, that the first refresh replaces: it leaves only the exit's column.</summary>
+    void LayoutGenericField()
+    {
+        int entrance = Rng.Range(0, 2) is var inset && Rng.Range(0, 2) == 1 ? LayoutGrid.Width - 1 - inset : inset;
+        lastExitGatePos = LayoutGrid.ColumnOpposite(entrance);
+        layoutGird.Reset(lastExitGatePos, entrance);
+        AddAllObstacles(4);
     }
 
     /// <summary>Builds the next field in place. Its entrance is where the last one's exit was.</summary>
@@ -44,7 +53,7 @@ public sealed partial class FarmCreator : Component
         farmType = type;
         int entrance = lastExitGatePos;
         lastExitGatePos = LayoutGrid.ColumnOpposite(entrance);
-        layoutGird.Reset(entrance, lastExitGatePos);
+        layoutGird.Reset(lastExitGatePos);
         dummyEntryGateOb.At(ReturnStartPosition().X, exitGateY);
         entryGateOb.Owner.At(LayoutGrid.PositionOf(new(entrance, 0)).X, entryGateY);
         exitGateOb.Owner.At(LayoutGrid.PositionOf(new(lastExitGatePos, 0)).X, exitGateY);
@@ -80,12 +89,12 @@ public sealed partial class FarmCreator : Component
         return animate ? gate.ReturnAnimationDuration() : 0;
     }
 
-    // The kinds take turns from one field to the next, so that a visit meets them all.
+    /// <summary>Each field takes the kinds in their order, from the first.</summary>
     void AddAllObstacles(int count)
     {
         for (int i = 0; i < count && layoutGird.ClaimObstacle() is { } cell; i++)
         {
-            var obstacle = objRecycler[obstaclesPlaced++ % objRecycler.Length].NextFree;
+            var obstacle = objRecycler[i % objRecycler.Length].NextFree;
             obstacle.Transform.Position = LayoutGrid.PositionOf(cell);
             currentObstacles.Add(obstacle);
         }

@@ -20,11 +20,12 @@ public sealed class LayoutGrid
     /// <summary>One of the two outermost columns on the other side of the field.</summary>
     public static int ColumnOpposite(int column) => Rng.Range(0, 2) is var inset && column < Width / 2 ? Width - 1 - inset : inset;
 
-    /// <summary>Starts a new plan, with nothing on it but the ways through its two gates.</summary>
-    public void Reset(int entranceColumn, int exitColumn)
+    /// <summary>Starts a new plan, with nothing on it but the way through its exit, and through its entrance if one is given.</summary>
+    public void Reset(int exitColumn, int? entranceColumn = null)
     {
         Array.Clear(blocked);
-        LayoutGate(entranceColumn, 1);
+        if (entranceColumn is { } entrance)
+            LayoutGate(entrance, 1);
         LayoutGate(exitColumn, Height - 1);
     }
 
