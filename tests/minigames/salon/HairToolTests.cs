@@ -175,6 +175,17 @@ public sealed class HairToolTests : Salon
     }
 
     [Fact]
+    public void APieceCutFromTheTipFallsInTheTipsColours()
+    {
+        var blue = new Color(0.3f, 0.7f, 0.95f);
+        LeftStrand.SetColour(2, blue, 1);
+        LeftStrand.SetColour(3, blue, 1);
+        LeftStrand.CutHair(0.25f, spawnParticles: false);
+        var piece = Assert.Single(Mane.cutHairPool!.activePool).Get<HairLine>();
+        Assert.All([0, 0.5f, 1], t => Assert.Equal(blue.R, piece.Colours.At(t).R, 0.001f));
+    }
+
+    [Fact]
     public void AToolIsExplainedOnceAndOnlyToAChildWhoHesitates()
     {
         Test.Play("tap btn_dryer\nuntil panel_prompt_dryer 3.5\nwait 0.5");
