@@ -20,6 +20,8 @@ public sealed partial class DriveTractor : IContactHandler
     public required Transform leftSensor, rightSensor;
     public float autoTurnRate = 2.4f, autoTurnDuration = 0.22f;
 
+    public bool leftIsClear = true, rightIsClear = true;
+
     float currentAutoTurnRate, pushingFor;
     Vector2 lastTurnPlace = new(float.PositiveInfinity);
     bool lastTurnWasLeft;
@@ -74,14 +76,23 @@ public sealed partial class DriveTractor : IContactHandler
         return true;
     }
 
-    static bool IsClear(Transform sensor) =>
-        Physics.Raycast(sensor.Position, sensor.Up, SensorReach, FarmLayers.Solid)?.Collider.Owner.Tag != Tags.Wall;
+    /// <summary>Whether the fences leave room on either side. Anything else gives way.</summary>
+    void CheckSensors()
+    {
+        leftIsClear = RaycastLocalY(leftSensor, SensorReach, FarmLayers.Solid)?.Collider.Owner.Tag != Tags.Wall;
+        rightIsClear = RaycastLocalY(rightSensor, SensorReach, FarmLayers.Solid)?.Collider.Owner.Tag != Tags.Wall;
+    }
+
+    static RayHit? RaycastLocalY(Transform tr, float dist, Layers layer) => Physics.Raycast(tr.Position, tr.Up, dist, layer);
 
     void TurnAway(float side, float rate)
     {
         // The two fences of a corner would turn it to and fro for ever, so an escape keeps to the way that it began.
         if (Vector2.Distance(rb.Position, lastTurnPlace) > EscapeRadius)
-            lastTurnWasLeft = side > 0 ? IsClear(leftSensor) : !IsClear(rightSensor);
+        {
+            CheckSensors();
+            lastTurnWasLeft = side > 0 ? leftIsClear : !rightIsClear;
+        }
         (lastTurnPlace, pushingFor, currentAutoTurnRate) = (rb.Position, 0, MathF.Pow(rate, 1.2f));
         SwitchState(lastTurnWasLeft ? stateIs.autoTurnL : stateIs.autoTurnR);
     }
