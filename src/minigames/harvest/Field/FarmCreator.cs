@@ -120,7 +120,7 @@ public sealed partial class FarmCreator : Component
         return animate ? gate.ReturnAnimationDuration() : 0;
     }
 
-    /// <summary>Plans up to so many obstacles, each well clear of the others, then places them; each field takes the kinds from the first.</summary>
+    /// <summary>Plans up to so many obstacles well clear of each other, then places them, the kinds from the first.</summary>
     void AddAllObstacles(int count)
     {
         List<IntVector2> cells = [];

@@ -46,7 +46,8 @@ public sealed class LayoutGrid
     }
 
     /// <summary>Keeps other obstacles off the square about one.</summary>
-    public void SetGridObstacle(IntVector2 xy) => Block(Cells(xy.x - ObstacleMargin, xy.y - ObstacleMargin, xy.x + ObstacleMargin, xy.y + ObstacleMargin));
+    public void SetGridObstacle(IntVector2 xy) =>
+        Block(Cells(xy.x - ObstacleMargin, xy.y - ObstacleMargin, xy.x + ObstacleMargin, xy.y + ObstacleMargin));
 
     /// <summary>The cells from one corner to the other that lie inside the grid, row by row from the bottom.</summary>
     static IEnumerable<IntVector2> Cells(int left, int bottom, int right, int top)
