@@ -145,14 +145,24 @@ public sealed class ItemSelector : Component, IPointerDownHandler
     Steps ShrinkPlaceAndGrow()
     {
         TakeTouches(false);
+        yield return Wait.For(AnimatePropsOut());
+        UpdateProps();
+        yield return Wait.For(AnimatePropsIn());
+        TakeTouches(true);
+    }
+
+    Steps AnimatePropsOut()
+    {
         ScaleHolders(0, SwapSeconds);
         if (currentPropIcons.Count > 0)
             yield return Wait.Seconds(SwapSeconds);
-        UpdateProps();
+    }
+
+    Steps AnimatePropsIn()
+    {
         ScaleHolders(1, SwapSeconds);
         if (currentPropIcons.Count > 0)
             yield return Wait.Seconds(SwapSeconds);
-        TakeTouches(true);
     }
 
     void ScaleHolders(float scale, float seconds)
