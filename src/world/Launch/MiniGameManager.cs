@@ -55,7 +55,6 @@ public sealed class MiniGameManager : Component
         Activity.Instance.LoadScene(miniGame.miniGameData.m_mainSceneName, Transition, destroyActivity: true);
         currentMiniGameData = miniGame;
         ZovAPI.LogScreen(miniGame.ScreenName, "MiniGame");
-        miniGame.CreateSession();
     }
 
     public void Cancel()
@@ -146,6 +145,9 @@ public sealed class MiniGameManager : Component
 
     void OnLoadComplete(Activity activity, Controller? mode)
     {
+        // The visit is counted from the game's arrival: a child who leaves during the wipe has not played it.
+        if (!returning && ZovAPI.MiniGameMode && currentMiniGameData is { } game && mode?.controllerID == game.miniGameData.m_mainSceneName)
+            game.CreateSession();
         if (!returning || ZovAPI.MiniGameMode)
             return;
 

@@ -40,8 +40,11 @@ public sealed class AnalyticsController : Component, ISaveHandler
         TrackingObject.ClearAllTrackingData();
         List<TrackingObject> stored = [];
         RecordStore.Load(KeyFor(currentProfile), stored);
-        foreach (var counter in stored)
+        foreach (var counter in stored.OfType<TrackingObject>())
         {
+            // Earlier builds kept a visit left during the wipe as a session of no time, which is no play.
+            counter.CreateSessionData();
+            counter.sessionData.RemoveAll(session => session is not { duration: > 0 });
             counter.state = TrackingObject.STATE.LOADED;
             TrackingObject.RegisterTrackingObject(counter);
         }

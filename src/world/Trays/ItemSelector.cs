@@ -167,8 +167,10 @@ public sealed class ItemSelector : Component, IPointerDownHandler
 
     void ScaleHolders(float scale, float seconds)
     {
+        // An icon that another finger holds stays in that hand at its size.
         foreach (var icon in propIcons)
-            HolderOf(icon).ScaleTo(scale, seconds).Ease(scale > 0 ? Ease.OutBack : Ease.InQuad);
+            if (icon.Owner.Get<Drag>().m_state != Drag.STATE.Drag)
+                HolderOf(icon).ScaleTo(scale, seconds).Ease(scale > 0 ? Ease.OutBack : Ease.InQuad);
     }
 
     void TakeTouches(bool value)
