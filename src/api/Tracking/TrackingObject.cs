@@ -30,8 +30,12 @@ public partial class TrackingObject
         return $"{whole / 3600}a {whole / 60 % 60}m {whole % 60}e";
     }
 
+    /// <summary>Makes the session list when it is missing, as it is from a stored counter that was saved without one.</summary>
+    public void CreateSessionData() => sessionData ??= [];
+
     public TrackingData? CreateSession()
     {
+        CreateSessionData();
         if (currentSesstionData is not null)
         {
             Log.Warning($"@TrackingObject: sesstion already in progress for type : {type}");

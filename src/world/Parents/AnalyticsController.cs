@@ -43,7 +43,7 @@ public sealed class AnalyticsController : Component, ISaveHandler
         foreach (var counter in stored.OfType<TrackingObject>())
         {
             // Earlier builds kept a visit left during the wipe as a session of no time, which is no play.
-            counter.sessionData ??= [];
+            counter.CreateSessionData();
             counter.sessionData.RemoveAll(session => session is not { duration: > 0 });
             counter.state = TrackingObject.STATE.LOADED;
             TrackingObject.RegisterTrackingObject(counter);

@@ -65,9 +65,13 @@ public sealed class PropFood : Prop, IBeginDragHandler, IDragHandler, IEndDragHa
         if (!IsHeld)
             return;
         IsHeld = false;
-        Owner.MoveLocalTo(Vector2.Zero, ReturnSeconds).Ease(Ease.InOutQuad).Then(() => Owner.OrderShift = SortOrder);
+        TweenBack(ReturnSeconds);
         OnUpEvent.AnnounceWith(this, static (listener, subject) => listener(subject));
     }
+
+    /// <summary>Back to its place on the shelf, where it sorts as the place does once it has landed.</summary>
+    public void TweenBack(float time) =>
+        Owner.MoveLocalTo(Vector2.Zero, time).Ease(Ease.InOutQuad).Then(() => Owner.OrderShift = SortOrder);
 
     public override Steps Reveal(float delay)
     {

@@ -53,9 +53,10 @@ public sealed class BuildingTests
     {
         using var child = new Builder();
         var (left, right) = (child.Game.bucketLeft, child.Game.bucketRight);
-        child.Play("tap btn_rotate_left", "tap btn_rotate_left", "tap btn_rotate_left");
+        // Three quick presses, each during the turn before: the picture goes on turning to the angle of the block to take.
+        child.Play("tap btn_rotate_left", "tap btn_rotate_left", "tap btn_rotate_left", "wait 0.3");
         var block = left.preparedBlock;
-        Assert.Equal(90, block.Angle);
+        Assert.Equal((90, 90), (block.Angle, Maths.Repeat(left.shownBlock.Transform.LocalRotation, 360)));
 
         child.Play("tap bucket_left", "wait 0.5");
         Assert.Equal((block, true), (left.preparedBlock, left.blockInBucket));

@@ -27,9 +27,11 @@ public sealed partial class DriveTractor
         set
         {
             field = value;
-            OnChangedInputType.Announce(value);
+            SendNewInputType();
         }
     } = inputIs.local;
+
+    void SendNewInputType() => OnChangedInputType.Announce(inputType);
 
     void GetInput() => steeringIAngle = !throughGate ? 0 : inputType switch
     {

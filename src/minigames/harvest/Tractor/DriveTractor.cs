@@ -36,11 +36,11 @@ public sealed partial class DriveTractor : Component
                 tractorBodyT.LocalPosition = Vector2.Zero;
                 break;
             case stateIs.autoTurnL or stateIs.autoTurnR:
-                delayedSwitch = Run(SwitchStateDelayed(autoTurnDuration, stateIs.forward));
+                delayedSwitch = Run(SwitchStateDelayedIfUnchanged(autoTurnDuration, stateIs.forward));
                 break;
             // From whatever it was doing before the pause, it drives on a moment later, unless told otherwise meanwhile.
             case stateIs.unpause:
-                delayedSwitch = Run(SwitchStateDelayed(delayAfterPause, stateIs.forward));
+                delayedSwitch = Run(SwitchStateDelayedIfUnchanged(delayAfterPause, stateIs.forward));
                 break;
             case stateIs.changingFields:
                 StartTractor();
@@ -89,7 +89,7 @@ public sealed partial class DriveTractor : Component
     }
 
     /// <summary>Any other change of state calls it off.</summary>
-    Steps SwitchStateDelayed(float delay, stateIs newState)
+    Steps SwitchStateDelayedIfUnchanged(float delay, stateIs newState)
     {
         yield return Wait.Seconds(delay);
         delayedSwitch = null;
