@@ -27,6 +27,9 @@ public sealed partial class GMC_FarmController
     /// <summary>Where in the field a hand shows the child how to steer: somewhere the tractor can go.</summary>
     public required Transform hintSpot;
 
+    /// <summary>Where the hint may press: the wheat, a little in from its edges.</summary>
+    public Rect hintField;
+
     Routine? soundList;
     int _normalLevelCounter, _bonusLevelCounter, _totalFieldScore, _totalBonusScore;
 
@@ -120,7 +123,7 @@ public sealed partial class GMC_FarmController
         bool byTouch = tractor.inputType == DriveTractor.inputIs.touch;
         if (byTouch)
         {
-            hintSpot.Position = tractor.OpenSpotAhead(new(0, FarmScene.Middle));
+            hintSpot.Position = tractor.OpenSpotAhead(hintField);
             mc_menu.ShowHint(hintSpot);
         }
         var sounds = SoundManager.Instance;
@@ -132,7 +135,10 @@ public sealed partial class GMC_FarmController
         mc_menu.ShowPanel("panel_ready_go");
         yield return Seconds(mc_menu.gmp_Countdown.ReturnCountDownDuration());
         soundList.Stop();
-        sounds.Play(EngineSound, weight: 1);
+
+        // The list may have started the engine already, and a second voice would double it.
+        if (!sounds.IsPlaying(EngineSound))
+            sounds.Play(EngineSound);
         soundList = sounds.PlaySoundList(["s_music_farm_intro", MusicLoop], -0.5f);
     }
 

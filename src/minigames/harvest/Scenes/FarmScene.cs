@@ -31,6 +31,7 @@ static class FarmScene
             cameraController = camera.Get<CameraController>(),
             captureScreen = snapshot.Get<CaptureScreen>(),
             hintSpot = hint.Transform,
+            hintField = Rect.Around(new(0, Middle), new(11, 7)),
             yheightPerGame = Span,
             levelData =
             [

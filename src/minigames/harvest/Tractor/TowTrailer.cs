@@ -27,7 +27,10 @@ public sealed class TowTrailer : Component
         OnPhysicsStep();
     }
 
-    protected override void OnLateUpdate() => Trail(Maths.DeltaAngle(target.Rotation, (target.Position - Transform.Position).Angle() - 90));
+    protected override void OnLateUpdate() => Trail(TrailerAngle());
+
+    /// <summary>How many degrees the cutter, pointed at the hitch, is turned from the tractor; positive anticlockwise.</summary>
+    float TrailerAngle() => Maths.DeltaAngle(target.Rotation, (target.Position - Transform.Position).Angle() - 90);
 
     protected override void OnPhysicsStep() => (rb_cutter.Position, rb_cutter.Rotation) = (Transform.Position, Transform.Rotation);
 

@@ -5,6 +5,13 @@ public sealed class AreYouSurePanel : UIPanelBase
 {
     public event Action? OnYesDown, OnNoDown;
 
+    /// <summary>It starts hidden, however the scene has it.</summary>
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Close();
+    }
+
     public void FireYesEvent() => OnYesDown.Announce();
 
     public void FireNoEvent()
