@@ -40,9 +40,24 @@ public sealed class AnimateGate : Component
 
     void SetGate(GateState next)
     {
-        state = next;
-        leftGate.Picture = rightGate.Picture = state == GateState.open ? gateSprites[^1] : gateSprites[0];
-        gateBlockingCollider.SetActive(state != GateState.open);
+        if (next == GateState.open)
+            SetGateOpen();
+        else if (next == GateState.closed)
+            SetGateClosed();
+    }
+
+    void SetGateOpen()
+    {
+        leftGate.Picture = rightGate.Picture = gateSprites[^1];
+        gateBlockingCollider.SetActive(false);
+        state = GateState.open;
+    }
+
+    void SetGateClosed()
+    {
+        leftGate.Picture = rightGate.Picture = gateSprites[0];
+        gateBlockingCollider.SetActive(true);
+        state = GateState.closed;
     }
 
     Steps Swing(GateState target)

@@ -24,9 +24,15 @@ public sealed class ObjectRecycler
         {
             var copy = objectList.Find(item => !item.IsActiveSelf) ?? AddCopy();
             copy.SetActive(true);
-            onObjectRecylerChanged.Announce(objectList.Count(item => !item.IsActiveSelf), objectList.Count);
+            FireRecyleEvent();
             return copy;
         }
+    }
+
+    void FireRecyleEvent()
+    {
+        if (onObjectRecylerChanged is not null)
+            onObjectRecylerChanged.Announce(objectList.Count(item => !item.IsActiveSelf), objectList.Count);
     }
 
     SceneObject AddCopy()
