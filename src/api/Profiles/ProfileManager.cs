@@ -78,8 +78,14 @@ public sealed partial class ProfileManager : Component, ISaveHandler
 
         State = STATE.LOADING;
         int activeIndex = activeProfileData is null ? -1 : profiles.IndexOf(activeProfileData);
-        if (!RecordStore.Load(guid, profiles))
+        if (!RecordStore.Load(guid, profiles, profile => profile.guid))
+        {
+            // The fresh start that follows is worth less than the copy before it, which is kept until a child has played.
             Log.Message("CAN'T Load Profiles!");
+            PreferenceStore.HoldsEarlier = true;
+        }
+
+        ProfileRepair.Repair(profiles, profileParsers.Count, itemDatabase.ReturnItemByID);
 
         foreach (var profile in profiles)
             Migrate(profile);
@@ -113,7 +119,7 @@ public sealed partial class ProfileManager : Component, ISaveHandler
     public string CheckUserName(string name)
     {
         var profile = Active;
-        if (name == profile.name)
+        if (name == profile.name || name.Trim() is { Length: > 0 } trimmed && trimmed == profile.name?.Trim())
             return profile.displayName ?? name;
 
         profile.name = name;

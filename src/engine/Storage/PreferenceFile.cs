@@ -11,6 +11,11 @@ public sealed class PreferenceFile(string folder)
 
     public string Draft => Current + ".draft";
 
+    /// <summary>While this file is there, saves leave <see cref="Previous"/> as it is.</summary>
+    public string Hold => Current + ".hold";
+
+    public bool HoldsPrevious => File.Exists(Hold);
+
     /// <summary>The newest good values. Changes nothing on disk; <paramref name="damaged"/> lists the files passed over.</summary>
     public Dictionary<string, string> Read(out List<string> damaged)
     {
@@ -27,14 +32,25 @@ public sealed class PreferenceFile(string folder)
         return [];
     }
 
+    /// <summary>The values of the previous file when the current one is good too: the last good copy of anything the current one spoils.</summary>
+    public Dictionary<string, string>? ReadPrevious() =>
+        File.Exists(Current) && File.Exists(Previous) && PreferenceFormat.Decode(ReadShared(Current)) is not null
+            ? PreferenceFormat.Decode(ReadShared(Previous))
+            : null;
+
     /// <summary>
     /// Lays changes (null deletes) over what is on disk now, so that a second copy of the game loses none of its own keys.
-    /// Throws when the disk refuses, with the stored values intact.
+    /// Throws when the disk refuses, with the stored values intact. <paramref name="holdPrevious"/>, when given, sets
+    /// <see cref="HoldsPrevious"/> first.
     /// </summary>
-    public void Apply(Dictionary<string, string?> changes)
+    public void Apply(Dictionary<string, string?> changes, bool? holdPrevious = null)
     {
         Directory.CreateDirectory(folder);
         using var turn = WaitForTurn();
+        if (holdPrevious == true)
+            File.WriteAllBytes(Hold, []);
+        else if (holdPrevious == false)
+            File.Delete(Hold);
 
         var values = Read(out var damaged);
         damaged.ForEach(SetAside);
@@ -52,7 +68,9 @@ public sealed class PreferenceFile(string folder)
             draft.Flush(flushToDisk: true);
         }
 
-        if (File.Exists(Current))
+        if (File.Exists(Current) && HoldsPrevious && File.Exists(Previous))
+            File.Move(Draft, Current, overwrite: true);
+        else if (File.Exists(Current))
             File.Replace(Draft, Current, Previous);
         else
             File.Move(Draft, Current);

@@ -135,7 +135,10 @@ public sealed partial class GMC_FarmController
         mc_menu.ShowPanel("panel_ready_go");
         yield return Seconds(mc_menu.gmp_Countdown.ReturnCountDownDuration());
         soundList.Stop();
-        sounds.Play(EngineSound, weight: 1);
+
+        // The list may have started the engine already, and a second voice would double it.
+        if (!sounds.IsPlaying(EngineSound))
+            sounds.Play(EngineSound);
         soundList = sounds.PlaySoundList(["s_music_farm_intro", MusicLoop], -0.5f);
     }
 

@@ -29,13 +29,14 @@ public sealed class GMC_Salon : GameModeController
     string titleShown = "";
     bool snapShotTaken;
 
-    public static event Action<GMC_Salon>? OnModeChange;
+    public delegate void GMC_SalonDelegate(GMC_Salon salon);
+
+    public static event GMC_SalonDelegate? OnModeChange;
 
     public MODE mode { get; private set; }
 
     public override void OnLoad()
     {
-        ZovAPI.UseTestProfile(TEST_GUID);
         base.OnLoad();
 
         // None of its keys is declared saved: a stored mute would overrule what the child has since chosen in the world.
@@ -87,11 +88,18 @@ public sealed class GMC_Salon : GameModeController
         }
         mode = next;
         pageButtons.Interactable = mode != MODE.Transition;
-        OnModeChange.Announce(this);
+        OnModeChange.AnnounceWith(this, static (listener, salon) => listener(salon));
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        ZovAPI.UseTestProfile(TEST_GUID, loadTestProfiles: false);
     }
 
     protected override void OnEnable()
     {
+        Prefs.OnPrefChange += Prefs_OnPrefChange;
         Carousel.OnChangeStart += Carousel_OnChangeStart;
         Carousel.OnChangeComplete += Carousel_OnChangeComplete;
         GameButton.OnPointerClicked += GameButton_OnPointerClicked;
@@ -102,6 +110,7 @@ public sealed class GMC_Salon : GameModeController
 
     protected override void OnDisable()
     {
+        Prefs.OnPrefChange -= Prefs_OnPrefChange;
         Carousel.OnChangeStart -= Carousel_OnChangeStart;
         Carousel.OnChangeComplete -= Carousel_OnChangeComplete;
         GameButton.OnPointerClicked -= GameButton_OnPointerClicked;
@@ -209,7 +218,17 @@ public sealed class GMC_Salon : GameModeController
             UpdateCarouselNavigation();
     }
 
-    void CostumeItem_OnCreated(CostumeItem item) => costumeItems.Add(item);
+    static void Prefs_OnPrefChange(string key, string value)
+    {
+        if (key == "muted")
+            SoundManager.Instance.Mute(value == "True");
+    }
+
+    void CostumeItem_OnCreated(CostumeItem item)
+    {
+        if (!costumeItems.Contains(item))
+            costumeItems.Add(item);
+    }
 
     void CostumeItem_OnRemoved(CostumeItem item) => costumeItems.Remove(item);
 }

@@ -53,9 +53,10 @@ public sealed class BuildingTests
     {
         using var child = new Builder();
         var (left, right) = (child.Game.bucketLeft, child.Game.bucketRight);
-        child.Play("tap btn_rotate_left", "tap btn_rotate_left", "tap btn_rotate_left");
+        // Three quick presses, each during the turn before: the picture goes on turning to the angle of the block to take.
+        child.Play("tap btn_rotate_left", "tap btn_rotate_left", "tap btn_rotate_left", "wait 0.3");
         var block = left.preparedBlock;
-        Assert.Equal(90, block.Angle);
+        Assert.Equal((90, 90), (block.Angle, Maths.Repeat(left.shownBlock.Transform.LocalRotation, 360)));
 
         child.Play("tap bucket_left", "wait 0.5");
         Assert.Equal((block, true), (left.preparedBlock, left.blockInBucket));
@@ -107,7 +108,8 @@ public sealed class BuildingTests
         using var child = new Builder();
         for (int i = 0; i < 100; i++)
         {
-            var toward = FormattableString.Invariant($"{Rng.Range(0f, 1f):0.00},{Rng.Range(0f, 0.8f):0.00}");
+            // Let go above the bottom bar: one let go over the bin is rightly binned.
+            var toward = FormattableString.Invariant($"{Rng.Range(0f, 1f):0.00},{Rng.Range(0f, 0.7f):0.00}");
             child.Play("down bucket_left", $"move {toward} 0.1", "up", "wait 0.3");
         }
         child.Play("wait 8");

@@ -81,6 +81,7 @@ public sealed class HairToolTests : Salon
         Hold("curler", root, 3);
         Hold("clippers", root, 3);
         Assert.False(Assert.Single(LeftTuft.hairs).hasGrowth);
+        Assert.True(LeftTuft.curlPitch > 0.5f);
 
         Hold("tonic", root, 1);
         Assert.Equal((true, 1f, 0f), (LeftStrand.hasGrowth, LeftStrand.width, LeftStrand.curlPitch));
@@ -157,6 +158,31 @@ public sealed class HairToolTests : Salon
         Assert.DoesNotContain("ui_item", Test.Look());
         Test.Play("tap btn_brush");
         Assert.Equal(HairSystem.MODE.Idle, Mane.mode);
+    }
+
+    [Fact]
+    public void PaintMixesWithTheHairChannelByChannel()
+    {
+        var (orange, blue) = (LeftStrand.hairColour, new Color(0.3f, 0.7f, 0.95f));
+        LeftStrand.SetColour(1, blue, 0.5f);
+        LeftStrand.SetColour(2, blue, 3);
+        Near(Color.Lerp(orange, blue, 0.5f), LeftStrand.GetColour(1 / 3f));
+        Near(blue, LeftStrand.GetColour(2 / 3f));
+        Near(Color.Lerp(Color.Lerp(orange, blue, 0.5f), blue, 0.5f), LeftStrand.GetColour(0.5f));
+
+        static void Near(Color expected, Color actual) => Assert.InRange(
+            Vector4.Distance(new(expected.R, expected.G, expected.B, expected.A), new(actual.R, actual.G, actual.B, actual.A)), 0, 1e-4f);
+    }
+
+    [Fact]
+    public void APieceCutFromTheTipFallsInTheTipsColours()
+    {
+        var blue = new Color(0.3f, 0.7f, 0.95f);
+        LeftStrand.SetColour(2, blue, 1);
+        LeftStrand.SetColour(3, blue, 1);
+        LeftStrand.CutHair(0.25f, spawnParticles: false);
+        var piece = Assert.Single(Mane.cutHairPool!.activePool).Get<HairLine>();
+        Assert.All([0, 0.5f, 1], t => Assert.Equal(blue.R, piece.Colours.At(t).R, 0.001f));
     }
 
     [Fact]

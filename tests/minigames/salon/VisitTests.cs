@@ -32,6 +32,11 @@ public sealed class VisitTests : Salon
 
         Assert.Equal((head, true), (Mane.Transform.Position, Mane.isClean));
         Assert.True(SoundManager.Instance.muted && ZovAPI.ProFileMuted);
+        Assert.Equal("True", Prefs.GetParam("muted"));
+
+        // The record is the salon's say in the matter, whoever writes it.
+        Prefs.SetParam("muted", "False");
+        Assert.False(SoundManager.Instance.muted);
     }
 
     [Fact]

@@ -97,6 +97,17 @@ public sealed class ShedTests
         Assert.Contains(test.Logged, line => line.Contains("shape_roof_999"));
     }
 
+    [Fact]
+    public void APatternsIconShowsItOnTheBareWallThatTheShedWillShowItOn()
+    {
+        using var test = Open(Stars);
+        var swatch = Editor.shedSetter.itemSelector!.currentPropIcons[0].Owner.FindAllBelow<UiImage>().Single(image => image.Owner.Name == "swatch");
+        var wall = Editor.shedSetter.ReturnData().Single(area => area.type == DropAreaShed.TYPE.Lower);
+        var bare = SceneLoader.FindAll<DropAreaShed>().First(area => area.type == DropAreaShed.TYPE.Lower).shapeRenderer.Color;
+        Assert.True(wall.currentTint.reset);
+        Assert.Equal(bare, swatch.Color);
+    }
+
     static Playtest Open(params string[] owned) =>
         new Playtest(InWorld).Owning(owned).GoTo(ZONE.Tresk).Play("tap btn_shed\nwait 1");
 

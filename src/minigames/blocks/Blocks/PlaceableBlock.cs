@@ -105,7 +105,8 @@ public sealed class PlaceableBlock : Component, IContactHandler
     public PlaceableBlock CopyAtRest()
     {
         var copy = gMC_Blocks.SpawnBlock(Look, restingPosition);
-        (copy.Transform.Rotation, copy.Transform.LocalScale, copy.Owner.OrderShift) = (restingRotation, Transform.LocalScale, Owner.OrderShift);
+        (copy.Transform.Rotation, copy.Transform.LocalScale) = (restingRotation, Transform.LocalScale);
+        copy.Owner.OrderShift = Owner.OrderShift;
         (copy.restingPosition, copy.restingRotation, copy.isResting, copy.areaInTemplate) =
             (restingPosition, restingRotation, true, areaInTemplate);
         copy.sprite.Enabled = copy.plate.Enabled = false;

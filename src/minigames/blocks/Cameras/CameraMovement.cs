@@ -55,7 +55,8 @@ public sealed partial class CameraMovement : Component
         get
         {
             // However wide the window, the view ends where the yard does.
-            float x = MathF.Min(staticXBound - xBoundIncrement * MathF.Pow(6.4f * zoom, 1.19f), MathF.Max(0, sideOfYard - zoom * view.Aspect));
+            float x = MathF.Min(
+                staticXBound - xBoundIncrement * MathF.Pow(6.4f * zoom, 1.19f), MathF.Max(0, sideOfYard - zoom * view.Aspect));
             float y = staticYBound - yBoundIncrement * MathF.Pow(3.2f * zoom, 1.25f);
 
             // The view rises with the build, however tall, and no higher: a small child is soon lost in an empty sky.
@@ -75,6 +76,16 @@ public sealed partial class CameraMovement : Component
         Transform.Position = Maths.SmoothDamp(Transform.Position, targetPosition, ref velocity, smoothTime);
     }
 
+    /// <summary>Ends the drag, and whatever held the camera with it.</summary>
+    public void ResetCameraLocks()
+    {
+        ResetCameraMovementLogic();
+        moveBlockedExternally = false;
+    }
+
+    /// <summary>Ends the drag: the next finger starts a new one, which may move the camera.</summary>
+    public void ResetCameraMovementLogic() => (newDrag, thisMoveBlocked) = (true, false);
+
     protected override void OnCreate()
     {
         view = Owner.Get<Camera>();
@@ -91,7 +102,7 @@ public sealed partial class CameraMovement : Component
         if (Input.Touches.Length == 1)
             Drag();
         if (Finger.WasLifted)
-            (newDrag, thisMoveBlocked, moveBlockedExternally) = (true, false, false);
+            ResetCameraLocks();
 
         targetPosition = Sprung(targetPosition);
         if (!IsHeld && !thisMoveBlocked)

@@ -50,9 +50,15 @@ public sealed class HairFollicle : HairGroup<Hair>
             Pool.RecycleItem(hairs[^1].Owner);
             hairs.RemoveAt(hairs.Count - 1);
         }
+        EvalSpacing();
+        Render();
+    }
+
+    /// <summary>Spreads the strands evenly along the tuft's right axis, about its middle.</summary>
+    public void EvalSpacing()
+    {
         for (int i = 0; i < hairs.Count; i++)
             hairs[i].Transform.LocalPosition = new(hairStrandSpacing * (i - (hairs.Count - 1) / 2f), 0);
-        Render();
     }
 
     /// <summary>
@@ -95,7 +101,7 @@ public sealed class HairFollicle : HairGroup<Hair>
         else if (!_hairReset)
         {
             // Cut to the root, it starts again as one broad, straight lock.
-            (width, length, curlPitch, maxHairStrands, _hairReset) = (1, 0, 0, 1, true);
+            (width, length, maxHairStrands, _hairReset) = (1, 0, 1, true);
             EvalUpdate();
         }
     }

@@ -91,12 +91,23 @@ public sealed partial class HairSystem
         _isDirty = false;
     }
 
+    /// <summary>Starts or ends the tracking of a stroke. Either way the hair stops where it is.</summary>
+    public void ChangeDragState(DRAG_STATE state)
+    {
+        if (state == DRAG_STATE.DraggingEnabled)
+            _dragStartTime = Clock.Time;
+        else
+            _lastPointerPos = Vector2.Zero;
+        KillVelocity();
+        dragState = state;
+    }
+
     void BeginStroke()
     {
         EndStroke();
         _lastPointerPos = Input.MousePosition;
         _startPointerPosWorld = _currentPointerPosWorld = ScreenInput.WorldPosition;
-        (_dragStartTime, dragState) = (Clock.Time, DRAG_STATE.DraggingEnabled);
+        ChangeDragState(DRAG_STATE.DraggingEnabled);
         OnHairUpdateStart.AnnounceWith(listener => listener(this));
     }
 
@@ -104,8 +115,7 @@ public sealed partial class HairSystem
     {
         if (dragState == DRAG_STATE.Idle)
             return;
-        KillVelocity();
-        dragState = DRAG_STATE.Idle;
+        ChangeDragState(DRAG_STATE.Idle);
         OnHairUpdateEnd.AnnounceWith(listener => listener(this));
     }
 }

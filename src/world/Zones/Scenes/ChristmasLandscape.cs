@@ -20,7 +20,7 @@ static class ChristmasLandscape
         Piece("christmas/sledge", -5.14f, -4.58f, scale: 0.85f),
         Piece("christmas/candy_cane", 7.78f, -2.72f, scale: 0.8f),
         Piece("christmas/candy_cane", 8.61f, -2.97f, scale: 0.7f, mirrored: true),
-        Pokable(Piece("pumbo/duck", 6.0f, -3.97f, scale: 0.9f).Paddling(), 2.2f, 1.3f, "s_sfx_party_duckling"),
+        Pokable(Piece("pumbo/duck", 5.8f, -3.97f, scale: 0.9f).Paddling(), 2.2f, 1.3f, "s_sfx_party_duckling"),
         .. Corners(),
     ]);
 }
