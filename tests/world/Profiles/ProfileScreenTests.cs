@@ -62,7 +62,7 @@ public sealed class ProfileScreenTests
     {
         using var test = Tour.Play("first_run");
         test.PlayTour("profiles_add").PlayTour("profiles_leave_world");
-        test.Play("until btn_add_profile\nwait 2.5\ntap btn_add_profile\nwait 1.5\ntap btn_confirm\nwait 2");
+        test.Play("until btn_add_profile\nwait 2.5\ntap btn_add_profile\nwait 1.5\ntap btn_capture\nwait 1\ntap btn_confirm\nwait 2");
         var panel = SceneLoader.Find<GMP_ProfileCreate>()!;
         var field = panel.inputField;
 
