@@ -56,6 +56,7 @@ public sealed partial class RecordReader
                 else
                 {
                     input.BaseStream.Position = at;
+                    (depth, elementsClaimed) = (0, 0);
                     if (identifiedBy is not null && Attempt(() => ReadBeginning(elementType, identifiedBy)) is { } beginning)
                     {
                         elements.Add(beginning);

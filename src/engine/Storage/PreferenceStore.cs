@@ -86,10 +86,10 @@ public static class PreferenceStore
         var file = new PreferenceFile(folder);
         try
         {
-            var stored = file.Read(out var damaged);
+            var stored = file.Read(out var damaged, out earlier);
             foreach (var (key, value) in stored)
                 values[key] = value;
-            (earlier, holdsEarlier) = (file.ReadPrevious(), file.HoldsPrevious);
+            holdsEarlier = file.HoldsPrevious;
             writer = new PreferenceWriter(file);
             if (damaged.Count == 0)
                 return;
