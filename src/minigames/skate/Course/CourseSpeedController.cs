@@ -1,5 +1,7 @@
 namespace quib.wimsel.dravo.skate;
 
+public delegate void CourseControllerEvent(float speed);
+
 /// <summary>Slides the course to the left. Each bolt raises the cruising speed for good, and adds a burst that dies away.</summary>
 public sealed class CourseSpeedController : PausableComponent
 {
@@ -31,7 +33,7 @@ public sealed class CourseSpeedController : PausableComponent
     float baseCourseSpeed, baseSpeedBuffer, boostSpeed, currentSpeed;
 
     /// <summary>Raised every frame with the speed, also when that is 0.</summary>
-    public static event Action<float>? OnCourseScrolling;
+    public static event CourseControllerEvent? OnCourseScrolling;
 
     public CoursePhase Phase { get; private set; }
 
@@ -61,7 +63,7 @@ public sealed class CourseSpeedController : PausableComponent
     {
         float speed = IterateCoursePhase(Phase);
         ScrollCourse(speed);
-        OnCourseScrolling.Announce(speed);
+        OnCourseScrolling.AnnounceWith(speed, static (listener, s) => listener(s));
     }
 
     protected override void IPaused(Activity activity) => (interruptedPhase, Phase) = (Phase, CoursePhase.Pausing);
