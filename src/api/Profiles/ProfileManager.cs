@@ -78,7 +78,7 @@ public sealed partial class ProfileManager : Component, ISaveHandler
 
         State = STATE.LOADING;
         int activeIndex = activeProfileData is null ? -1 : profiles.IndexOf(activeProfileData);
-        if (!RecordStore.Load(guid, profiles, profile => profile.guid))
+        if (!RecordStore.Load(guid, profiles, nameof(ProfileData.guid)))
         {
             // The fresh start that follows is worth less than the copy before it, which is kept until a child has played.
             Log.Message("CAN'T Load Profiles!");

@@ -8,17 +8,31 @@ static class ListRecovery
     public static List<T> Merge<T>(string key, RecordReader.Salvaged salvaged, List<T>? earlier, Func<T, string> identity) where T : class
     {
         List<T> list = [.. salvaged.Elements.Cast<T>()];
-        if (earlier is null or [])
-            return list;
-        if (list.Count == 0)
+        earlier ??= [];
+        if (list.Count == 0 && earlier.Count > 0)
         {
             Log.Warning($"@RecordStore Load : {key} is read from the last good copy instead.");
             return earlier;
         }
 
+        List<string> restored = [];
+        for (int i = 0; i < list.Count; i++)
+        {
+            if (!salvaged.Partial.Contains(list[i]))
+                continue;
+            if (earlier.Find(element => identity(element) == identity(list[i])) is { } whole)
+            {
+                list[i] = whole;
+                restored.Add(identity(whole));
+            }
+            else
+            {
+                Log.Warning($"@RecordStore Load : {key} keeps only the beginning of {identity(list[i])}, which the last good copy lacks.");
+            }
+        }
+
         var kept = list.Select(identity).ToHashSet();
         var missing = earlier.Where(element => !kept.Contains(identity(element))).ToList();
-        List<string> restored = [];
         int added = 0;
         foreach (var (index, bytes) in salvaged.Damaged)
         {

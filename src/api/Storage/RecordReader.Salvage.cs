@@ -16,22 +16,29 @@ public sealed partial class RecordReader
     /// <param name="Elements">The elements read, in stored order.</param>
     /// <param name="Damaged">The stretches that could not be read, each with the number of elements read before it.</param>
     /// <param name="Length">How many elements the list said it held, when its head could still be read.</param>
-    public sealed record Salvaged(List<object> Elements, List<(int Index, byte[] Bytes)> Damaged, int? Length, RecordDefaults Defaults);
+    /// <param name="Partial">The elements among them that were damaged, of which only the beginning could be read.</param>
+    public sealed record Salvaged(
+        List<object> Elements, List<(int Index, byte[] Bytes)> Damaged, int? Length, RecordDefaults Defaults, HashSet<object> Partial);
 
     /// <summary>Reads every element of a damaged list that can still be read. It never throws.</summary>
-    public static Salvaged Salvage(byte[] stream, Type elementType)
+    /// <param name="identifiedBy">
+    /// A text field that names an element. When it is given, a damaged element that still names itself is kept with what could be read
+    /// before the damage, and its other fields keep their defaults.
+    /// </param>
+    public static Salvaged Salvage(byte[] stream, Type elementType, string? identifiedBy = null)
     {
         using var input = new BinaryReader(new MemoryStream(stream));
-        return new RecordReader(input) { lenient = true }.SalvageList(stream, elementType);
+        return new RecordReader(input) { lenient = true }.SalvageList(stream, elementType, identifiedBy);
     }
 
-    Salvaged SalvageList(byte[] stream, Type elementType)
+    Salvaged SalvageList(byte[] stream, Type elementType, string? identifiedBy)
     {
         FindDeclarations(stream);
         int? length = Attempt(() => ReadListHead(elementType));
         long from = length is null ? 0 : input.BaseStream.Position;
         List<object> elements = [];
         List<(int, byte[])> damaged = [];
+        HashSet<object> partial = [];
 
         if (types.FirstOrDefault(pair => pair.Value == elementType).Key is var id and >= FirstTypeId)
         {
@@ -48,12 +55,18 @@ public sealed partial class RecordReader
                 }
                 else
                 {
+                    input.BaseStream.Position = at;
+                    if (identifiedBy is not null && Attempt(() => ReadBeginning(elementType, identifiedBy)) is { } beginning)
+                    {
+                        elements.Add(beginning);
+                        partial.Add(beginning);
+                    }
                     at++;
                 }
             }
         }
         Gap(from, stream.Length);
-        return new(elements, damaged, length, defaults);
+        return new(elements, damaged, length, defaults, partial);
 
         void Gap(long start, long end)
         {
@@ -72,6 +85,27 @@ public sealed partial class RecordReader
         {
             return default;
         }
+    }
+
+    /// <summary>An element made of the members before its damage, or null when they do not name it.</summary>
+    object? ReadBeginning(Type type, string identifiedBy)
+    {
+        Require(ReadTag() == Tag.Object && ReadType() == type, "This is another record.");
+        input.ReadUInt32();
+        Require(input.ReadCount() == 0, "The record is misshapen.");
+        int count = input.ReadCount();
+        var shape = (FieldsShape)ShapeOf(type);
+        List<Member> members = [];
+        while (members.Count < count && Attempt(() => new Member(input.ReadText(), ReadValue())) is { Name: not null } member
+            && Array.Exists(shape.Fields, field => field.Name == member.Name))
+            members.Add(member);
+
+        // A member that no field is named after means the reading has lost its place, which may already have happened in the one before.
+        if (members.Count < count && members.Count > 0)
+            members.RemoveAt(members.Count - 1);
+        if (!members.Exists(member => member.Name == identifiedBy && member.Value is string { Length: > 0 }))
+            return null;
+        return Restore(shape, shape.Create(), [], [.. members]);
     }
 
     int? ReadListHead(Type elementType)

@@ -22,7 +22,7 @@ public static partial class RecordStore
         }
     }
 
-    static RecordReader.Salvaged Salvage(string key, string text, Type elementType)
+    static RecordReader.Salvaged Salvage(string key, string text, Type elementType, string? identifiedBy = null)
     {
         byte[] stream;
         try
@@ -31,13 +31,13 @@ public static partial class RecordStore
         }
         catch (FormatException)
         {
-            return new([], [(0, [])], null, new());
+            return new([], [(0, [])], null, new(), []);
         }
 
-        var salvaged = RecordReader.Salvage(stream, elementType);
+        var salvaged = RecordReader.Salvage(stream, elementType, identifiedBy);
         string expected = salvaged.Length is { } length ? $" of {length}" : "";
         Log.Warning($"@RecordStore Load : {key} is damaged: {salvaged.Elements.Count}{expected} of its records could be read,"
-            + $" and {salvaged.Damaged.Count} damaged parts could not.");
+            + $" {salvaged.Partial.Count} of them only in part, and {salvaged.Damaged.Count} damaged parts could not.");
         return salvaged;
     }
 

@@ -47,11 +47,11 @@ public static partial class RecordStore
     }
 
     /// <summary>
-    /// Restores a list of records that know who they are. When it is damaged, every element that can still be read is kept, and those
-    /// that the damage took are brought back from the last good copy. False, and the list unchanged, when there is none or nothing of
-    /// it can be read.
+    /// Restores a list of records that each name themselves in a text field. When it is damaged, every element that can still be read
+    /// is kept, those that the damage took are brought back from the last good copy, and one that it has not is kept with what could
+    /// be read of it. False, and the list unchanged, when there is none or nothing of it can be read.
     /// </summary>
-    public static bool Load<T>(string key, List<T> target, Func<T, string> identity) where T : class
+    public static bool Load<T>(string key, List<T> target, string identifiedBy) where T : class
     {
         if (TextOf(key) is not { } text)
             return false;
@@ -59,7 +59,9 @@ public static partial class RecordStore
             return true;
 
         SetAside(key, text, damage);
-        var list = ListRecovery.Merge(key, Salvage(key, text, typeof(T)), ReadEarlier<T>(key, text), identity);
+        var field = typeof(T).GetField(identifiedBy) ?? throw new ArgumentException($"{typeof(T)} has no {identifiedBy}.", nameof(identifiedBy));
+        var list = ListRecovery.Merge(
+            key, Salvage(key, text, typeof(T), identifiedBy), ReadEarlier<T>(key, text), element => field.GetValue(element) as string ?? "");
         return list.Count > 0 && Fill(target, list);
     }
 

@@ -68,8 +68,16 @@ public sealed class Section : SectionBase
 
     protected override void OnCreate()
     {
-        if (GMC_World.Instance.Exists())
-            GMC_World.Instance.RegisterSectionManager(this);
+        if (!GMC_World.Instance.Exists())
+            return;
+        GMC_World.Instance.RegisterSectionManager(this);
+
+        // Put away before it wakes, so that it is never the main camera for a moment.
+        if (Owner.FindBelow<Camera>()?.Owner is { } camera)
+        {
+            camera.SetActive(false);
+            camera.Destroy();
+        }
     }
 
     protected override void OnWorldModeChange(Item.Time mode)

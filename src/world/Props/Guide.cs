@@ -68,8 +68,12 @@ public abstract class Guide : Prop
     protected override void OnUpdate()
     {
         // Whatever stands by the window's edges has moved: the gesture starts again between the places as they are now.
-        if (acting is { IsRunning: true } && Screen.Size != actedFor && asking?.Invoke() is { } again && again.Voice == speaking)
-            ActOut(again);
+        if (acting is { IsRunning: true } && Screen.Size != actedFor)
+        {
+            actedFor = Screen.Size;
+            if (asking?.Invoke() is { } again && again.Voice == speaking)
+                ActOut(again);
+        }
 
         // The press that asked for the advice must not dismiss it.
         if (Input.MousePressed && !justAsked)

@@ -32,10 +32,11 @@ public sealed class DamagedSaveTests : IDisposable
     public static TheoryData<string> Cases => [.. cases.Keys];
 
     // What is done to the save, whether the copy before it is spoilt alike, who is there afterwards, and a line that says so.
-    static readonly Dictionary<string, (Action<DamagedSaveTests> Harm, bool Both, string[] Left, string Log)> cases = new()
+    static readonly Dictionary<string, (Action<DamagedSaveTests> Harm, bool Both, string?[] Left, string Log)> cases = new()
     {
         ["a length byte in one child, newest copy"] = (t => t.Damage(Lengthen("Gwen")), false, ["Mari", "Gwen", "Siôn"], "from the last good copy"),
-        ["a length byte in one child, both copies"] = (t => t.Damage(Lengthen("Gwen")), true, ["Mari", "Siôn"], "2 of 3 of its records"),
+        ["a length byte in one child, both copies"] = (t => t.Damage(Lengthen("Gwen")), true, ["Mari", null, "Siôn"],
+            "keeps only the beginning"),
         ["a type name no build knows"] = (t => t.Damage(Rename("quib.engine.Picture", "quib.engine.Pixture")), true, ["Mari", "Gwen", "Siôn"],
             "3 of 3 of its records"),
         ["cut short in the last child"] = (t => t.Damage(bytes => bytes[..(Find(bytes, "Siôn") + 2)]), true, ["Mari", "Gwen"], "damaged parts"),
@@ -78,15 +79,16 @@ public sealed class DamagedSaveTests : IDisposable
             Assert.Equal(store.profileParsers.Count, child.version);
             Assert.All(child.pendingZonesT, zone => Assert.True(Enum.IsDefined(zone)));
             Assert.All(child.items, item => Assert.True(Enum.IsDefined(item.site)));
-            if (!children.TryGetValue(child.name!, out var before) || before.Guid != child.guid)
+            var (named, (_, items)) = children.FirstOrDefault(pair => pair.Value.Guid == child.guid);
+            if (named is null)
                 continue;
 
-            // Whoever is still there has their items, their world and their statistics.
-            Assert.Equal(before.Items, child.items.Count);
+            // Whoever is still there has their world and their statistics, and their items unless they are all that was damaged.
+            Assert.Equal(child.name is null ? child.items.Count : items, child.items.Count);
             List<Item> vase = [];
             List<TrackingObject> statistics = [];
             Assert.True(RecordStore.Load(child.KeyFor(SITE.Vase), vase) && RecordStore.Load($"{child.guid}-analytics", statistics));
-            Assert.Equal((child.name, 60f), (vase[0].name, statistics[0].ReturnTotalDuration()));
+            Assert.Equal((named, 60f), (vase[0].name, statistics[0].ReturnTotalDuration()));
         }
 
         if (left.Length < children.Count)

@@ -96,6 +96,10 @@ public sealed class PointerTests : IDisposable
         game.RunSeconds(0.5f);
         Assert.Equal("under down, under up, under click", Tap(Middle));
         Assert.Equal("under down, under up, under click", Tap(Middle));
+
+        // What comes to lie there after the first tap was not covered by it, and takes the second.
+        Icon("fresh", Middle);
+        Assert.Equal("fresh down, fresh up, fresh click", Tap(Middle));
     }
 
     [Fact]

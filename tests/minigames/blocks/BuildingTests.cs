@@ -131,10 +131,10 @@ public sealed class BuildingTests
                 child.Play($"drag {from} {to} 0.2");
             child.Play("wait 2");
 
-            // The deck reaches to the edge of the view, and a block let go at that edge stays on it.
+            // The view reaches the end of the deck and no further, and a block let go at its edge stays on the deck.
             var view = Rect.Around(child.View.Transform.Position, new(2 * child.View.Size * width / height, 2 * child.View.Size));
             var edge = to == "0.9,0.5" ? view.Min.X : view.Max.X;
-            Assert.InRange(MathF.Abs(edge), 0, Yard.HalfWidth + Yard.Margin + 0.01f);
+            Assert.InRange(MathF.Abs(edge), Yard.HalfWidth, Yard.HalfWidth + Yard.Margin + 0.01f);
             child.Play("down bucket_left", $"move {child.At(edge - MathF.Sign(edge) * 0.3f, 2)} 0.4", "wait 0.2", "up", "wait 4");
         }
         Assert.Equal(2, child.Game.Blocks.Count(block => block.isResting && block.Extent.Min.Y > Yard.Ground - 0.1f));

@@ -83,6 +83,7 @@ public sealed class OutlineTests
         var copy = Assert.Single(child.Game.Blocks);
         Assert.Equal((BlockType.doubleCube, false), (copy.Look.Shape.blockType, kept.Exists()));
         Assert.Equal(kept.Transform.Position.X, copy.Transform.Position.X, 0.05f);
+        Assert.Equal(kept.Transform.Rotation, copy.Transform.Rotation, 0.5f);
         Assert.Equal(2, child.Game.placedBlocksArea, 0.001f);
 
         child.Play("tap btn_templates", "wait 1", "key B", "wait 1");

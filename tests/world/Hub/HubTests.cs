@@ -43,5 +43,13 @@ public sealed class HubTests
         using var test = new Playtest(new() { Scene = GMC_World.SceneOf(zone) });
         test.Wait(1);
         Assert.False(GMC_World.Instance.Exists());
+        Assert.Equal("zone_camera", Camera.Main?.Owner.Name);
+    }
+
+    [Fact]
+    public void InTheWorldOnlyTheWorldsCameraIsMain()
+    {
+        using var test = new Playtest(InWorld).Play("until btn_next");
+        Assert.Equal([GMC_World.Instance.overrideCameraMain!], SceneLoader.FindAll<Camera>().Where(camera => camera.IsMain));
     }
 }

@@ -34,14 +34,15 @@ static class MainScene
         return [root, PhotoRig(game), new("MC_Main") { new MC_Main { controllerID = "MC_Main" } }];
     }
 
-    // The rig stands where the view begins: the deck just above the buckets, and a block as large as a fingertip.
+    // The rig stands where the view begins: the deck just above the buckets, and a block as large as a fingertip. The bounds
+    // let a 4:3 view reach the posts at the ends of the deck at every zoom; a wider one is held there.
     static SceneObject View(GMC_Blocks game)
     {
         game.overrideCameraMain = new() { IsMain = true, Size = 4, Mask = ~Layers.UI, Background = Palette.Lawn };
         game.cameraMovement = new()
         {
             gMC_Blocks = game, blockLayer = BlockLayer, dragSpeed = 100, zoomMoveScalar = 70, hardCameraLimit = 1.5f,
-            staticXBound = 14, xBoundIncrement = 0.13f, yBias = 13, staticYBound = 12.75f, yBoundIncrement = 0.072f,
+            staticXBound = 13.8f, xBoundIncrement = 0.0955f, yBias = 13, staticYBound = 12.75f, yBoundIncrement = 0.072f,
             sideOfYard = Yard.HalfWidth + Yard.Margin, topOfSky = Scenery.SkyTop,
         };
         game.fireworkController = new()

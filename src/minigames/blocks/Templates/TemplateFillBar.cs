@@ -6,7 +6,9 @@ public sealed class TemplateFillBar : Component
     /// <summary>Moves a second.</summary>
     public float fillSpeed = 1;
 
-    UiSlider slider = null!;
+    // Asked for each time: the bar may be emptied before it has ever been shown.
+    UiSlider slider => Owner.Get<UiSlider>();
+
     float targetAmount;
     Routine? FillLerpInst;
 
@@ -27,8 +29,6 @@ public sealed class TemplateFillBar : Component
         FillLerpInst?.Stop();
         slider.Value = targetAmount = 0;
     }
-
-    protected override void OnCreate() => slider = Owner.Get<UiSlider>();
 
     Steps LerpToFillTarget()
     {

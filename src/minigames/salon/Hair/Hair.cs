@@ -24,7 +24,7 @@ public sealed partial class Hair : BaseHairObject
     /// <summary>The share of the widest swing that a root behind the head has. With all of it, hair can vanish behind the face.</summary>
     public float rootFreedom = 1;
 
-    /// <summary>The Longest that it may be drawn, in world units, so that it stays in the picture however it is swung.</summary>
+    /// <summary>The longest that it may be drawn, in world units, so that it stays in the picture however it is swung.</summary>
     public float reach = float.PositiveInfinity;
 
     readonly Chain chain = new();
