@@ -41,11 +41,10 @@ public sealed class PropPicnicBlanket : PropSelector, IPointerClickHandler
         var food = propFood.Spawn(Owner);
         (food.Owner.Name, food.Owner.Tag, food.picnicBlanket) = (item.rowID, DropArea.DropElement, this);
         food.Set(item);
+        // The first food of a kind takes the place of its kind's first record, and the others the first places free.
         if (foodData.Find(record => record?.itemID == item.rowID) is { } stored)
-        {
-            foodData.Remove(stored);
             food.shelfIndex = stored.position;
-        }
+        foodData.RemoveAll(record => record?.itemID == item.rowID);
         props.Add(food);
 
         if (FilterListByMode(item.time) is var peers && peers.Count > grid.Children.Length)
