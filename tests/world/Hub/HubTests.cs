@@ -58,6 +58,22 @@ public sealed class HubTests
         Assert.Empty(wrong.Distinct());
     }
 
+    [Fact]
+    public void AnUnlockTooManyLeavesNoLockBehindThatCannotBeLifted()
+    {
+        using var test = new Playtest(InWorld).Play("until btn_next");
+        var world = GMC_World.Instance;
+        world.Lock(false, animate: false);
+        world.Lock(true, animate: true);
+        Assert.True(world.locked);
+        world.Lock(false, animate: true);
+        Assert.False(world.locked);
+
+        var zone = world.CurrentZone;
+        test.Play("wait 1\ntap btn_next\nwait 1.5");
+        Assert.NotEqual(zone, world.CurrentZone);
+    }
+
     [Theory]
     [InlineData(ZONE.Zov)]
     [InlineData(ZONE.Morv)]
