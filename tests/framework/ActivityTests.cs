@@ -110,6 +110,24 @@ public sealed class ActivityTests
         Assert.Equal(("score;7;", "7"), (PreferenceStore.Get("record"), Prefs.GetParam("score")));
     }
 
+    [Theory]
+    [InlineData(0.2f, "B", false)]
+    [InlineData(1.2f, "D", true)]
+    public void ALoadAskedForAsTheCoverComesInTakesThePlaceOfTheOneUnderwayButNotOnceItLifts(float after, string endsIn, bool refused)
+    {
+        using var game = Boot();
+        Switch(game, "C", null);
+        Activity.Instance.LoadScene("D", "TC_Wipe");
+        game.RunSeconds(after);
+        Activity.Instance.LoadScene("B", "TC_Wipe");
+        game.RunUntil(() => Activity.Instance.state == Activity.STATE.RUNNING && Activity.Instance.currentTransitionController is null);
+
+        Assert.Equal(endsIn, Activity.Instance.currentGameModeController?.controllerID);
+        Assert.Equal(refused ? ["D registered"] : [], hooks.Where(heard => heard.StartsWith("D reg")));
+        Assert.Equal(refused, game.Warnings.Any(warning => warning.Contains("Can't load another scene")));
+        Assert.Single(hooks, heard => heard == endsIn + " ready");
+    }
+
     [Fact]
     public void AResettingLoadIntoASceneWithoutAGameModeEndsTheActivity()
     {
@@ -156,6 +174,7 @@ public sealed class ActivityTests
             scenes.AddScene("A", () => new SceneObject("A") { new Mode(Note) { requiredMenus = ["M"], requiredEnviroments = ["E"] } });
             scenes.AddScene("B", () => new SceneObject("B") { new Mode(Note) { requiredMenus = ["M"], requiredEnviroments = ["F"] } });
             scenes.AddScene("C", () => new SceneObject("C") { new Mode(Note) });
+            scenes.AddScene("D", () => new SceneObject("D") { new Mode(Note) });
             scenes.AddScene("M", () => new SceneObject("M") { new Menu(hooks) });
             scenes.AddScene("E", () => new SceneObject("E") { new Mode(Note) { controllerType = Controller.TYPE.Enviroment } });
             scenes.AddScene("F", () => new SceneObject("F") { new Mode(Note) { controllerType = Controller.TYPE.Enviroment } });
