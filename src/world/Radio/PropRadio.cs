@@ -38,7 +38,9 @@ public sealed class PropRadio : PropSelector, IDropHandler
     /// <summary>Starts a track in place of the current one, and says whether it could.</summary>
     public bool PlayTrack(Item track)
     {
-        prompt?.SetEnabled(false);
+        // A second track still in another finger keeps its way to the radio shown.
+        if (!HoldsAnother)
+            prompt?.SetEnabled(false);
         int playing = currentSound;
         var wait = Run(PlayTrackAndWait(track));
         if (currentSound == playing)
