@@ -129,6 +129,25 @@ public sealed class ActivityTests
     }
 
     [Fact]
+    public void OfSeveralLoadsAskedForAsTheCoverComesInTheLastIsTheOneThatLoads()
+    {
+        using var game = Boot();
+        Switch(game, "C", null);
+        hooks.Clear();
+        Activity.Instance.LoadScene("D", "TC_Wipe");
+        game.RunSeconds(0.2f);
+        Activity.Instance.LoadScene("A", "TC_Wipe");
+        Activity.Instance.LoadScene("D", "TC_Wipe");
+        game.RunSeconds(0.15f);
+        Activity.Instance.LoadScene("B", "TC_Wipe");
+        game.RunUntil(() => Activity.Instance.state == Activity.STATE.RUNNING && Activity.Instance.currentTransitionController is null);
+
+        Assert.Equal("B", Activity.Instance.currentGameModeController?.controllerID);
+        Assert.Equal(["C clear", "B ready"], hooks.Where(heard => heard.StartsWith('A') || heard.StartsWith('D') || heard is "C clear" or "B ready"));
+        Assert.Empty(game.Warnings);
+    }
+
+    [Fact]
     public void TheCoversLeastTimeCountsNoTimeSpentPaused()
     {
         using var game = Boot();
