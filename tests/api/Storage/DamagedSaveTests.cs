@@ -104,6 +104,31 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.False(PreferenceStore.HoldsEarlier);
     }
 
+    [Fact]
+    public void A_child_that_shared_another_s_key_takes_a_copy_of_what_was_kept_under_it()
+    {
+        string mari = children["Mari"].Guid;
+        PreferenceStore.Set($"{mari}-3-skate", "hi_score:12");
+        Change(gwen => gwen.guid = mari);
+        device.Restart();
+
+        var (first, second) = (ZovAPI.ReturnAllProfiles()[0], ZovAPI.ReturnAllProfiles()[1]);
+        Assert.Equal((mari, "Gwen"), (first.guid, second.name));
+        foreach (var child in new[] { first, second })
+        {
+            List<Item> vase = [];
+            List<TrackingObject> statistics = [];
+            Assert.True(RecordStore.Load(child.KeyFor(SITE.Vase), vase) && RecordStore.Load($"{child.guid}-analytics", statistics));
+            Assert.Equal(("Mari", "Mari", "hi_score:12"), (vase[0].name, statistics[0].name, PreferenceStore.Get($"{child.guid}-3-skate")));
+        }
+
+        // The copy is a record of its own: what one child does to it is not done to the other's.
+        RecordStore.Put(second.KeyFor(SITE.Vase), new List<Item>());
+        List<Item> kept = [];
+        Assert.True(RecordStore.Load(first.KeyFor(SITE.Vase), kept));
+        Assert.Single(kept);
+    }
+
     [Theory]
     [InlineData("app-data", "not Base64!")]
     [InlineData("rs-pref-ids", "/////w==")]
