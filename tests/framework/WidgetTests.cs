@@ -74,11 +74,12 @@ public sealed class WidgetTests
     }
 
     [Fact]
-    public void TheScreenshotKeyNumbersItsPictures()
+    public void TheRigsScreenshotKeyNumbersItsPictures()
     {
         using var folder = new TempFolder();
-        using var game = new TestGame(adjust: setup => setup with { PicturesFolder = folder.Root, Width = 64, Height = 48 });
-        new SceneObject("key") { new TakeScreenshot() }.Spawn();
+        using var game = new TestGame(FrameworkScenes.Register, setup => setup with { PicturesFolder = folder.Root, Width = 64, Height = 48 });
+        new SceneObject("mode") { new GameModeController() }.Spawn();
+        game.RunUntil(() => Activity.Instance.state == Activity.STATE.RUNNING);
         for (int press = 0; press < 2; press++)
         {
             InputFeed.KeyDown(Key.G);

@@ -91,19 +91,32 @@ public sealed class VisitTests
     }
 
     [Fact]
-    public void PausesAtAnyMomentOnlyDelayTheGame()
+    public void APauseStopsALevelWhereItIsWhileTheWayToTheNextGoesOn()
     {
         using var test = Open(1, Wheat(4), Stars(4), Wheat(4));
         var activity = Activity.Instance;
         float[] played = new float[4];
-        while (!test.Look().Contains("btn_replay"))
+        int slidesPaused = 0, levelsStartedInAPause = 0;
+        for (int pauses = 0; !test.Look().Contains("btn_replay"); pauses++)
         {
-            Assert.True(activity.GameTime < 60, "The visit has stalled.");
-            var before = (Mode.state, Mode.currentLevel, Tractor.rb.Position, Camera.Main!.Transform.Position, Mode.bonusScore);
+            Assert.True(pauses < 200, "The visit has stalled.");
+            var before = (Mode.state, Mode.currentLevel, Tractor.rb.Position, Mode.bonusScore);
+            var (sliding, camera) = (Mode.cameraController.state == CameraController.camStateIs.moving, Camera.Main!.Transform.Position);
             activity.Pause();
             test.Wait(1.2f);
+            if (sliding)
+            {
+                Assert.NotEqual(camera, Camera.Main.Transform.Position);
+                slidesPaused++;
+            }
             activity.Resume();
-            Assert.Equal(before, (Mode.state, Mode.currentLevel, Tractor.rb.Position, Camera.Main.Transform.Position, Mode.bonusScore));
+            if (before.state == GMC_FarmController.STATE.Playing)
+                Assert.Equal(before, (Mode.state, Mode.currentLevel, Tractor.rb.Position, Mode.bonusScore));
+            else
+            {
+                Assert.InRange(Mode.currentLevel, before.currentLevel, before.currentLevel + 1);
+                levelsStartedInAPause += Mode.state == GMC_FarmController.STATE.Playing ? 1 : 0;
+            }
             Assert.Equal(DriveTractor.stateIs.unpause, Tractor.state);
 
             for (int frame = 0; frame < 50; frame++)
@@ -116,6 +129,7 @@ public sealed class VisitTests
             }
         }
         Assert.All(played[1..], seconds => Assert.Equal(4, seconds, 0.1));
+        Assert.True(slidesPaused > 0 && levelsStartedInAPause > 0, "No pause fell in a slide, or none before a start.");
     }
 
     [Theory]

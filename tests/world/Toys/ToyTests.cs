@@ -104,6 +104,17 @@ public sealed class ToyTests
     }
 
     [Fact]
+    public void TheChristmasZoneCalledAgainKeepsItsSnow()
+    {
+        using var test = new Playtest(InWorld with { Date = new(2026, 12, 10) }).GoTo(ZONE.Christmas);
+        var snow = SceneLoader.Find<SnowPositionController>()!.snowParticleSystem;
+        Assert.True(snow.IsPlaying);
+        GMC_World.Instance.GoToSection(ZONE.Christmas);
+        test.Wait(125);
+        Assert.True(snow.IsPlaying);
+    }
+
+    [Fact]
     public void APresentIsTheChildsAtOnceButItsCardWaitsForTheUnwrapping()
     {
         using var test = new Playtest(InWorld with { Date = new(2026, 12, 10) }).Owning().GoTo(ZONE.Christmas);
