@@ -161,6 +161,10 @@ public sealed class ToyTests
             test.Play($"tap btn_{way}\nwait 1.5");
             Assert.Equal((snowing, snowing), (cloud.playing, cloud.Owner.FindBelow<ParticleEmitter>()!.IsEmitting));
         }
+
+        // Picked on the map while already there, Morv's zone is shown again, and it goes on snowing.
+        test.Play("tap btn_options\nwait 1.5\ntap btn_zone_morv\nwait 3");
+        Assert.True(cloud.playing && cloud.Owner.FindBelow<ParticleEmitter>()!.IsEmitting);
         test.Play("tap snow_cloud\nwait 0.5");
         Assert.False(cloud.playing);
     }
