@@ -38,11 +38,11 @@ public sealed class Bucket : Component
 
     public Vector2 BlockPosition => shownBlock.Transform.Position;
 
-    public PreparedBlock Take()
+    /// <summary>Hides the block that has just been taken; it stays <see cref="preparedBlock"/> until the bucket is refilled.</summary>
+    public void SetBlockInvisible()
     {
         blockInBucket = false;
         shownBlock.SetActive(false);
-        return preparedBlock;
     }
 
     public void HandlePreparingNewBlock(PreparedBlock newBlock, bool discard)
