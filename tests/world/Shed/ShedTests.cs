@@ -70,6 +70,23 @@ public sealed class ShedTests
     }
 
     [Fact]
+    public void WithoutRedoAnUndoStepsOnToTheOlderLookAndGivesTheIconBackOnce()
+    {
+        using var test = Open(Red, Blue).Play($"drag icon_{Red} shed_roof 0.3\nwait 0.7\ndrag icon_{Blue} shed_roof 0.3\nwait 0.7");
+        foreach (var area in Editor.shedSetter.Owner.FindAllBelow<DropAreaShed>())
+            area.supportRedo = false;
+        string? Roof() => Editor.shedSetter.ReturnData().Single(area => area.type == DropAreaShed.TYPE.Roof).currentTint.rowID;
+
+        test.Play("tap btn_shed_undo\nwait 0.7");
+        Assert.Equal(Red, Roof());
+        Assert.Equal([Blue], test.Owned);
+        Assert.False(Editor.shedSetter.redoButton!.active);
+        test.Play("tap btn_shed_undo\nwait 0.7");
+        Assert.Equal(Blue, Roof());
+        Assert.Equal([Blue], test.Owned);
+    }
+
+    [Fact]
     public void TheAreaUnderTheFingerSaysWhetherADropWouldChangeIt()
     {
         using var test = Open(Red, Rocket).Play($"drag icon_{Red} shed_roof 0.3\nwait 0.7");
