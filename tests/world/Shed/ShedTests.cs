@@ -119,6 +119,19 @@ public sealed class ShedTests
             Assert.True(OnScreen.ReachOf(item) is { } reach && window.Contains(reach.Min) && window.Contains(reach.Max), $"{item.Name} is cut off.");
     }
 
+    [Fact]
+    public void AtNightTheShedTakesTheEditorsPaintUnderTheNight()
+    {
+        using var test = new Playtest(InWorld).Owning(Red).GoTo(ZONE.Tresk)
+            .Play($"tap btn_day_night\nwait 3\ntap btn_shed\nwait 1\ndrag icon_{Red} shed_roof 0.3\nwait 0.7\ntap btn_shed_done\nwait 1");
+        var roof = Editor.shedReader.Owner.FindAllBelow<DropAreaShed>().Single(area => area.type == DropAreaShed.TYPE.Roof);
+        var (painted, expected) = (roof.shapeRenderer.Color, Color.Hex(0xf6666e) * Editor.shedReader.nightTint);
+        Assert.True(Vector3.Distance(new(painted.R, painted.G, painted.B), new(expected.R, expected.G, expected.B)) < 0.01f, $"{painted}");
+
+        test.Play("tap btn_day_night\nwait 3");
+        Assert.Equal(Color.Hex(0xf6666e), roof.shapeRenderer.Color);
+    }
+
     static Playtest Open(params string[] owned) =>
         new Playtest(InWorld).Owning(owned).GoTo(ZONE.Tresk).Play("tap btn_shed\nwait 1");
 

@@ -34,7 +34,7 @@ public sealed class CameraController : Component
         yield return Wait.Frame;
 
         state = camStateIs.moving;
-        for (float progress = 0; progress <= 1; progress += Activity.Instance.isPaused ? 0 : dollyUpStepSize * Clock.Delta)
+        for (float progress = 0; progress <= 1; progress += dollyUpStepSize * Clock.Delta)
         {
             Transform.Position = Maths.Lerp(from, to, cameraDollyCurve.Evaluate(progress));
             yield return Wait.Frame;

@@ -23,7 +23,7 @@ public sealed partial class DriveTractor
     public static event Action? OnClearedEntryGate;
 
     /// <summary>Stands the tractor still at a point, with all that it tows straight behind it.</summary>
-    public void MoveTractorTo(Vector2 position, float angle)
+    public void MoveTractorAndTrailer(Vector2 position, float angle)
     {
         hinge.Enabled = false;
         (rb.Position, rb.Rotation) = (position, angle);
