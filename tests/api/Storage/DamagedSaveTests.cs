@@ -39,7 +39,8 @@ public sealed class DamagedSaveTests : IDisposable
             "keeps only the beginning"),
         ["a type name no build knows"] = (t => t.Damage(Rename("quib.engine.Picture", "quib.engine.Pixture")), true, ["Mari", "Gwen", "Siôn"],
             "3 of 3 of its records"),
-        ["cut short in the last child"] = (t => t.Damage(bytes => bytes[..(Find(bytes, "Siôn") + 2)]), true, ["Mari", "Gwen"], "damaged parts"),
+        ["cut short in the last child"] = (t => t.Damage(bytes => bytes[..(Find(bytes, "Siôn") + 2)]), true, ["Mari", "Gwen", null],
+            "keeps only the beginning"),
         ["not a stream at all, newest copy"] = (t => t.Spoil("not Base64!"), false, ["Mari", "Gwen", "Siôn"], "from the last good copy"),
         ["not a stream at all, both copies"] = (t => t.Spoil("AAEAAAAD"), true, [], "CAN'T Load Profiles!"),
         ["a missing field"] = (t => t.Damage(Rename("volume", "volumf")), true, ["Mari", "Gwen", "Siôn"], "ProfileData.volume (in 3)"),
@@ -91,7 +92,7 @@ public sealed class DamagedSaveTests : IDisposable
             Assert.Equal((named, 60f), (vase[0].name, statistics[0].ReturnTotalDuration()));
         }
 
-        if (left.Length < children.Count)
+        if (left.Length < children.Count || left.Contains(null))
             Assert.NotEqual("", PreferenceStore.Get(Profiles + RecordStore.UnreadableSuffix));
         Assert.Equal(left.Length == 0, PreferenceStore.HoldsEarlier);
         if (left.Length > 0)

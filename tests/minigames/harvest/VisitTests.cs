@@ -26,6 +26,26 @@ public sealed class VisitTests
     }
 
     [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void TheMetersAndThePauseButtonLeaveTheWholeFieldInSight(int width, int height)
+    {
+        using var test = new Playtest(new() { Scene = HarvestScenes.Main, Size = (width, height) });
+        test.Until(() => SceneLoader.Find<GMC_FarmController>() is { state: GMC_FarmController.STATE.Playing });
+        test.Wait(2);
+        // The soil's picture has a margin of 22 of its 796 pixels round the field.
+        var soil = OnScreen.AreaOf(SceneLoader.FindNamed("ground")!)!.Value;
+        var field = soil.Grown(-soil.Width * 22 / 796);
+        foreach (string name in new[] { "stopwatch", "star_meter", "btn_pause" })
+        {
+            var meter = OnScreen.AreaOf(SceneLoader.FindNamed(name)!)!.Value;
+            var shared = new Rect(Vector2.Max(meter.Min, field.Min), Vector2.Min(meter.Max, field.Max));
+            Assert.False(shared is { Width: > 1, Height: > 1 }, $"{name} covers {shared.Width:0}x{shared.Height:0} px of the field.");
+        }
+    }
+
+    [Theory]
     [InlineData("0", true)]
     [InlineData("a lot", true)]
     [InlineData("500", false)]

@@ -75,6 +75,10 @@ public sealed class PartyTests
         Assert.Equal((GMC_World.EVENT.NONE, false, false), After("tap music_note"));
         Assert.Equal((GMC_World.EVENT.PARTY, false, true), After("tap music_note"));
         Assert.Equal(PropRadio.STATE.PAUSED, radio.state);
+
+        // The morning ends the story, but the party plays on.
+        Assert.Equal((GMC_World.EVENT.PARTY, true, false), After("tap btn_day_night"));
+        Assert.Equal(PropRadio.STATE.IDLE, radio.state);
     }
 
     static Playtest Visit(params string[] owned) => new Playtest(InWorld).Owning(owned).GoTo(ZONE.Noddo);

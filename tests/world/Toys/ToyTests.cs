@@ -25,6 +25,22 @@ public sealed class ToyTests
         Assert.True(Camera.Main!.View.Contains(ball.Position), $"The ball is at {ball.Position}.");
     }
 
+    [Fact]
+    public void TheRainbowsNotesStandWholeInTheWindowAtEveryShape()
+    {
+        using var test = Visit(ZONE.Games, (1024, 768));
+        foreach (string size in new[] { "1280x720", "2560x1080", "1440x900", "1024x768" })
+        {
+            test.Play($"resize {size}\nwait 1");
+            var window = new Rect(Vector2.Zero, Screen.Size);
+            for (int i = 1; i <= 8; i++)
+            {
+                var seen = OnScreen.PicturesOf(SceneLoader.FindNamed($"note_{i}")!);
+                Assert.True(seen is { } whole && window.Contains(whole.Min) && window.Contains(whole.Max), $"note_{i} is cut off at {size}: {seen}");
+            }
+        }
+    }
+
     [Theory]
     [InlineData(1024, 768)]
     [InlineData(1280, 720)]
@@ -85,6 +101,17 @@ public sealed class ToyTests
         }
         using var tomorrow = new Playtest(today with { Date = new(2026, 12, 11) });
         Assert.Equal(5, ClosedPresents(tomorrow).Length);
+    }
+
+    [Fact]
+    public void TheChristmasZoneCalledAgainKeepsItsSnow()
+    {
+        using var test = new Playtest(InWorld with { Date = new(2026, 12, 10) }).GoTo(ZONE.Christmas);
+        var snow = SceneLoader.Find<SnowPositionController>()!.snowParticleSystem;
+        Assert.True(snow.IsPlaying);
+        GMC_World.Instance.GoToSection(ZONE.Christmas);
+        test.Wait(125);
+        Assert.True(snow.IsPlaying);
     }
 
     [Fact]
