@@ -19,7 +19,7 @@ public sealed partial class DriveTractor
     /// <summary>Positive steers to the right.</summary>
     public float steeringIAngle;
 
-    public static event Action<inputIs>? OnChangedInputType;
+    public static event ChangedInputType? OnChangedInputType;
 
     public inputIs inputType
     {
@@ -31,7 +31,7 @@ public sealed partial class DriveTractor
         }
     } = inputIs.local;
 
-    void SendNewInputType() => OnChangedInputType.Announce(inputType);
+    void SendNewInputType() => OnChangedInputType.AnnounceWith(inputType, static (listener, type) => listener(type));
 
     void GetInput() => steeringIAngle = !throughGate ? 0 : inputType switch
     {
