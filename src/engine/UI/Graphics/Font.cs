@@ -54,11 +54,7 @@ sealed unsafe class Font
         {
             if (runs.Face is not { } face)
                 continue;
-            if (face != font && ShapedText.Needed(runs.Letters))
-            {
-                ShapedText.Draw(canvas, face, runs.Letters, x, paint);
-            }
-            else
+            if (face == font || !ShapedText.Needed(runs.Letters) || !ShapedText.Draw(canvas, face, runs.Letters, x, paint))
             {
                 fixed (char* letters = runs.Letters)
                     SkiaCalls.DrawText(canvas.Handle, letters, runs.Letters.Length * sizeof(char), SKTextEncoding.Utf16, x, 0, face.Handle, paint.Handle);

@@ -31,10 +31,13 @@ static class ShapedText
 
     public static float Advance(SKFont face, ReadOnlySpan<char> letters) => Of(face, letters).Advance;
 
-    public static void Draw(SKCanvas canvas, SKFont face, ReadOnlySpan<char> letters, float x, SKPaint paint)
+    /// <returns>False when the face cannot be shaped, and the letters are to be drawn as they come.</returns>
+    public static bool Draw(SKCanvas canvas, SKFont face, ReadOnlySpan<char> letters, float x, SKPaint paint)
     {
-        if (Of(face, letters).Blob is { } blob)
-            canvas.DrawText(blob, x, 0, paint);
+        if (Of(face, letters).Blob is not { } blob)
+            return false;
+        canvas.DrawText(blob, x, 0, paint);
+        return true;
     }
 
     static Shaped Of(SKFont face, ReadOnlySpan<char> letters)
