@@ -44,6 +44,14 @@ sealed class PictureSheet : IDisposable
         return false;
     }
 
+    /// <summary>Lets a raster go. A mini-game's pictures are made afresh on each visit, so its old ones would pile up here.</summary>
+    /// <remarks>Its place stays taken until the sheet is next wiped.</remarks>
+    public void Forget(Raster raster)
+    {
+        places.Remove(raster);
+        newcomers.Remove(raster);
+    }
+
     /// <summary>Copies in what the last frame missed. Call it before a frame's drawing, which it would cut in two.</summary>
     public void Admit()
     {

@@ -72,8 +72,12 @@ sealed class Raster
         return shaders.Of(source, repeats);
     }
 
-    /// <summary>Lets the images go with this frame, in whose batch they may still be.</summary>
-    public void Retire() => keptUntil = long.MinValue;
+    /// <summary>Lets the images go with this frame, in whose batch they may still be, and the pixels once nothing draws them.</summary>
+    public void Retire()
+    {
+        keptUntil = long.MinValue;
+        Stage.Forget(this);
+    }
 
     static Span<uint> PixelsOf(SKBitmap bitmap) => MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
 

@@ -56,6 +56,9 @@ static class Stage
         Raster.FreeAll();
     }
 
+    /// <summary>Takes a raster that will not be drawn again off the sheet, which would otherwise hold its pixels until it is wiped.</summary>
+    public static void Forget(Raster raster) => sheet?.Forget(raster);
+
     /// <summary>None for the processor, to which a change of picture costs nothing.</summary>
     static PictureSheet? SheetFor(SKCanvas canvas)
     {
