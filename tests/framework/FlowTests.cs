@@ -62,6 +62,24 @@ public sealed class FlowTests
         }).ToList());
     }
 
+    [Fact]
+    public void AnElementThatPlaysOnceSkipsOnlyAListThatItFinished()
+    {
+        using var game = Boot();
+        var element = Element(1);
+        element.PlayOnce = true;
+        element.Run(element.PlayAnimationIn());
+        game.RunSeconds(0.3f);
+        element.Owner.SetActive(false);
+        element.Owner.SetActive(true);
+        Assert.True(element.Run(element.PlayAnimationIn()).IsRunning);
+        game.RunSeconds(0.3f);
+        Assert.True(element.Run(element.PlayAnimationOut()).IsRunning);
+        game.RunSeconds(1.1f);
+        Assert.Equal(0, element.Transform.LocalPosition.X, tolerance: 0.001);
+        Assert.False(element.Run(element.PlayAnimationOut()).IsRunning);
+    }
+
     static FlowElement Element(float seconds) => new SceneObject("element").Spawn().Add(new FlowElement
     {
         AnimationIn = [new Clip("in", seconds).MoveX((0, 0), (seconds, 1, Ease.Linear))],

@@ -51,6 +51,37 @@ public sealed class MenuTests
         Assert.Equal(["a"], Shown(menu));
     }
 
+    [Fact]
+    public void TwoFingersOnResumeInOneFrameLeaveThePauseOnce()
+    {
+        using var game = new TestGame(FrameworkScenes.Register);
+        var resume = new SceneObject("resume") { new UiImage("kit/disc"), new GameButton { action = GameButton.ACTION.Close } }.Sized(200, 200);
+        var menu = new SceneObject("menu")
+        {
+            new PauseMenu(),
+            new SceneObject("canvas") { new Canvas(), Panel("play"), Panel("pause", Confirmation.Yes).With(resume) },
+        }.Spawn().Get<MenuController>();
+        game.RunUntil(() => Activity.Instance.state == Activity.STATE.RUNNING);
+        menu.ShowPanel("play");
+        game.RunSeconds(1);
+        menu.ShowPanel("pause");
+        game.RunSeconds(1);
+
+        InputFeed.Press(0, new(640, 360));
+        InputFeed.Press(1, new(660, 350));
+        game.RunFrames();
+        InputFeed.Release(0, new(640, 360));
+        InputFeed.Release(1, new(660, 350));
+        game.RunSeconds(2);
+        Assert.Equal(["play"], Shown(menu));
+        Assert.False(Activity.Instance.isPaused);
+    }
+
+    sealed class PauseMenu : MenuController
+    {
+        public override void OnActionHandler(GameButton gameButton, PointerEvent? eventData) => ShowPreviousPanel();
+    }
+
     static string[] Shown(MenuController menu) =>
         [.. menu.GetAllMenuPanels().Where(panel => panel.Owner.IsActive).Select(panel => panel.menuPanelID)];
 

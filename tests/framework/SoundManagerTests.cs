@@ -10,7 +10,7 @@ public sealed class SoundManagerTests
     public void VoicesAreLimitedByWeightAndByThePoolAndComeBackWhenTheSoundEnds()
     {
         using var game = Boot(out var sounds);
-        Assert.Equal([1, 0], [sounds.Play(Loop, weight: 1), sounds.Play(Loop, weight: 1)]);
+        Assert.Equal([1, 0, 0], [sounds.Play(Loop, weight: 1), sounds.Play(Loop, weight: 1), sounds.Play(Loop, weight: 100)]);
         Assert.Equal(24, Enumerable.Range(0, 30).Count(_ => sounds.Play(Pop) != 0));
         game.RunSeconds(3);
         Assert.Equal(1, Assert.Single(sounds.Plays).guid);

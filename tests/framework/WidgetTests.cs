@@ -107,4 +107,34 @@ public sealed class WidgetTests
         Assert.Equal((1, 120), (completions, counter.totalScore));
         Assert.All(counter.counterImages, digit => Assert.Equal("kit/digits/9", digit.Picture!.Name));
     }
+    [Fact]
+    public void AListenerThatThrowsKeepsNoOtherFromHearing()
+    {
+        using var game = new TestGame();
+        List<string> heard = [];
+        void Hear(string what) => heard.Add(what);
+        static void Throw() => throw new InvalidOperationException("a listener that trips");
+
+        GameButton.OnPointerClicked += (_, _) => Throw();
+        GameButton.OnPointerClicked += (_, _) => Hear("clicked");
+        GameButton.OnButtonCreated += (_, _) => Throw();
+        GameButton.OnButtonCreated += (_, _) => Hear("created");
+        Carousel.OnChangeStart += _ => Throw();
+        Carousel.OnChangeStart += _ => Hear("change start");
+        Carousel.OnComplete += Throw;
+        Carousel.OnComplete += () => Hear("complete");
+        Carousel.OnChangeComplete += _ => Throw();
+        Carousel.OnChangeComplete += _ => Hear("change complete");
+
+        new SceneObject("button").Spawn().Add(new GameButton()).OnPointerDown(new PointerEvent());
+        var gesture = new SceneObject("toy").Spawn().Add(new InputScaleRotateMove());
+        gesture.OnStateChange += _ => Throw();
+        gesture.OnStateChange += _ => Hear("state");
+        gesture.ChangeState(InputScaleRotateMove.STATE.Moving);
+        new SceneObject("strip").Spawn().Add(new Carousel { time = 0.1f }).Next();
+        game.RunSeconds(0.5f);
+
+        Assert.Equal(["created", "clicked", "state", "change start", "complete", "change complete"], heard);
+        Assert.Equal(6, game.Errors.RemoveAll(error => error.Contains("a listener that trips") && error.Contains(nameof(Throw))));
+    }
 }

@@ -8,13 +8,18 @@ public static partial class ZovAPI
 
     static readonly HashSet<string> _TEST_PROFILES = [];
 
-    /// <summary>What every mini-game does first: in test mode, finds or makes the profile of that name and plays on it.</summary>
-    public static void UseTestProfile(string name)
+    /// <summary>
+    /// What a mini-game does first: in test mode, it reads the list of test profiles, and plays on the profile of that name, or makes it.
+    /// A profile just made is saved, which leaves the first of the list active. Outside test mode the child's profile stays active.
+    /// </summary>
+    public static void UseTestProfile(string name, bool loadTestProfiles = true)
     {
-        LoadTestProfiles();
-        if (GetTestProfileByName(name) is null)
+        if (loadTestProfiles)
+            LoadTestProfiles();
+        if (GetTestProfileByName(name) is not null)
+            SetCurrentProfile(name);
+        else
             CreateTestProfile(name);
-        SetCurrentProfile(name);
     }
 
     public static void SetProfileManagerKey()
@@ -23,17 +28,11 @@ public static partial class ZovAPI
             Store.guid = $"{_GUID}-profiles";
     }
 
+    /// <summary>In test mode, reads the store from the test key. With nothing stored there yet, the list stays as it is.</summary>
     public static void LoadTestProfiles()
     {
         if (!TEST_MODE)
             return;
-
-        // With no test list stored yet, the children's own profiles would stay loaded and be saved as one.
-        if (Store.guid == ProfileManager.GUID)
-        {
-            Store.profiles.Clear();
-            Store.activeProfileData = null;
-        }
 
         SetProfileManagerKey();
         Store.Load();

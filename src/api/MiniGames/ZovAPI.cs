@@ -42,9 +42,9 @@ public static partial class ZovAPI
 
     public static void SetMiniGameGuid(string guid) => _GUID = guid;
 
-    public static void Exit() => OnExitMiniGame?.Invoke();
+    public static void Exit() => OnExitMiniGame.AnnounceWith(listener => listener());
 
-    public static void ExitReady() => OnExitReady?.Invoke();
+    public static void ExitReady() => OnExitReady.AnnounceWith(listener => listener());
 
     /// <summary>Queues a random reward, unless this visit has earned three already.</summary>
     public static void GenerateUnlock()

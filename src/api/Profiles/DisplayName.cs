@@ -5,9 +5,12 @@ namespace quib.wimsel.api;
 /// <summary>Tells children of one name apart: Mari, Mari-1, Mari-2.</summary>
 public static class DisplayName
 {
+    /// <summary>The name to show for a new name, among those shown already. Spaces around a name are no part of it.</summary>
     public static string For(string name, IEnumerable<string> namesShown)
     {
         string candidate = Hyphenated(name);
+        if (candidate == "")
+            return name;
         var taken = namesShown.Select(Hyphenated).ToList();
         if (!taken.Exists(other => EndsWith(other, candidate)))
             return name;
@@ -27,5 +30,5 @@ public static class DisplayName
 
     static bool EndsWith(string text, string end) => text.EndsWith(end, StringComparison.OrdinalIgnoreCase);
 
-    static string Hyphenated(string name) => name.Replace(' ', '-');
+    static string Hyphenated(string name) => name.Trim().Replace(' ', '-');
 }

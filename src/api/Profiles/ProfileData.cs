@@ -6,6 +6,9 @@ namespace quib.wimsel.api;
 [StoredRecord]
 public sealed class ProfileData
 {
+    /// <summary>The most letters that a name may have: as many as a card shows at a size that a child can read.</summary>
+    public const int LongestName = 16;
+
     /// <summary>Begins every storage key that belongs to this child.</summary>
     public string guid = "";
 

@@ -33,12 +33,14 @@ public sealed partial class ProfileManager
 
         var copy = item.Clone();
         copy.gifted = isGift;
+        if (!isGift)
+            Played();
         copy.pending = true;
         if (!Active.HasPendingItems(copy.zone))
             Active.pendingZonesT.Add(copy.zone);
         Active.items.Add(copy);
 
-        OnItemAdded?.Invoke(copy, showAchievement);
+        OnItemAdded.AnnounceWith(listener => listener(copy, showAchievement));
         UpdateProfile();
         return copy;
     }
@@ -49,6 +51,7 @@ public sealed partial class ProfileManager
             return;
 
         activeProfileData.items.Remove(item);
+        Played();
         UpdateProfile();
     }
 
@@ -58,7 +61,7 @@ public sealed partial class ProfileManager
         State = STATE.LOADING;
         foreach (var item in Active.items.ToArray())
         {
-            OnItemAdded?.Invoke(item, showAchievement: false);
+            OnItemAdded.AnnounceWith(listener => listener(item, showAchievement: false));
             item.gifted = false;
         }
         State = STATE.ACTIVE;
@@ -89,6 +92,9 @@ public sealed partial class ProfileManager
         for (int i = 0; i < itemsToGiftNewProfiles; i++)
             AddItem(itemDatabase.ReturnRandomItemForSite(site), isGift: true, showAchievement: false);
     }
+
+    // A fresh start after damage has been played in, and is from now on worth more than the copy that was held for it.
+    static void Played() => PreferenceStore.HoldsEarlier = false;
 
     void RewardFrom(List<Item> items) =>
         AddItem(ItemDatabase.DrawReward(items.FindAll(item => isSeason(item.season))), isGift: false, showAchievement: true);

@@ -78,8 +78,14 @@ public sealed partial class ProfileManager : Component, ISaveHandler
 
         State = STATE.LOADING;
         int activeIndex = activeProfileData is null ? -1 : profiles.IndexOf(activeProfileData);
-        if (!RecordStore.Load(guid, profiles))
+        if (!RecordStore.Load(guid, profiles, nameof(ProfileData.guid)))
+        {
+            // The fresh start that follows is worth less than the copy before it, which is kept until a child has played.
             Log.Message("CAN'T Load Profiles!");
+            PreferenceStore.HoldsEarlier = true;
+        }
+
+        ProfileRepair.Repair(profiles, profileParsers.Count, itemDatabase.ReturnItemByID);
 
         foreach (var profile in profiles)
             Migrate(profile);
@@ -113,7 +119,7 @@ public sealed partial class ProfileManager : Component, ISaveHandler
     public string CheckUserName(string name)
     {
         var profile = Active;
-        if (name == profile.name)
+        if (name == profile.name || name.Trim() is { Length: > 0 } trimmed && trimmed == profile.name?.Trim())
             return profile.displayName ?? name;
 
         profile.name = name;
@@ -127,7 +133,7 @@ public sealed partial class ProfileManager : Component, ISaveHandler
         if (!profiles.Contains(profile))
             profiles.Add(profile);
         profile.SaveProfileImage();
-        OnSaveProfile?.Invoke(profile);
+        OnSaveProfile.Announce(profile);
 
         if (ProfileState == PROFILE_STATE.NEW && profiles.Count > appData.maxProfiles)
             ZovAPI.LogEvent("profile_created", "max_created", $"{++appData.maxProfiles}");
@@ -144,7 +150,7 @@ public sealed partial class ProfileManager : Component, ISaveHandler
         if (profileData is not null)
             SettleGiftedItems(profileData);
 
-        OnProfileSet?.Invoke(profileData, state, previous);
+        OnProfileSet.AnnounceWith(listener => listener(profileData, state, previous));
         UpdateProfile();
         return activeProfileData;
     }
@@ -159,7 +165,7 @@ public sealed partial class ProfileManager : Component, ISaveHandler
         foreach (var site in Enum.GetValues<SITE>())
             RecordStore.Remove(profile.KeyFor(site));
 
-        OnDeleteProfile?.Invoke(profile);
+        OnDeleteProfile.Announce(profile);
         Save();
         Log.Message($"Profile {profile.displayName} deleted");
     }
@@ -168,7 +174,7 @@ public sealed partial class ProfileManager : Component, ISaveHandler
 
     public void EndSession() => trackingObject.EndSession();
 
-    public void UpdateProfile() => OnProfileChange?.Invoke(activeProfileData);
+    public void UpdateProfile() => OnProfileChange.AnnounceWith(listener => listener(activeProfileData));
 
     public void OnLoadingComplete() => UpdateProfile();
 

@@ -11,13 +11,16 @@ sealed class FieldsShape(Type type) : RecordShape
         .. FieldsOf(type, BindingFlags.NonPublic).Where(field => field.IsDefined(typeof(StoredAttribute))),
     ];
 
+    public Type Type => type;
+
     public override Member[] Members(object value) => Array.ConvertAll(Fields, field => new Member(field.Name, field.GetValue(value)));
 
     public override object? Create() => Activator.CreateInstance(type, nonPublic: true);
 
     public override object Restore(object? target, Member[] initializers, Member[] members)
     {
-        var fitted = members.Join(Fields, m => m.Name, f => f.Name, (member, field) => (field, Fit(member.Value, field.FieldType)));
+        // A value of a type this build does not know cannot fill any of its fields.
+        var fitted = members.Where(m => m.Value is not Unreadable).Join(Fields, m => m.Name, f => f.Name, (member, field) => (field, Fit(member.Value, field.FieldType)));
         foreach (var (field, value) in fitted.ToList())
             field.SetValue(target, value);
         return target!;

@@ -3,31 +3,46 @@ using static quib.wimsel.api.StreamFormat;
 namespace quib.wimsel.api;
 
 /// <summary>Reads a stream of <see cref="RecordWriter"/>'s back into an object. It trusts nothing that the stream says.</summary>
-public sealed class RecordReader
+public sealed partial class RecordReader
 {
     readonly BinaryReader input;
     readonly Dictionary<uint, string> assemblies = [];
     readonly Dictionary<uint, Type> types = [];
     readonly Dictionary<uint, object> references = [];
+    readonly RecordDefaults defaults = new();
     int depth;
     long elementsClaimed;
 
     RecordReader(BinaryReader input) => this.input = input;
 
     /// <summary>Restores a list or a record in place, so that its holder keeps its own object.</summary>
+    /// <returns>The stored fields that the stream lacked, which kept the values their records were made with.</returns>
     /// <exception cref="InvalidDataException">The stream is damaged or holds something else. The target is unchanged.</exception>
-    public static void Read(byte[] stream, object target)
+    public static RecordDefaults Read(byte[] stream, object target)
     {
         using var input = new BinaryReader(new MemoryStream(stream));
+        var reader = new RecordReader(input);
+        Guarded(() => reader.ReadRoot(target));
+        return reader.defaults;
+    }
+
+    static T Guarded<T>(Func<T> read)
+    {
         try
         {
-            new RecordReader(input).ReadRoot(target);
+            return read();
         }
         catch (Exception cause) when (cause is IOException or FormatException or OverflowException or ArgumentException)
         {
             throw new InvalidDataException(cause.Message, cause);
         }
     }
+
+    static void Guarded(Action read) => Guarded(() =>
+    {
+        read();
+        return 0;
+    });
 
     void ReadRoot(object target)
     {
@@ -39,7 +54,7 @@ public sealed class RecordReader
         Require(input.BytesLeft() == 0, "Bytes follow the record.");
 
         // Only now, with all of the stream found sound, is the target touched.
-        ShapeOf(target.GetType()).Restore(target, initializers, members);
+        Restore(ShapeOf(target.GetType()), target, initializers, members);
     }
 
     object? ReadValue()
@@ -50,7 +65,7 @@ public sealed class RecordReader
             Tag.Unsupported or Tag.Null => null,
             Tag.Primitive => ReadCoded(),
             Tag.String => input.ReadText(),
-            Tag.Enum => Enum.ToObject(ReadType(), ReadCoded()),
+            Tag.Enum => ReadEnum(ReadType(), ReadCoded()),
             Tag.Array => ReadArray(),
             Tag.Struct => ReadRecord(ReadType(), referenceId: null),
             Tag.Object => ReadRecord(ReadType(), referenceId: input.ReadUInt32()),
@@ -73,7 +88,10 @@ public sealed class RecordReader
                     break;
                 case Element.Type:
                     string assembly = Lookup(assemblies, input.ReadUInt32());
-                    types[input.ReadUInt32()] = RecordTypes.Resolve(assembly, input.ReadText());
+                    uint id = input.ReadUInt32();
+                    string name = input.ReadText();
+                    if (!types.TryGetValue(id, out var known) || known == typeof(Unreadable))
+                        types[id] = ResolveType(assembly, name);
                     break;
                 case Element.Data:
                     return (Tag)input.ReadByte();
@@ -91,7 +109,7 @@ public sealed class RecordReader
 
     object ReadCoded() => input.ReadPrimitive((TypeCode)input.ReadInt32());
 
-    Array ReadArray()
+    object ReadArray()
     {
         var elementType = ReadType();
         uint referenceId = input.ReadUInt32();
@@ -99,7 +117,9 @@ public sealed class RecordReader
         int length = input.ReadCount();
         Require((elementsClaimed += length) <= input.BaseStream.Length, "The arrays together are longer than the stream.");
         if (elementType == typeof(byte))
-            return (Array)(references[referenceId] = input.ReadBytes(length));
+            return references[referenceId] = input.ReadBytes(length);
+        if (elementType == typeof(Unreadable))
+            return references[referenceId] = SkipValues(length);
 
         var array = Array.CreateInstance(elementType, length);
         references[referenceId] = array;
@@ -115,9 +135,16 @@ public sealed class RecordReader
 
     object ReadRecord(Type type, uint? referenceId)
     {
+        if (type == typeof(Unreadable))
+        {
+            Remember(Unreadable.Value);
+            (_, _) = (ReadMembers(), ReadMembers());
+            return Unreadable.Value;
+        }
+
         var shape = ShapeOf(type);
         object? record = Remember(shape.Create());
-        return Remember(shape.Restore(record, initializers: ReadMembers(), members: ReadMembers()))!;
+        return Remember(Restore(shape, record, initializers: ReadMembers(), members: ReadMembers()))!;
 
         object? Remember(object? made) => made is not null && referenceId is { } id ? references[id] = made : made;
     }
@@ -128,6 +155,14 @@ public sealed class RecordReader
         for (int left = input.ReadCount(); left > 0; left--)
             members.Add(new(input.ReadText(), ReadValue()));
         return [.. members];
+    }
+
+    object Restore(RecordShape shape, object? target, Member[] initializers, Member[] members)
+    {
+        var restored = shape.Restore(target, initializers, members);
+        if (shape is FieldsShape record)
+            defaults.Note(record, members);
+        return restored;
     }
 
     static RecordShape ShapeOf(Type type) => RecordShape.Of(type) ?? throw new InvalidDataException($"{type} is not a record.");

@@ -56,7 +56,8 @@ abstract class RecordShape
 
         public override object Restore(object? target, Member[] initializers, Member[] members)
         {
-            var values = Array.ConvertAll(Find<object?[]>(members, "values") ?? [], value => Fit(value, type.GenericTypeArguments[0]));
+            var stored = Find<object?[]>(members, "values") ?? [];
+            var values = Array.ConvertAll(Array.FindAll(stored, value => value is not Unreadable), value => Fit(value, type.GenericTypeArguments[0]));
             var list = (IList)target!;
             list.Clear();
             foreach (var value in values)

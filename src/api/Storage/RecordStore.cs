@@ -1,7 +1,7 @@
 namespace quib.wimsel.api;
 
 /// <summary>The table of stored records by key. It is copied into the preference store whenever that is saved.</summary>
-public static class RecordStore
+public static partial class RecordStore
 {
     public const string IndexKey = "rs-pref-ids";
 
@@ -25,22 +25,44 @@ public static class RecordStore
     /// <summary>Stores a list or a record. It reaches the disk when the preference store is next saved.</summary>
     public static void Put(string key, object record) => Table[key] = Convert.ToBase64String(RecordWriter.Write(record));
 
-    /// <summary>Restores a list or a record in place. False, and the target unchanged, when there is none or it is damaged.</summary>
+    /// <summary>
+    /// Restores a list or a record in place. When it is damaged, it is kept aside and the last good copy is read instead; a list of
+    /// records with neither copy sound keeps every element that can still be read. False, and the target unchanged, when there is none
+    /// or nothing of it can be read.
+    /// </summary>
     public static bool Load(string key, object target)
     {
         if (TextOf(key) is not { } text)
             return false;
+        if (Read(key, text, target, out var damage))
+            return true;
 
-        try
+        SetAside(key, text, damage);
+        if (Earlier(key, text) is { } earlier && Read(key, earlier, target, out _))
         {
-            RecordReader.Read(Convert.FromBase64String(text), target);
+            Log.Warning($"@RecordStore Load : {key} is read from the last good copy instead.");
             return true;
         }
-        catch (Exception damage) when (damage is InvalidDataException or FormatException)
-        {
-            SetAside(key, text, damage);
+        return ElementType(target) is { } type && Salvage(key, text, type) is { Elements.Count: > 0 } salvaged && Fill(target, salvaged.Elements);
+    }
+
+    /// <summary>
+    /// Restores a list of records that each name themselves in a text field. When it is damaged, every element that can still be read
+    /// is kept, those that the damage took are brought back from the last good copy, and one that it has not is kept with what could
+    /// be read of it. False, and the list unchanged, when there is none or nothing of it can be read.
+    /// </summary>
+    public static bool Load<T>(string key, List<T> target, string identifiedBy) where T : class
+    {
+        if (TextOf(key) is not { } text)
             return false;
-        }
+        if (Read(key, text, target, out var damage))
+            return true;
+
+        SetAside(key, text, damage);
+        var field = typeof(T).GetField(identifiedBy) ?? throw new ArgumentException($"{typeof(T)} has no {identifiedBy}.", nameof(identifiedBy));
+        var list = ListRecovery.Merge(
+            key, Salvage(key, text, typeof(T), identifiedBy), ReadEarlier<T>(key, text), element => field.GetValue(element) as string ?? "");
+        return list.Count > 0 && Fill(target, list);
     }
 
     public static void Remove(string key)
@@ -60,13 +82,13 @@ public static class RecordStore
     static string? StoredText(string key) => PreferenceStore.Get(key) is { Length: > 0 } text ? text : null;
 
     // The record's holder carries on and will save over it; this copy is what a repair would start from.
-    static void SetAside(string key, string text, Exception damage)
+    static void SetAside(string key, string text, Exception? damage)
     {
         string sideKey = key + UnreadableSuffix;
         for (int n = 2; StoredText(sideKey) is { } earlier && earlier != text; n++)
             sideKey = $"{key}{UnreadableSuffix}-{n}";
         PreferenceStore.Set(sideKey, text);
-        Log.Warning($"@RecordStore Load : {key} cannot be read and is kept as {sideKey}. {damage.Message}");
+        Log.Warning($"@RecordStore Load : {key} cannot be read and is kept as {sideKey}. {damage?.Message}");
     }
 
     static OrderedDictionary<string, string> Open()

@@ -30,8 +30,12 @@ public partial class TrackingObject
         return $"{whole / 3600}a {whole / 60 % 60}m {whole % 60}e";
     }
 
+    /// <summary>Makes the session list when it is missing, as it is from a stored counter that was saved without one.</summary>
+    public void CreateSessionData() => sessionData ??= [];
+
     public TrackingData? CreateSession()
     {
+        CreateSessionData();
         if (currentSesstionData is not null)
         {
             Log.Warning($"@TrackingObject: sesstion already in progress for type : {type}");
@@ -43,9 +47,11 @@ public partial class TrackingObject
         return currentSesstionData;
     }
 
+    /// <summary>Closes the open session. One that lasted no time at all was never played, and is not kept.</summary>
     public void EndSession()
     {
-        currentSesstionData?.Close();
+        if (currentSesstionData?.Close() == 0)
+            sessionData.Remove(currentSesstionData);
         currentSesstionData = null;
     }
 
@@ -80,10 +86,10 @@ public partial class TrackingObject
         internal static TrackingData Open() =>
             new() { startTime = Clock.Time, timeStamp = Calendar.Now.ToString(StampFormat, CultureInfo.InvariantCulture), running = true };
 
-        internal void Close()
+        internal float Close()
         {
-            duration = Seconds;
-            running = false;
+            (duration, running) = (Seconds, false);
+            return duration;
         }
     }
 }

@@ -17,6 +17,6 @@ public sealed class VisibilityWatcher : Component
         bool before = wasVisible;
         wasVisible = renderer.IsVisible;
         if (before && !wasVisible)
-            BecameInvisible?.Invoke();
+            BecameInvisible.Announce();
     }
 }

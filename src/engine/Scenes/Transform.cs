@@ -104,7 +104,7 @@ public sealed class Transform
             return;
         stale = true;
         version++;
-        Moved?.Invoke();
+        Moved.Announce();
         foreach (var child in Owner.Children)
             child.Transform.Invalidate();
     }

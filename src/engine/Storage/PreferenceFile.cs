@@ -11,30 +11,53 @@ public sealed class PreferenceFile(string folder)
 
     public string Draft => Current + ".draft";
 
-    /// <summary>The newest good values. Changes nothing on disk; <paramref name="damaged"/> lists the files passed over.</summary>
-    public Dictionary<string, string> Read(out List<string> damaged)
-    {
-        damaged = [];
-        foreach (var path in new[] { Current, Previous })
-        {
-            if (!File.Exists(path))
-                continue;
-            if (PreferenceFormat.Decode(ReadShared(path)) is { } values)
-                return values;
-            damaged.Add(path);
-        }
+    /// <summary>While this file is there, saves leave <see cref="Previous"/> as it is.</summary>
+    public string Hold => Current + ".hold";
 
+    public bool HoldsPrevious => File.Exists(Hold);
+
+    /// <summary>The newest good values. Changes nothing on disk; <paramref name="damaged"/> lists the files passed over.</summary>
+    public Dictionary<string, string> Read(out List<string> damaged) => Read(out damaged, out _);
+
+    /// <param name="previous">
+    /// The values of the previous file when the current one is good too: the last good copy of anything that the current one spoils.
+    /// </param>
+    public Dictionary<string, string> Read(out List<string> damaged, out Dictionary<string, string>? previous)
+    {
+        // Both are read before either is decoded, so that another copy of the game saving meanwhile cannot pair them wrongly.
+        (damaged, previous) = ([], null);
+        var (current, older) = (ReadIfThere(Current), ReadIfThere(Previous));
+        if (current is not null)
+        {
+            if (PreferenceFormat.Decode(current) is { } values)
+            {
+                previous = older is null ? null : PreferenceFormat.Decode(older);
+                return values;
+            }
+            damaged.Add(Current);
+        }
+        if (older is not null)
+        {
+            if (PreferenceFormat.Decode(older) is { } values)
+                return values;
+            damaged.Add(Previous);
+        }
         return [];
     }
 
     /// <summary>
     /// Lays changes (null deletes) over what is on disk now, so that a second copy of the game loses none of its own keys.
-    /// Throws when the disk refuses, with the stored values intact.
+    /// Throws when the disk refuses, with the stored values intact. <paramref name="holdPrevious"/>, when given, sets
+    /// <see cref="HoldsPrevious"/> first.
     /// </summary>
-    public void Apply(Dictionary<string, string?> changes)
+    public void Apply(Dictionary<string, string?> changes, bool? holdPrevious = null)
     {
         Directory.CreateDirectory(folder);
         using var turn = WaitForTurn();
+        if (holdPrevious == true)
+            File.WriteAllBytes(Hold, []);
+        else if (holdPrevious == false)
+            File.Delete(Hold);
 
         var values = Read(out var damaged);
         damaged.ForEach(SetAside);
@@ -52,7 +75,9 @@ public sealed class PreferenceFile(string folder)
             draft.Flush(flushToDisk: true);
         }
 
-        if (File.Exists(Current))
+        if (File.Exists(Current) && HoldsPrevious && File.Exists(Previous))
+            File.Move(Draft, Current, overwrite: true);
+        else if (File.Exists(Current))
             File.Replace(Draft, Current, Previous);
         else
             File.Move(Draft, Current);
@@ -81,6 +106,19 @@ public sealed class PreferenceFile(string folder)
         while (File.Exists($"{path}.damaged-{number}"))
             number++;
         File.Move(path, $"{path}.damaged-{number}");
+    }
+
+    // Another copy of the game may replace the file between the look and the read.
+    static byte[]? ReadIfThere(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? ReadShared(path) : null;
+        }
+        catch (FileNotFoundException)
+        {
+            return null;
+        }
     }
 
     static byte[] ReadShared(string path)

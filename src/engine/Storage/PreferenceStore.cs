@@ -5,8 +5,10 @@ public static class PreferenceStore
 {
     static readonly Dictionary<string, string> values = [];
     static readonly Dictionary<string, string?> unsaved = [];
+    static Dictionary<string, string>? earlier;
     static PreferenceWriter? writer;
-    static bool saving;
+    static bool saving, holdsEarlier;
+    static bool? holdChanged;
 
     /// <summary>Raised just before every save, for whoever holds values of their own to set them.</summary>
     public static event Action? Saving;
@@ -16,6 +18,23 @@ public static class PreferenceStore
     public static bool Has(string key) => values.ContainsKey(key);
 
     public static string Get(string key, string fallback = "") => values.GetValueOrDefault(key, fallback);
+
+    /// <summary>The value that the copy before the current one held, as the run found it: where a damaged value is mended from.</summary>
+    public static string? Earlier(string key) => earlier?.GetValueOrDefault(key);
+
+    /// <summary>
+    /// Whether saves keep the earlier copy on disk as it is, rather than letting it give way to the current one. Set while what this
+    /// run would save is worth less than that copy, so that it survives until it is no longer needed. It lasts across runs.
+    /// </summary>
+    public static bool HoldsEarlier
+    {
+        get => holdsEarlier;
+        set
+        {
+            if (value != holdsEarlier)
+                (holdsEarlier, holdChanged) = (value, value);
+        }
+    }
 
     public static void Set(string key, string value)
     {
@@ -41,9 +60,10 @@ public static class PreferenceStore
         Saving.Announce();
 
         saving = false;
-        if (writer is not null && (unsaved.Count > 0 || writer.IsBehind))
-            writer.Write(unsaved);
+        if (writer is not null && (unsaved.Count > 0 || writer.IsBehind || holdChanged is not null))
+            writer.Write(unsaved, holdChanged);
         unsaved.Clear();
+        holdChanged = null;
     }
 
     /// <summary>Waits until every save so far is on disk or has failed.</summary>
@@ -59,16 +79,17 @@ public static class PreferenceStore
         Flush();
         values.Clear();
         unsaved.Clear();
-        writer = null;
+        (writer, earlier, holdsEarlier, holdChanged) = (null, null, false, null);
         if (folder is null)
             return;
 
         var file = new PreferenceFile(folder);
         try
         {
-            var stored = file.Read(out var damaged);
+            var stored = file.Read(out var damaged, out earlier);
             foreach (var (key, value) in stored)
                 values[key] = value;
+            holdsEarlier = file.HoldsPrevious;
             writer = new PreferenceWriter(file);
             if (damaged.Count == 0)
                 return;

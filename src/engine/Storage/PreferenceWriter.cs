@@ -7,17 +7,20 @@ sealed class PreferenceWriter(PreferenceFile file)
     Dictionary<string, string?> waiting = [];
     Task work = Task.CompletedTask;
     bool busy, requested, failed;
+    bool? hold;
     string? failure;
 
     /// <summary>Whether the last write failed, so that its changes still wait for the next.</summary>
     public bool IsBehind => Volatile.Read(ref failed);
 
-    public void Write(Dictionary<string, string?> changes)
+    /// <param name="holdPrevious">When given, whether the file's previous copy is to be held from now on.</param>
+    public void Write(Dictionary<string, string?> changes, bool? holdPrevious = null)
     {
         lock (gate)
         {
             foreach (var (key, value) in changes)
                 waiting[key] = value;
+            hold = holdPrevious ?? hold;
             requested = true;
             if (busy)
                 return;
@@ -33,11 +36,12 @@ sealed class PreferenceWriter(PreferenceFile file)
 
     void Drain()
     {
-        while (TakeBatch() is { } batch)
+        while (TakeBatch() is { } next)
         {
+            var (batch, holdPrevious) = next;
             try
             {
-                file.Apply(batch);
+                file.Apply(batch, holdPrevious);
                 Volatile.Write(ref failed, false);
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -46,6 +50,7 @@ sealed class PreferenceWriter(PreferenceFile file)
                 {
                     foreach (var (key, value) in batch)
                         waiting.TryAdd(key, value);
+                    hold ??= holdPrevious;
                     failed = true;
                     failure = e.Message;
                 }
@@ -53,16 +58,15 @@ sealed class PreferenceWriter(PreferenceFile file)
         }
     }
 
-    Dictionary<string, string?>? TakeBatch()
+    (Dictionary<string, string?> Changes, bool? Hold)? TakeBatch()
     {
         lock (gate)
         {
             busy = requested;
             if (!requested)
                 return null;
-            var batch = waiting;
-            waiting = [];
-            requested = false;
+            var batch = (waiting, hold);
+            (waiting, hold, requested) = ([], null, false);
             return batch;
         }
     }

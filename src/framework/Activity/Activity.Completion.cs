@@ -24,8 +24,9 @@ public partial class Activity
 
         if (sceneName is not null && SceneLoader.FindScene(SceneOf(sceneName)) is { } scene)
             SceneLoader.Active = scene;
+        // Counted in game time, so that time spent paused does not count towards the cover's least time; waited on the frame clock.
         if (currentTransitionController is { } transition)
-            yield return Wait.Seconds(transition.minimiumLoadTime - (Clock.Time - startLoadTime));
+            yield return Wait.Seconds(transition.minimiumLoadTime - (GameTime - startLoadTime));
         if (bootStrapping)
             Prefs.Load();
 
@@ -33,7 +34,7 @@ public partial class Activity
             yield return Begin(controller, static c => c.OnBeforeLoadComplete());
         foreach (var controller in registeredControllers.ToArray())
             Call(controller, static c => c.OnLoadComplete());
-        OnLoadComplete.Announce(this, currentGameModeController);
+        OnLoadComplete.AnnounceWith(this, static (listener, activity) => listener(activity, activity.currentGameModeController));
 
         bool orphaned = destroyActivity;
         yield return Wait.For(Uncover(announceReady: true));

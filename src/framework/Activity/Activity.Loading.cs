@@ -148,7 +148,7 @@ public partial class Activity
                 Log.Error($"@Activity LoadScene : Transition {transitionID} has no TransitionController, loading without it");
                 yield return SceneLoader.Unload(SceneOf(transitionID));
             }
-            startLoadTime = Clock.Time;
+            startLoadTime = GameTime;
         }
 
         if (forceReload)
@@ -217,7 +217,7 @@ public partial class Activity
         controller.loadStatus = Controller.LOAD_STATUS.Set;
         Call(controller, c => c.Set(this));
         if (announce)
-            OnControllerSet.Announce(this, controller);
+            OnControllerSet.AnnounceWith((activity: this, controller), static (listener, news) => listener(news.activity, news.controller));
         yield return Begin(controller, static c => c.LoadSpecificData());
         controller.loadStatus = Controller.LOAD_STATUS.Loaded;
         Call(controller, static c => c.OnLoad());

@@ -6,7 +6,7 @@ public partial class Activity
     long pausedAtFrame, pausedFrames;
     int pauseLock;
 
-    public static event Action<Activity>? OnPause, OnResume;
+    public static event ActivityEvent? OnPause, OnResume;
 
     public bool isPaused => pauseLock > 0;
 
@@ -24,7 +24,7 @@ public partial class Activity
         if (pauseLock++ > 0)
             return;
         pausedAtFrame = Clock.Frame;
-        OnPause.Announce(this);
+        OnPause.AnnounceWith(this, static (listener, activity) => listener(activity));
     }
 
     public void Resume()
@@ -32,7 +32,7 @@ public partial class Activity
         if (pauseLock == 0 || --pauseLock > 0)
             return;
         pausedFrames += Clock.Frame - pausedAtFrame;
-        OnResume.Announce(this);
+        OnResume.AnnounceWith(this, static (listener, activity) => listener(activity));
     }
 
     void DropPauses()

@@ -19,13 +19,17 @@ public partial class Activity : Component
     readonly List<Controller> registeredControllers = [];
     readonly List<SceneObject> companions = [];
 
-    public static event Action<Activity>? OnActivityCreated;
+    public delegate void ActivityEvent(Activity activity);
+
+    public delegate void LoadEvent(Activity activity, Controller? controller);
+
+    public static event ActivityEvent? OnActivityCreated;
 
     /// <summary>The first controller of the run has been set.</summary>
-    public static event Action<Activity, Controller>? OnControllerSet;
+    public static event LoadEvent? OnControllerSet;
 
     /// <summary>A game mode is complete, and the transition is about to uncover it.</summary>
-    public static event Action<Activity, Controller?>? OnLoadComplete;
+    public static event LoadEvent? OnLoadComplete;
 
     /// <summary>The game mode of that id could not be loaded; the one before it goes on.</summary>
     public static event Action<Activity, string>? OnLoadFailed;
@@ -118,7 +122,7 @@ public partial class Activity : Component
     protected override void OnCreate()
     {
         Owner.KeepAcrossLoads();
-        OnActivityCreated.Announce(this);
+        OnActivityCreated.AnnounceWith(this, static (listener, activity) => listener(activity));
     }
 
     protected override void OnUpdate()

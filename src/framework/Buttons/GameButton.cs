@@ -16,7 +16,9 @@ public class GameButton : Component, IPointerDownHandler
     public Color selectiveTint = Color.White;
     public ITinted? tintImage;
 
-    public static event Action<GameButton, PointerEvent?>? OnPointerClicked, OnButtonCreated;
+    public delegate void OnPointerClickedDelegate(GameButton gameButton, PointerEvent? eventData);
+
+    public static event OnPointerClickedDelegate? OnPointerClicked, OnButtonCreated;
 
     /// <summary>Whether presses go unreported.</summary>
     public bool IsDisabled { get; private set; }
@@ -24,7 +26,7 @@ public class GameButton : Component, IPointerDownHandler
     public virtual void OnPointerDown(PointerEvent eventData)
     {
         if (!IsDisabled)
-            OnPointerClicked?.Invoke(this, eventData);
+            OnPointerClicked.AnnounceWith((button: this, eventData), static (listener, news) => listener(news.button, news.eventData));
     }
 
     public virtual void Selected(bool value) => tintImage?.Color = value ? selectiveTint : Color.White;
@@ -41,7 +43,7 @@ public class GameButton : Component, IPointerDownHandler
 
     public FlowElement? ReturnFlowElement() => Owner.FindBelow<FlowElement>(includeInactive: true);
 
-    protected override void OnCreate() => OnButtonCreated?.Invoke(this, null);
+    protected override void OnCreate() => OnButtonCreated.AnnounceWith(this, static (listener, button) => listener(button, null));
 
     protected override void OnEnable() => Prefs.OnPrefChange += OnPrefChange;
 

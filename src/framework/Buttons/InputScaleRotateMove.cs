@@ -16,7 +16,9 @@ public sealed class InputScaleRotateMove : Component, IPointerDownHandler
     Vector2 touchOffset, scaleOffset;
     float rotationOffset, scaleDistance;
 
-    public event Action<InputScaleRotateMove>? OnStateChange;
+    public delegate void InputChangeDelegate(InputScaleRotateMove input);
+
+    public event InputChangeDelegate? OnStateChange;
 
     /// <summary>From the second finger to the first.</summary>
     static Vector2 Span => Finger(0) - Finger(1);
@@ -27,7 +29,7 @@ public sealed class InputScaleRotateMove : Component, IPointerDownHandler
             return;
         this.state = state;
         if (dispatchEvent)
-            OnStateChange?.Invoke(this);
+            OnStateChange.AnnounceWith(this, static (listener, input) => listener(input));
     }
 
     protected override void OnUpdate()

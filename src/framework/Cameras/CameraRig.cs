@@ -9,7 +9,9 @@ public sealed class CameraRig : Component
 
     Camera? replacedMain, replacedUI;
 
-    public static event Action<CameraRig>? OnCameraChange;
+    public delegate void CameraRigEvent(CameraRig rig);
+
+    public static event CameraRigEvent? OnCameraChange;
 
     public static CameraRig Instance { get; private set; } = null!;
 
@@ -26,7 +28,7 @@ public sealed class CameraRig : Component
         replacedMain = replacedUI = null;
         mainCamera.Owner.SetActive(true);
         uiCamera.Owner.SetActive(true);
-        OnCameraChange.Announce(this);
+        OnCameraChange.AnnounceWith(this, static (listener, rig) => listener(rig));
     }
 
     /// <summary>Has a canvas drawn by one of the rig's cameras, or over both.</summary>
@@ -59,6 +61,6 @@ public sealed class CameraRig : Component
         }
         current.Owner.SetActive(false);
         (replaced, current) = (current, camera);
-        OnCameraChange.Announce(this);
+        OnCameraChange.AnnounceWith(this, static (listener, rig) => listener(rig));
     }
 }

@@ -24,9 +24,9 @@ public sealed class CameraRigHelper : Component
         CameraRig.OnCameraChange -= Bind;
     }
 
-    void OnControllerSet(Activity activity, Controller controller)
+    void OnControllerSet(Activity activity, Controller? controller)
     {
-        if (controller.controllerType == Controller.TYPE.GameMode)
+        if (controller?.controllerType == Controller.TYPE.GameMode)
             Bind(CameraRig.Instance);
     }
 

@@ -6,7 +6,9 @@ public class GameModeController() : GameController(TYPE.GameMode)
     /// <summary>Cameras of this scene that stand in for the rig's while the mode runs.</summary>
     public Camera? overrideCameraMain, overrideCameraUI;
 
-    public static event Action<GameModeController>? OnLoadCompleteEvent, OnReadyEvent, OnClearEvent;
+    public delegate void GameModeControllerEvent(GameModeController controller);
+
+    public static event GameModeControllerEvent? OnLoadCompleteEvent, OnReadyEvent, OnClearEvent;
 
     public override void Set(Activity activity)
     {
@@ -15,11 +17,13 @@ public class GameModeController() : GameController(TYPE.GameMode)
         activity.cameraRig.SetUICamera(overrideCameraUI);
     }
 
-    public override void OnLoadComplete() => OnLoadCompleteEvent.Announce(this);
+    public override void OnLoadComplete() => Raise(OnLoadCompleteEvent);
 
-    public override void OnReady() => OnReadyEvent.Announce(this);
+    public override void OnReady() => Raise(OnReadyEvent);
 
-    public override void OnClear() => OnClearEvent.Announce(this);
+    public override void OnClear() => Raise(OnClearEvent);
+
+    void Raise(GameModeControllerEvent? listeners) => listeners.AnnounceWith(this, static (listener, mode) => listener(mode));
 
     private protected override bool Keeps(Camera camera) => camera == overrideCameraMain || camera == overrideCameraUI;
 }

@@ -16,8 +16,9 @@ public sealed class FlowElement : Component
 
     public List<AnimationElement> AnimationIn = [], AnimationOut = [];
 
+    // The list last played to its end; forgotten while another is under way, so that this one is asked for in its turn again.
     List<AnimationElement>? lastSequence;
-    bool playing;
+    bool playing, started;
 
     // Counts requests, so that a list that was overtaken by another does not go on to its next clip.
     int turn;
@@ -73,7 +74,7 @@ public sealed class FlowElement : Component
     {
         if (animationElements is [.., var last])
             Hold(last.animationClip, last.animationClip.Length);
-        lastSequence = animationElements;
+        (started, lastSequence) = (true, animationElements);
     }
 
     public Steps PlayAnimation(List<AnimationElement> animationElements)
@@ -81,7 +82,7 @@ public sealed class FlowElement : Component
         if (WouldRepeat(animationElements))
             yield break;
         int mine = ++turn;
-        (playing, lastSequence) = (true, animationElements);
+        (playing, started, lastSequence) = (true, true, null);
         foreach (var element in animationElements)
         {
             Player.Play(element.animationClip);
@@ -92,7 +93,7 @@ public sealed class FlowElement : Component
             if (turn != mine)
                 yield break;
         }
-        playing = false;
+        (playing, lastSequence) = (false, animationElements);
     }
 
     protected override void OnEnable()
@@ -108,7 +109,7 @@ public sealed class FlowElement : Component
     }
 
     // Such a list is not cued either: its first frame would show, and nothing would come to move it on.
-    bool WouldRepeat(List<AnimationElement> animationElements) => PlayOnce && (lastSequence ?? AnimationOut) == animationElements;
+    bool WouldRepeat(List<AnimationElement> animationElements) => PlayOnce && (started ? lastSequence : AnimationOut) == animationElements;
 
     void Hold(Clip clip, float time)
     {

@@ -18,8 +18,7 @@ public class MenuController() : GameController(TYPE.Menu), IMenuPanelController
 
     public override void OnClear() => router.OnClear(hidePanels: Owner.IsActiveSelf);
 
-    public virtual Routine? ShowHidePanel(string menuPanelID, float delay) =>
-        router.GroupOf(menuPanelID)?.ShowHidePanel(menuPanelID, delay);
+    public virtual Routine? ShowHidePanel(string menuPanelID, float delay) => Run(ShowHideInGroup(menuPanelID, delay));
 
     public virtual Routine? ShowPanel(string menuPanelID, bool animate = true, bool waitForPrev = true, bool animatePrev = true) =>
         router.ActiveGroupOf(menuPanelID)?.ShowPanel(menuPanelID, animate, waitForPrev, animatePrev);
@@ -81,6 +80,12 @@ public class MenuController() : GameController(TYPE.Menu), IMenuPanelController
     {
         GameButton.OnPointerClicked -= OnActionHandler;
         CameraRig.OnCameraChange -= BindCanvases;
+    }
+
+    // A frame's wait when no group holds the panel.
+    Steps ShowHideInGroup(string menuPanelID, float delay)
+    {
+        yield return router.GroupOf(menuPanelID)?.ShowHidePanel(menuPanelID, delay);
     }
 
     void BindCanvases(CameraRig rig)

@@ -13,10 +13,14 @@ public static class Prefs
     static readonly List<string> savedKeys = [];
     static string recordKey = "";
 
-    public static event Action? OnLoad, OnSave;
+    public delegate void PrefEvent();
+
+    public delegate void OnPrefChangeDelegate(string key, string value);
+
+    public static event PrefEvent? OnLoad, OnSave;
 
     /// <summary>Raised with the key and value of every pair that is set, changed or not.</summary>
-    public static event Action<string, string>? OnPrefChange;
+    public static event OnPrefChangeDelegate? OnPrefChange;
 
     public static void SetSaveKey(string key) => recordKey = key;
 
@@ -39,7 +43,7 @@ public static class Prefs
             else
             {
                 parameters[key] = value;
-                OnPrefChange.Announce(key, value);
+                OnPrefChange.AnnounceWith((key, value), static (listener, pair) => listener(pair.key, pair.value));
             }
         }
     }
@@ -80,7 +84,7 @@ public static class Prefs
         var pairs = savedKeys.Where(parameters.ContainsKey).Select(saved => $"{saved}{Separator}{parameters[saved]}{Separator}");
         PreferenceStore.Set(key, string.Concat(pairs));
         PreferenceStore.Save();
-        OnSave.Announce();
+        OnSave.AnnounceWith(0, static (listener, _) => listener());
     }
 
     public static void Load(IReadOnlyDictionary<string, string>? defaults = null)
@@ -100,7 +104,7 @@ public static class Prefs
             record[pieces[i]] = pieces[i + 1];
         foreach (var (name, value) in record)
             SetParam(name, value);
-        OnLoad.Announce();
+        OnLoad.AnnounceWith(0, static (listener, _) => listener());
     }
 
     public static void Clear()

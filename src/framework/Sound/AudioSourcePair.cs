@@ -15,6 +15,5 @@ public sealed class AudioSourcePair(int guid, Speaker audioSource, SoundInstance
 
     internal bool Paused;
 
-    /// <summary>The fade follows game time, but the voice is released on the frame clock, paused or not.</summary>
-    internal (float StartTime, float Duration, float StartVolume, float ReleaseTime)? Fade;
+    internal StoppingInstance? Fade;
 }

@@ -8,7 +8,7 @@ public sealed class SoundInstance(string name)
     /// <summary>The speakers that scenes have declared under the name. Voices copy the first.</summary>
     public readonly List<Speaker> audioSources = [];
 
-    /// <summary>The weight of the play that started it.</summary>
+    /// <summary>The weight of the play that started it: while it plays, the most voices that it may have at once.</summary>
     public int weight = 100;
 
     public bool muted;

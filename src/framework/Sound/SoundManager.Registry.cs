@@ -6,7 +6,7 @@ public sealed partial class SoundManager
     const float FarewellFade = 1;
 
     readonly Dictionary<string, SoundInstance> soundInstances = [];
-    readonly Dictionary<string, List<SoundInstance>> soundGroups = [];
+    readonly Dictionary<string, SoundGroupPair> soundGroups = [];
 
     /// <summary>Whether a sound or group of that name is declared, for sounds that a thing may or may not have.</summary>
     public bool Has(string name) => soundInstances.ContainsKey(name) || soundGroups.ContainsKey(name);
@@ -30,20 +30,20 @@ public sealed partial class SoundManager
     {
         soundGroup.sounds.AddRange(soundGroup.Owner.FindAllBelow<Speaker>().Select(speaker => speaker.Owner.Name));
         soundGroup.soundInstances.AddRange(soundGroup.sounds.Where(soundInstances.ContainsKey).Select(name => soundInstances[name]));
-        if (!soundGroups.TryGetValue(soundGroup.Owner.Name, out var members))
-            soundGroups[soundGroup.Owner.Name] = members = [];
-        members.AddRange(soundGroup.soundInstances);
+        if (!soundGroups.TryGetValue(soundGroup.Owner.Name, out var pair))
+            soundGroups[soundGroup.Owner.Name] = pair = new(soundGroup.Owner.Name);
+        pair.soundInstances.AddRange(soundGroup.soundInstances);
     }
 
     public void UnRegisterSoundGroup(SoundGroup soundGroup)
     {
         string name = soundGroup.Owner.Name;
-        if (!soundGroups.TryGetValue(name, out var members))
+        if (!soundGroups.TryGetValue(name, out var pair))
             return;
         foreach (var sound in soundGroup.soundInstances)
-            members.Remove(sound);
+            pair.soundInstances.Remove(sound);
         Stop(name, FarewellFade);
-        if (members.Count == 0)
+        if (pair.soundInstances.Count == 0)
             soundGroups.Remove(name);
     }
 
@@ -59,8 +59,8 @@ public sealed partial class SoundManager
 
     SoundInstance? ChooseFromGroup(string name)
     {
-        if (soundGroups.TryGetValue(name, out var members))
-            return members.Count > 0 ? Rng.Pick(members) : null;
+        if (soundGroups.TryGetValue(name, out var pair))
+            return pair.soundInstances.Count > 0 ? Rng.Pick(pair.soundInstances) : null;
         if (name != "")
             Log.ErrorForTests($"No loaded scene declares the sound \"{name}\".");
         return null;

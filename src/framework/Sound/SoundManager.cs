@@ -50,7 +50,7 @@ public sealed partial class SoundManager : Component
 
     public int Play(SoundInstance? soundInstance, int weight = 100, float delay = 0)
     {
-        if (soundInstance is not { audioSources: [var declared, ..] } sound || (sound.playing && sound.Voices >= weight))
+        if (soundInstance is not { audioSources: [var declared, ..] } sound || (sound.playing && sound.Voices >= sound.weight))
             return 0;
         if (TakeVoice() is not { } voice)
             return 0;
@@ -165,8 +165,8 @@ public sealed partial class SoundManager : Component
     {
         if (pair.Fade is { } fade)
         {
-            pair.audioSource.Volume = fade.StartVolume * Maths.Clamp01(1 - (GameTime - fade.StartTime) / fade.Duration);
-            if (Clock.Time >= fade.ReleaseTime)
+            pair.audioSource.Volume = fade.startVolume * Maths.Clamp01(1 - (GameTime - fade.fadeStartTime) / fade.fadeDuration);
+            if (Clock.Time >= fade.releaseTime)
                 Release(pair);
         }
         else if (pair.Paused)
@@ -188,7 +188,7 @@ public sealed partial class SoundManager : Component
         if (fadeDuration <= 0 || pair.Delay is not null)
             Release(pair);
         else
-            pair.Fade ??= (GameTime, fadeDuration, pair.audioSource.Volume, Clock.Time + fadeDuration);
+            pair.Fade ??= new(GameTime, fadeDuration, pair.audioSource.Volume, Clock.Time + fadeDuration);
     }
 
     Speaker? TakeVoice()

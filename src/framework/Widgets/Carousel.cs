@@ -18,16 +18,20 @@ public sealed class Carousel : Component
     Vector2 targetPosition, startPosition, lastPosition;
     float startTime;
 
-    public static event Action? OnComplete;
+    public delegate void OnCompleteDelegate();
 
-    public static event Action<Carousel>? OnChangeStart, OnChangeComplete;
+    public delegate void CarouselDelegate(Carousel carousel);
+
+    public static event OnCompleteDelegate? OnComplete;
+
+    public static event CarouselDelegate? OnChangeStart, OnChangeComplete;
 
     public void AddItem(Transform item) => items.Add(item);
 
     public void MoveTo(Vector2 position, bool activateNow = true)
     {
         (startTime, targetPosition, startPosition, active) = (Clock.Time, position, Transform.Position, activateNow);
-        OnChangeStart?.Invoke(this);
+        OnChangeStart.AnnounceWith(this, static (listener, carousel) => listener(carousel));
     }
 
     public void Next() => Page(-segment);
@@ -55,8 +59,8 @@ public sealed class Carousel : Component
         if (t <= 1)
             return;
         active = false;
-        OnComplete?.Invoke();
-        OnChangeComplete?.Invoke(this);
+        OnComplete.AnnounceWith(0, static (listener, _) => listener());
+        OnChangeComplete.AnnounceWith(this, static (listener, carousel) => listener(carousel));
     }
 
     void Page(float distance)

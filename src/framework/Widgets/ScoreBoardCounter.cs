@@ -3,6 +3,8 @@ namespace quib.framework;
 /// <summary>Shows a score in digit pictures, and counts up to a new one.</summary>
 public sealed class ScoreBoardCounter : Component
 {
+    public delegate void ScoreBoardCounterEvent(ScoreBoardCounter scoreBoardCounter);
+
     /// <summary>One image or sprite for each digit, left to right. The score is padded with zeros to fill them.</summary>
     public List<IPictured> counterImages = [];
 
@@ -17,7 +19,7 @@ public sealed class ScoreBoardCounter : Component
     readonly Queue<int> pointsToAdd = [];
 
     /// <summary>Raised when every queued count has ended.</summary>
-    public event Action<ScoreBoardCounter>? OnScoreCountComplete;
+    public event ScoreBoardCounterEvent? OnScoreCountComplete;
 
     public bool counting { get; private set; }
 
@@ -56,7 +58,7 @@ public sealed class ScoreBoardCounter : Component
             totalScore += pointsToAdd.Dequeue();
         }
         counting = false;
-        OnScoreCountComplete?.Invoke(this);
+        OnScoreCountComplete.AnnounceWith(this, static (listener, counter) => listener(counter));
     }
 
     // Deactivation ends the routine; what it had left to count must not be lost, nor block the next count.

@@ -24,8 +24,11 @@ public sealed partial class GMC_FarmController
     /// <summary>The level that is being played or prepared.</summary>
     public LevelData currentLevelData = null!;
 
-    /// <summary>Where in the field a hand shows the child how to steer.</summary>
+    /// <summary>Where in the field a hand shows the child how to steer: somewhere the tractor can go.</summary>
     public required Transform hintSpot;
+
+    /// <summary>Where the hint may press: the wheat, a little in from its edges.</summary>
+    public Rect hintField;
 
     Routine? soundList;
     int _normalLevelCounter, _bonusLevelCounter, _totalFieldScore, _totalBonusScore;
@@ -119,7 +122,10 @@ public sealed partial class GMC_FarmController
 
         bool byTouch = tractor.inputType == DriveTractor.inputIs.touch;
         if (byTouch)
+        {
+            hintSpot.Position = tractor.OpenSpotAhead(hintField);
             mc_menu.ShowHint(hintSpot);
+        }
         var sounds = SoundManager.Instance;
         int voice = sounds.Play(byTouch ? "s_voice_farm_intro" : "s_voice_farm_intro_tilt");
         soundList = sounds.PlaySoundList(["s_sfx_tractor_start", EngineSound], 0);
@@ -129,7 +135,10 @@ public sealed partial class GMC_FarmController
         mc_menu.ShowPanel("panel_ready_go");
         yield return Seconds(mc_menu.gmp_Countdown.ReturnCountDownDuration());
         soundList.Stop();
-        sounds.Play(EngineSound, weight: 1);
+
+        // The list may have started the engine already, and a second voice would double it.
+        if (!sounds.IsPlaying(EngineSound))
+            sounds.Play(EngineSound);
         soundList = sounds.PlaySoundList(["s_music_farm_intro", MusicLoop], -0.5f);
     }
 

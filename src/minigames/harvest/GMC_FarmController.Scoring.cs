@@ -15,16 +15,18 @@ public sealed partial class GMC_FarmController
     float _levelStartTime;
     bool _gameCountDownStarted;
 
+    /// <summary>Something was cut or caught since a star field last counted. Only a star field clears it.</summary>
+    bool _scoreChanged;
+
     float MeterFill => percentageCompleated / fieldPercentageForComplete;
 
+    // The score is only counted while the level is on, so what is cut in the frame in which its time runs out is not.
     protected override void OnLateUpdate()
     {
-        if (state != STATE.Playing)
-            return;
-
-        // The score comes first, so that what is cut in a level's last frame is banked with it.
-        EvaluateGameScore();
-        EvaluateGameTimer();
+        if (state == STATE.Playing)
+            EvaluateGameTimer();
+        if (state == STATE.Playing)
+            EvaluateGameScore();
     }
 
     void ResetLevelScore()
@@ -34,18 +36,21 @@ public sealed partial class GMC_FarmController
         mc_menu.fieldScoreProgress.Evaluate(0, FillStar.AnimationType.None);
     }
 
-    void CutItem_OnCollected(CropItem cropItem)
-    {
-        if (currentLevelData.IsBonus)
-            mc_menu.bonusScoreCounter.Evaluate(++bonusScore, FillStar.AnimationType.None);
-    }
+    void CutItem_OnCollected(CropItem cropItem) => _scoreChanged = true;
 
+    // A star field scores a point for each frame in which a star is caught, however many are caught in it.
     void EvaluateGameScore()
     {
-        if (currentLevelData.IsBonus)
-            return;
-        percentageCompleated = scoreBiasCurve.Evaluate(farmCreator.percentageCompleted);
-        mc_menu.fieldScoreProgress.Evaluate(MeterFill, FillStar.AnimationType.Bounce);
+        if (!currentLevelData.IsBonus)
+        {
+            percentageCompleated = scoreBiasCurve.Evaluate(farmCreator.percentageCompleted);
+            mc_menu.fieldScoreProgress.Evaluate(MeterFill, FillStar.AnimationType.Bounce);
+        }
+        else if (_scoreChanged)
+        {
+            mc_menu.bonusScoreCounter.Evaluate(++bonusScore, FillStar.AnimationType.None);
+            _scoreChanged = false;
+        }
     }
 
     void EvaluateGameTimer()

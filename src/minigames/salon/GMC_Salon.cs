@@ -25,16 +25,18 @@ public sealed class GMC_Salon : GameModeController
     readonly HashSet<MODE> modesVisited = [];
     GameButton? hairResetButton;
     MenuController uiMenuMain = null!;
-    Routine? titleCoroutine;
+    Routine? titleCoroutine, titleShowing;
+    string titleShown = "";
     bool snapShotTaken;
 
-    public static event Action<GMC_Salon>? OnModeChange;
+    public delegate void GMC_SalonDelegate(GMC_Salon salon);
+
+    public static event GMC_SalonDelegate? OnModeChange;
 
     public MODE mode { get; private set; }
 
     public override void OnLoad()
     {
-        ZovAPI.UseTestProfile(TEST_GUID);
         base.OnLoad();
 
         // None of its keys is declared saved: a stored mute would overrule what the child has since chosen in the world.
@@ -86,11 +88,18 @@ public sealed class GMC_Salon : GameModeController
         }
         mode = next;
         pageButtons.Interactable = mode != MODE.Transition;
-        OnModeChange?.Invoke(this);
+        OnModeChange.AnnounceWith(this, static (listener, salon) => listener(salon));
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        ZovAPI.UseTestProfile(TEST_GUID, loadTestProfiles: false);
     }
 
     protected override void OnEnable()
     {
+        Prefs.OnPrefChange += Prefs_OnPrefChange;
         Carousel.OnChangeStart += Carousel_OnChangeStart;
         Carousel.OnChangeComplete += Carousel_OnChangeComplete;
         GameButton.OnPointerClicked += GameButton_OnPointerClicked;
@@ -101,6 +110,7 @@ public sealed class GMC_Salon : GameModeController
 
     protected override void OnDisable()
     {
+        Prefs.OnPrefChange -= Prefs_OnPrefChange;
         Carousel.OnChangeStart -= Carousel_OnChangeStart;
         Carousel.OnChangeComplete -= Carousel_OnChangeComplete;
         GameButton.OnPointerClicked -= GameButton_OnPointerClicked;
@@ -127,14 +137,22 @@ public sealed class GMC_Salon : GameModeController
         (hairSystem.color, hairSystem.mode) = (Color.White, HairSystem.MODE.Idle);
         uiMenuMain.HidePanel(SalonPanels.Capture);
         SceneLoader.FindAll<ToggleGroup>().ForEach(toggle => toggle.Toggle(false));
-        titleCoroutine?.Stop();
+        if (titleCoroutine is not { IsRunning: true })
+            return;
+        titleCoroutine.Stop();
+
+        // The menu shows and hides the title on its own, and would go on with it on the next page; its way out lingers.
+        titleShowing?.Stop();
+        uiMenuMain.HidePanel(titleShown, animate: false);
+        SalonVoices.Hush();
     }
 
     Steps ShowModeTitle(string panelID, MODE page)
     {
         if (!modesVisited.Contains(page))
         {
-            yield return uiMenuMain.ShowHidePanel(panelID, delay: 1);
+            titleShown = panelID;
+            yield return titleShowing = uiMenuMain.ShowHidePanel(panelID, delay: 1);
             modesVisited.Add(page);
         }
         if (modesVisited.Count == pages.Length)
@@ -200,7 +218,17 @@ public sealed class GMC_Salon : GameModeController
             UpdateCarouselNavigation();
     }
 
-    void CostumeItem_OnCreated(CostumeItem item) => costumeItems.Add(item);
+    static void Prefs_OnPrefChange(string key, string value)
+    {
+        if (key == "muted")
+            SoundManager.Instance.Mute(value == "True");
+    }
+
+    void CostumeItem_OnCreated(CostumeItem item)
+    {
+        if (!costumeItems.Contains(item))
+            costumeItems.Add(item);
+    }
 
     void CostumeItem_OnRemoved(CostumeItem item) => costumeItems.Remove(item);
 }

@@ -1,5 +1,7 @@
 namespace quib.wimsel.dravo.skate;
 
+public delegate void GameEvent();
+
 /// <summary>Runs one course: from the countdown, over the finish line, to the tally. A replay loads the scene anew.</summary>
 public sealed class DravoSkateGameController : GameModeController
 {
@@ -10,7 +12,7 @@ public sealed class DravoSkateGameController : GameModeController
 
     CourseManager courseManager = null!;
 
-    public static event Action? OnCourseStarted, OnCourseEnded;
+    public static event GameEvent? OnCourseStarted, OnCourseEnded;
 
     public override void OnLoad()
     {
@@ -50,7 +52,7 @@ public sealed class DravoSkateGameController : GameModeController
     void StartGame()
     {
         courseManager.StartCourse();
-        OnCourseStarted?.Invoke();
+        OnCourseStarted.AnnounceWith(static listener => listener());
         SoundManager.Instance.Play(SkateSounds.Music);
     }
 
@@ -67,7 +69,7 @@ public sealed class DravoSkateGameController : GameModeController
     {
         yield return Wait.EndOfFrame;
         yield return Wait.Seconds(wait);
-        OnCourseEnded?.Invoke();
+        OnCourseEnded.AnnounceWith(static listener => listener());
     }
 
     void RestartGame()

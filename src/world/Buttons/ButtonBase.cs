@@ -82,6 +82,6 @@ public class ButtonBase : Component, IPointerDownHandler, IPointerUpHandler
             return;
 
         unlockTime = Clock.Time + lockDuration;
-        listeners(this);
+        listeners.Announce(this);
     }
 }

@@ -13,7 +13,7 @@ public sealed class ButtonPagination : Component, IPointerDownHandler
 
     public void OnPointerDown(PointerEvent pointer) => OnIteraction();
 
-    public void OnIteraction() => OnPaginate?.Invoke(this);
+    public void OnIteraction() => OnPaginate.Announce(this);
 
     protected override void OnCreate() => GMC_World.OnSectionChange += OnSectionChange;
 

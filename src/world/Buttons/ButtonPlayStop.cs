@@ -5,6 +5,8 @@ public sealed class ButtonPlayStop : assets.ButtonToggle
 {
     public UiImage? progress;
 
+    public void UpdateProgress(float value) => progress?.FillAmount = value;
+
     /// <summary>A press has asked to play (true) or to stop.</summary>
     public event Action<bool>? OnAction;
 
@@ -13,6 +15,6 @@ public sealed class ButtonPlayStop : assets.ButtonToggle
     public override void OnDown()
     {
         base.OnDown();
-        OnAction?.Invoke(value);
+        OnAction.Announce(value);
     }
 }

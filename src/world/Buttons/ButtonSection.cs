@@ -12,7 +12,7 @@ public sealed class ButtonSection : ButtonBase
     public override void OnDown()
     {
         base.OnDown();
-        OnSectionButtonAction?.Invoke(this);
+        OnSectionButtonAction.Announce(this);
     }
 
     protected override void OnEnable()

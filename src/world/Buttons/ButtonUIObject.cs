@@ -5,11 +5,11 @@ public sealed class ButtonUIObject : Component
 {
     public static event Action<SceneObject>? OnDownEvent, OnUpEvent, OnDragEvent, OnDropEvent;
 
-    public void OnDown() => OnDownEvent?.Invoke(Owner);
+    public void OnDown() => OnDownEvent.Announce(Owner);
 
-    public void OnUp() => OnUpEvent?.Invoke(Owner);
+    public void OnUp() => OnUpEvent.Announce(Owner);
 
-    public void OnDrag() => OnDragEvent?.Invoke(Owner);
+    public void OnDrag() => OnDragEvent.Announce(Owner);
 
-    public void OnDrop() => OnDropEvent?.Invoke(Owner);
+    public void OnDrop() => OnDropEvent.Announce(Owner);
 }

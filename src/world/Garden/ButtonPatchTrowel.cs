@@ -42,7 +42,7 @@ public sealed class ButtonPatchTrowel : Prop, IPointerDownHandler
     protected override void OnStart()
     {
         base.OnStart();
-        SetActive(patch.grownItems > 0);
+        SetActive(false);
     }
 
     protected override void OnEnable() => DropAreaPatch.OnStateChange += OnAreaStateChange;

@@ -17,7 +17,9 @@ public sealed class DropAreaPatch : DropArea, IPointerDownHandler
 
     PromptPatch patchPrompt = null!;
 
-    public static event Action<DropAreaPatch>? OnStateChange;
+    public delegate void OnStateChangeDelegate(DropAreaPatch dropArea);
+
+    public static event OnStateChangeDelegate? OnStateChange;
 
     public void SetState(PropPatch.STATE state)
     {
@@ -28,7 +30,7 @@ public sealed class DropAreaPatch : DropArea, IPointerDownHandler
         hole.ScaleTo(state == PropPatch.STATE.PLANT ? 1 : 0, 0.2f);
         if (state == PropPatch.STATE.DIG)
             propPatch.FireOnActionDelegate();
-        OnStateChange?.Invoke(this);
+        OnStateChange.AnnounceWith(this, static (listener, subject) => listener(subject));
     }
 
     /// <summary>Shows or hides the marker.</summary>

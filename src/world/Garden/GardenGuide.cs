@@ -10,10 +10,10 @@ public sealed class GardenGuide : Guide
     public required Picture canPicture;
 
     /// <summary>Says what an area that was touched is waiting for.</summary>
-    public void Explain(DropAreaPatch area) => Show(AdviceFor(area));
+    public void Explain(DropAreaPatch area) => Show(() => AdviceFor(area));
 
     /// <summary>Says what the can is for, or what must be done before it is of use.</summary>
-    public void Explain(PropWateringCan touched) => Show(AdviceFor(PropPatch.STATE.IDLE) ?? NextAdvice());
+    public void Explain(PropWateringCan touched) => Show(() => AdviceFor(PropPatch.STATE.IDLE) ?? NextAdvice());
 
     protected override Advice? NextAdvice() =>
         AdviceFor(PropPatch.STATE.DIG) ?? AdviceFor(PropPatch.STATE.IDLE) ?? AdviceFor(PropPatch.STATE.PLANT);

@@ -46,7 +46,7 @@ public sealed class PropPatch : PropSelector
         (seed.patchArea, patchArea.propSeed) = (patchArea, seed);
         plantedItems++;
         patchArea.SetState(STATE.IDLE);
-        SetState(STATE.IDLE);
+        SetState(HoldsAnother ? STATE.PLANT : STATE.IDLE);
         if (trackEvent)
             ZovAPI.LogEvent("plantSeed", "seed", item.rowID);
         return seed;
@@ -79,8 +79,8 @@ public sealed class PropPatch : PropSelector
 
     protected override void OnCreate()
     {
-        GMC_World.Instance.RegisterSaveHandler(this);
-        guid = ProfileManager.Instance.Active.KeyFor(SITE.Patch);
+        if (RegisterWithWorld())
+            guid = ProfileManager.Instance.Active.KeyFor(SITE.Patch);
     }
 
     void Restore(PropSeed.PropSeedData? record)

@@ -79,7 +79,8 @@ public sealed partial class PropWateringCan : Prop, IBeginDragHandler, IDragHand
     protected override void OnDisable()
     {
         FixToEdge.onSetCamera -= OnSetCamera;
-        StopPouring();
+        if (state == STATE.WATERING)
+            StopPouring();
     }
 
     protected override void OnUpdate()

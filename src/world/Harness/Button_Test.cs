@@ -9,5 +9,5 @@ public sealed class Button_Test : Component
 
     public static event Action<ACTION>? OnAction;
 
-    public void Action() => OnAction?.Invoke(actionType);
+    public void Action() => OnAction.Announce(actionType);
 }

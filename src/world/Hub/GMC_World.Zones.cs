@@ -78,8 +78,10 @@ public sealed partial class GMC_World
     /// <summary>Announces the current zone and its neighbours.</summary>
     public void ChangePagination(int current, bool pulse)
     {
-        if (!locked)
-            OnSectionChange?.Invoke(sections[Wrapped(current + 1)], sections[Wrapped(sectionIndex - 1)], CurrentZone, pulse);
+        if (locked)
+            return;
+        var (next, previous) = (sections[Wrapped(current + 1)], sections[Wrapped(sectionIndex - 1)]);
+        OnSectionChange.AnnounceWith(listener => listener(next, previous, CurrentZone, pulse));
     }
 
     int Wrapped(int index) => (index + sections.Count) % sections.Count;

@@ -67,7 +67,7 @@ public sealed partial class GMC_World : GameModeController
         if (!SoundManager.Instance.IsPlaying(starting))
             SoundManager.Instance.Play(starting);
 
-        OnModeChange?.Invoke(mode);
+        OnModeChange.Announce(mode);
 
         // After the event, so that whatever its listeners have just brought out is told as well.
         if (mode != this.mode)
@@ -81,7 +81,7 @@ public sealed partial class GMC_World : GameModeController
     public void ChangeEvent(EVENT worldEvent)
     {
         this.worldEvent = worldEvent;
-        OnEventChange?.Invoke(worldEvent);
+        OnEventChange.Announce(worldEvent);
         ZovAPI.LogEvent("eventChanged", "worldEvent", worldEvent.ToString());
     }
 
@@ -96,7 +96,7 @@ public sealed partial class GMC_World : GameModeController
                 lockAnimated = true;
                 gmWorld?.HideActivePanel();
             }
-            OnSectionLockChange?.Invoke(true);
+            OnSectionLockChange.Announce(true);
             return;
         }
 
@@ -105,7 +105,7 @@ public sealed partial class GMC_World : GameModeController
         if (lockAnimated)
             gmWorld?.ShowPreviousPanel();
         lockAnimated = false;
-        OnSectionLockChange?.Invoke(false);
+        OnSectionLockChange.Announce(false);
     }
 
     public override void OnClear()

@@ -27,7 +27,7 @@ public sealed class Section : SectionBase
         TrackSection();
         foreach (var prop in Props)
             prop.OnShow(zone);
-        OnShowComplete?.Invoke(this);
+        OnShowComplete.Announce(this);
     }
 
     public void OnBeforeHide()
@@ -44,7 +44,7 @@ public sealed class Section : SectionBase
         foreach (var prop in Props)
             prop.OnHide(zone);
         Clear();
-        OnHideComplete?.Invoke(this);
+        OnHideComplete.Announce(this);
     }
 
     public void TrackSection() => Run(TrackSectionAndWait(1));
@@ -68,8 +68,16 @@ public sealed class Section : SectionBase
 
     protected override void OnCreate()
     {
-        if (GMC_World.Instance.Exists())
-            GMC_World.Instance.RegisterSectionManager(this);
+        if (!GMC_World.Instance.Exists())
+            return;
+        GMC_World.Instance.RegisterSectionManager(this);
+
+        // Put away before it wakes, so that it is never the main camera for a moment.
+        if (Owner.FindBelow<Camera>()?.Owner is { } camera)
+        {
+            camera.SetActive(false);
+            camera.Destroy();
+        }
     }
 
     protected override void OnWorldModeChange(Item.Time mode)

@@ -35,7 +35,7 @@ public sealed class Speech : Component
         if (story != IsTellingStory)
         {
             IsTellingStory = story;
-            OnStory?.Invoke(story);
+            OnStory.Announce(story);
         }
     }
 

@@ -6,6 +6,10 @@ public sealed class ButtonLauncher : Component, IPointerDownHandler
     const float GrowTime = 0.3f;
 
     public Item.Time time = Item.Time.Day;
+
+    /// <summary>The game that a press asks for.</summary>
+    public string miniGameName = "";
+
     public MiniGameData? miniGameData;
     public List<ZONE> disableOnSections = [];
 
@@ -21,8 +25,8 @@ public sealed class ButtonLauncher : Component, IPointerDownHandler
 
     public void OnDown()
     {
-        if (m_enabled && miniGameData is not null)
-            MiniGameManager.Instance.RequestMiniGame(miniGameData.m_name);
+        if (m_enabled)
+            MiniGameManager.Instance.RequestMiniGame(miniGameName);
     }
 
     protected override void OnEnable()

@@ -14,7 +14,9 @@ public sealed class MiniGameManager : Component
 
     bool returning;
 
-    public static event Action? OnMiniGameRequested, OnMiniGameCancelled;
+    public delegate void MiniGameManagerEvent();
+
+    public static event MiniGameManagerEvent? OnMiniGameRequested, OnMiniGameCancelled;
 
     public static MiniGameManager Instance { get; private set; } = null!;
 
@@ -34,7 +36,7 @@ public sealed class MiniGameManager : Component
             return;
         }
 
-        OnMiniGameRequested?.Invoke();
+        OnMiniGameRequested.AnnounceWith(static listener => listener());
         MiniGameSplashController.Instance.LaunchGame();
     }
 
@@ -53,14 +55,13 @@ public sealed class MiniGameManager : Component
         Activity.Instance.LoadScene(miniGame.miniGameData.m_mainSceneName, Transition, destroyActivity: true);
         currentMiniGameData = miniGame;
         ZovAPI.LogScreen(miniGame.ScreenName, "MiniGame");
-        miniGame.CreateSession();
     }
 
     public void Cancel()
     {
         StopRoutines();
         ZovAPI.MiniGameMode = false;
-        OnMiniGameCancelled?.Invoke();
+        OnMiniGameCancelled.AnnounceWith(static listener => listener());
     }
 
     public void Save()
@@ -144,6 +145,9 @@ public sealed class MiniGameManager : Component
 
     void OnLoadComplete(Activity activity, Controller? mode)
     {
+        // The visit is counted from the game's arrival: a child who leaves during the wipe has not played it.
+        if (!returning && ZovAPI.MiniGameMode && currentMiniGameData is { } game && mode?.controllerID == game.miniGameData.m_mainSceneName)
+            game.CreateSession();
         if (!returning || ZovAPI.MiniGameMode)
             return;
 

@@ -18,7 +18,7 @@ public sealed class FixToEdge : Component
     public static void SetCamera(Camera? cam)
     {
         instances.ForEach(instance => instance.Create(cam));
-        onSetCamera?.Invoke();
+        onSetCamera.Announce();
     }
 
     public void Create(Camera? camera)

@@ -13,6 +13,6 @@ public sealed class ScreenClicked : Component
     protected override void OnUpdate()
     {
         if (Input.MouseReleased && (EventSystem.UiAt(Input.MousePosition) is not { } hit || layerMask.Overlaps(hit.Object.Layer)))
-            onAction?.Invoke(this);
+            onAction.Announce(this);
     }
 }

@@ -45,7 +45,7 @@ public sealed class GMP_Locations : MenuPanel
 
         var launcher = buttonLauncherInstance.Build();
         launcher.Name += "_" + zone.LowerName();
-        launcher.Get<ButtonLauncher>().miniGameData = game;
+        (launcher.Get<ButtonLauncher>().miniGameData, launcher.Get<ButtonLauncher>().miniGameName) = (game, game.m_name);
         launcher.Child("icon").Get<UiImage>().Picture = game.m_icon;
         float height = launcher.Rect.Size.Y;
         launcher.Pin(Anchor.TopLeft, middle, -size.Y - sectionButtonMargin - height / 2).Spawn(sectionButtonParent);

@@ -93,7 +93,7 @@ public class GM_Base : MenuController
         if (!onBack)
             stateHistory.Add(new(panel, mode));
         SetBackBtn();
-        OnChangeState?.Invoke(panel, mode);
+        OnChangeState.Announce(panel, mode);
         if (newPanel)
             ShowPanel(panel.ToString());
     }

@@ -35,7 +35,7 @@ public sealed class GM_Options : GM_Base
             ShowPanel(SettingsPanel, animate: false);
         }
 
-        OnEnterExit?.Invoke(isEnter);
+        OnEnterExit.Announce(isEnter);
         yield return Wait.Frame;
     }
 }

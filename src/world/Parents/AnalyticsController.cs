@@ -9,7 +9,9 @@ public sealed class AnalyticsController : Component, ISaveHandler
 
     ProfileData? currentProfile;
 
-    public static event Action? OnSave, OnLoad;
+    public delegate void OnSaveLoadDelegate();
+
+    public static event OnSaveLoadDelegate? OnSave, OnLoad;
 
     public static AnalyticsController Instance =>
         instance ??= new SceneObject("AnalyticsController").Spawn().Add(new AnalyticsController());
@@ -27,7 +29,7 @@ public sealed class AnalyticsController : Component, ISaveHandler
             return;
 
         RecordStore.Save(KeyFor(currentProfile), TrackingObject.ReturnAllTrackingData());
-        OnSave?.Invoke();
+        OnSave.AnnounceWith(static listener => listener());
     }
 
     public void Load()
@@ -38,12 +40,15 @@ public sealed class AnalyticsController : Component, ISaveHandler
         TrackingObject.ClearAllTrackingData();
         List<TrackingObject> stored = [];
         RecordStore.Load(KeyFor(currentProfile), stored);
-        foreach (var counter in stored)
+        foreach (var counter in stored.OfType<TrackingObject>())
         {
+            // Earlier builds kept a visit left during the wipe as a session of no time, which is no play.
+            counter.CreateSessionData();
+            counter.sessionData.RemoveAll(session => session is not { duration: > 0 });
             counter.state = TrackingObject.STATE.LOADED;
             TrackingObject.RegisterTrackingObject(counter);
         }
-        OnLoad?.Invoke();
+        OnLoad.AnnounceWith(static listener => listener());
     }
 
     public void DeleteData(ProfileData profileData)

@@ -6,12 +6,14 @@ public sealed class GMP_Parents : MenuPanel
     /// <summary>Shows whose figures these are.</summary>
     public required UiImage profileImage;
 
-    public static event Action? OnPanelShow;
+    public delegate void OnPanelShowDelegate();
+
+    public static event OnPanelShowDelegate? OnPanelShow;
 
     public override void OnBeforeShow()
     {
         profileImage.Picture = ProfileManager.Instance.Active.PictureOrDefault;
-        OnPanelShow?.Invoke();
+        OnPanelShow.AnnounceWith(static listener => listener());
         ZovAPI.LogScreen("parent", "Options");
     }
 }

@@ -30,7 +30,7 @@ public sealed class DropAreaParty : DropArea
         {
             Dress(parsed);
             currentItem = item;
-            OnDressed?.Invoke();
+            OnDressed.Announce();
         }
         ZovAPI.LogEvent("party" + type, type.ToString().ToLowerInvariant(), item.rowID);
         item.pending = false;
@@ -47,8 +47,11 @@ public sealed class DropAreaParty : DropArea
             return;
         icon.itemSelector.RemoveProp(icon, animate: true);
         propParty.Save();
-        propParty.EnableDisableDropAreas(false);
-        propParty.EnableDisablePrompts(false);
+        if (!propParty.HoldsAnother)
+        {
+            propParty.EnableDisableDropAreas(false);
+            propParty.EnableDisablePrompts(false);
+        }
         propParty.FireOnActionDelegate();
     }
 

@@ -19,11 +19,14 @@ public sealed class PropParty : PropSelector
     public override void OnSelectionStart(Prop prop)
     {
         base.OnSelectionStart(prop);
-        var type = PropShed.ParseType<DropAreaParty.TYPE>(prop.item!.type);
+        var type = TypeOf(prop);
         foreach (var area in dropAreas)
         {
+            // Another finger may hold a thing of another kind, whose places must stay open for it.
+            if (area.type != type && Held.Any(other => other != prop && TypeOf(other) == area.type))
+                continue;
             area.SetColliderActive(area.type == type);
-            area.ShowPrompt(area.type == type && area.currentItem?.rowID != prop.item.rowID);
+            area.ShowPrompt(area.type == type && area.currentItem?.rowID != prop.item!.rowID);
         }
     }
 
@@ -33,6 +36,8 @@ public sealed class PropParty : PropSelector
         EnableDisableDropAreas(false);
         EnableDisablePrompts(false);
     }
+
+    static DropAreaParty.TYPE TypeOf(Prop prop) => PropShed.ParseType<DropAreaParty.TYPE>(prop.item!.type);
 
     public void EnableDisableDropAreas(bool value) => dropAreas.ForEach(area => area.SetColliderActive(value));
 
@@ -52,10 +57,10 @@ public sealed class PropParty : PropSelector
 
     protected override void OnCreate()
     {
-        GMC_World.Instance.RegisterSaveHandler(this);
-        guid = ProfileManager.Instance.Active.KeyFor(SITE.Party);
         dropAreas.ForEach(area => area.propParty = this);
         EnableDisableDropAreas(false);
+        if (RegisterWithWorld())
+            guid = ProfileManager.Instance.Active.KeyFor(SITE.Party);
     }
 
     /// <summary>A party item's colours, as six hexadecimal digits: of bunting, A is the pattern and B the cloth.</summary>

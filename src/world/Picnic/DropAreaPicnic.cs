@@ -15,6 +15,6 @@ public sealed class DropAreaPicnic : Component, IDropHandler
         propSelector.FireOnActionDelegate();
         food.picnicBlanket.RemoveProp(food);
         ZovAPI.LogEvent("pumboFeed", "food", food.item!.rowID);
-        Fed?.Invoke();
+        Fed.Announce();
     }
 }

@@ -8,7 +8,7 @@ public sealed class PicnicGuide : Guide
     public required PropRadio radio;
 
     /// <summary>Gives the advice about the radio, whatever else there is to do.</summary>
-    public void ExplainRadio() => Show(RadioAdvice());
+    public void ExplainRadio() => Show(RadioAdvice);
 
     protected override Advice? NextAdvice() => blanket.currentProps is [var food, ..]
         ? new("s_prompt_feed_pumbo", food.Transform.Position, mouth.Position, food.Owner.FindBelow<Sprite>()!.Picture)

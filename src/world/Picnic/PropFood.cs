@@ -21,7 +21,9 @@ public sealed class PropFood : Prop, IBeginDragHandler, IDragHandler, IEndDragHa
 
     public bool dragEnabled = true;
 
-    public static event Action<PropFood>? OnDownEvent, OnUpEvent;
+    public delegate void OnEventDelegate(PropFood food);
+
+    public static event OnEventDelegate? OnDownEvent, OnUpEvent;
 
     public bool IsHeld { get; private set; }
 
@@ -49,7 +51,7 @@ public sealed class PropFood : Prop, IBeginDragHandler, IDragHandler, IEndDragHa
             return;
         (IsHeld, Owner.OrderShift) = (true, InHandOrder);
         Owner.StopTweens();
-        OnDownEvent?.Invoke(this);
+        OnDownEvent.AnnounceWith(this, static (listener, subject) => listener(subject));
     }
 
     public void OnDrag(PointerEvent pointer)
@@ -63,9 +65,13 @@ public sealed class PropFood : Prop, IBeginDragHandler, IDragHandler, IEndDragHa
         if (!IsHeld)
             return;
         IsHeld = false;
-        Owner.MoveLocalTo(Vector2.Zero, ReturnSeconds).Ease(Ease.InOutQuad).Then(() => Owner.OrderShift = SortOrder);
-        OnUpEvent?.Invoke(this);
+        TweenBack(ReturnSeconds);
+        OnUpEvent.AnnounceWith(this, static (listener, subject) => listener(subject));
     }
+
+    /// <summary>Back to its place on the shelf, where it sorts as the place does once it has landed.</summary>
+    public void TweenBack(float time) =>
+        Owner.MoveLocalTo(Vector2.Zero, time).Ease(Ease.InOutQuad).Then(() => Owner.OrderShift = SortOrder);
 
     public override Steps Reveal(float delay)
     {

@@ -93,7 +93,7 @@ public sealed class PropPicnicBlanket : PropSelector, IPointerClickHandler
         RecordStore.Load(guid, foodData);
     }
 
-    protected override void OnCreate() => GMC_World.Instance.RegisterSaveHandler(this);
+    protected override void OnCreate() => RegisterWithWorld();
 
     protected override void OnEnable()
     {
@@ -116,13 +116,13 @@ public sealed class PropPicnicBlanket : PropSelector, IPointerClickHandler
         if (food.picnicBlanket != this)
             return;
         food.item!.pending = false;
-        OnSelectionStart(food);
+        PickUp(food);
     }
 
     void OnUpEvent(PropFood food)
     {
         if (food.picnicBlanket == this)
-            OnSelectionEnd(food);
+            LetGo(food);
     }
 
     void Discard(PropFood food)

@@ -32,8 +32,9 @@ public sealed class GMP_ProfileAvatar : MenuPanel
     {
         base.OnCreate();
         GM_Base.OnChangeState += OnChangeState;
+        profileCamera.OnCapture += () => confirmButton.Interactable(true);
         profileCamera.OnCamEnable += () => confirmButton.Interactable(false);
-        profileCamera.OnCamDisable += () => confirmButton.Interactable(true);
+        profileCamera.OnCamDisable += () => confirmButton.Interactable(profileCamera.photo is not null);
     }
 
     protected override void OnDestroy() => GM_Base.OnChangeState -= OnChangeState;

@@ -12,11 +12,17 @@ public sealed class GMP_ProfileCreate : MenuPanel
     public required UiInputField inputField;
     public required ButtonBase confirmButton;
 
+    /// <summary>Tells a grown-up that the name has all the letters it can take.</summary>
+    public required SceneObject fullNote;
+
+    /// <summary>Nudges the field when a letter does not fit.</summary>
+    public required ClipPlayer fieldNudge;
+
     float keyboardTime;
 
     public void OnConfirm()
     {
-        if (inputField.Text == "")
+        if (!IsValid(inputField.Text))
         {
             Log.Message("You must enter a valid name!");
             return;
@@ -25,8 +31,8 @@ public sealed class GMP_ProfileCreate : MenuPanel
         var (store, menu) = (ProfileManager.Instance, GM_Profiles.Instance);
         var profile = store.Active;
 
-        // The first run's profile is named with one space, which would otherwise lead the name typed after it.
-        string name = profile.name == " " && inputField.Text is [' ', _, ..] ? inputField.Text[1..] : inputField.Text;
+        // Spaces around a name are no part of it. The first run's profile, named with one space, keeps it until it is renamed.
+        string name = inputField.Text == profile.name ? profile.name : inputField.Text.Trim();
         profile.displayName = store.CheckUserName(name);
         store.SaveActiveProfile();
 
@@ -38,8 +44,10 @@ public sealed class GMP_ProfileCreate : MenuPanel
     public void Type(char letter)
     {
         string text = inputField.Text;
-        if (text.Length < inputField.MaxLength)
-            inputField.Text += text is [] or [.., ' ' or '-'] ? char.ToUpperInvariant(letter) : letter;
+        if (inputField.IsFull)
+            fieldNudge.Play("nudge");
+        else
+            inputField.Text += text.Trim() is [] || text is [.., ' ' or '-'] ? char.ToUpperInvariant(letter) : letter;
     }
 
     public void Erase() => inputField.Text = inputField.Text[..StringInfo.ParseCombiningCharacters(inputField.Text).LastOrDefault()];
@@ -72,7 +80,14 @@ public sealed class GMP_ProfileCreate : MenuPanel
             inputField.BeginEditing();
     }
 
-    void OnTextChange(string text) => confirmButton.Interactable(text != "");
+    // A name of spaces alone is no name, unless it is the one that the profile has had from the first run.
+    static bool IsValid(string text) => text.Trim() != "" || text != "" && text == ProfileManager.Instance.activeProfileData?.name;
+
+    void OnTextChange(string text)
+    {
+        confirmButton.Interactable(IsValid(text));
+        fullNote.SetActive(inputField.IsFull);
+    }
 
     void OnEditEnd(string text)
     {

@@ -9,9 +9,6 @@ public sealed class ProfileCamera : Component
     public required SceneObject shutterTransform;
     public required UiImage photoImage, videoImage;
     public required ButtonBase enableButton, captureButton;
-
-    /// <summary>Holds those two, and is hidden on a machine without a camera.</summary>
-    public required SceneObject cameraButtons;
     public required CameraFeed feed;
 
     Vector2 openShutter;
@@ -24,7 +21,7 @@ public sealed class ProfileCamera : Component
 
     public void Reset(Picture picture) => photoImage.Picture = photo = picture;
 
-    /// <summary>Switches the live picture on or off. With no camera it stays off, so that the step can still be confirmed.</summary>
+    /// <summary>Switches the live picture on or off. Without a camera nothing is seen, and a capture keeps the picture as it was.</summary>
     public void SetEnabled(bool value)
     {
         var devices = CameraFeed.Devices;
@@ -40,10 +37,9 @@ public sealed class ProfileCamera : Component
         }
 
         ShowPictures();
-        cameraButtons.SetActive(devices.Count > 0);
-        enableButton.Interactable(!live);
-        captureButton.Interactable(live);
-        (live ? OnCamEnable : OnCamDisable)?.Invoke();
+        enableButton.Interactable(!value);
+        captureButton.Interactable(value);
+        (value ? OnCamEnable : OnCamDisable).Announce();
     }
 
     public void TakePhoto()
@@ -74,9 +70,10 @@ public sealed class ProfileCamera : Component
         if (videoImage.Picture == feed.Picture)
             return;
 
+        // The whole frame is seen at its own shape, as tall as the window; the picture taken is its middle square.
         videoImage.Picture = feed.Picture;
         if (feed.Picture is { PixelSize: var size })
-            videoImage.Part = Rect.Around(Anchor.Centre, new Vector2(MathF.Min(size.X, size.Y)) / size);
+            videoImage.Owner.Rect.Size = videoImage.Owner.Rect.Size with { X = size.X / size.Y * videoImage.Owner.Rect.Size.Y };
     }
 
     Steps TakePhotoYield()
@@ -86,7 +83,7 @@ public sealed class ProfileCamera : Component
         MoveShutter(Vector2.Zero).Then(() => MoveShutter(openShutter));
         SoundManager.Instance.Play("s_sfx_camera_shutter");
         yield return Wait.Seconds(ShutterTime);
-        OnCapture?.Invoke();
+        OnCapture.Announce();
         SetEnabled(false);
     }
 

@@ -12,10 +12,15 @@ public abstract class Guide : Prop
     public required SceneObject hand;
 
     readonly HashSet<string> given = [];
+    readonly Dictionary<Template, AIconMaker> iconMakers = [];
     string speaking = "";
     float idleSeconds;
     bool live, justAsked;
     Routine? acting;
+
+    // What the advice being acted out is asked again with when the window changes shape, and the shape it was acted for.
+    Func<Advice?>? asking;
+    Vector2 actedFor;
 
     public override void OnShow(ZONE zone) => (live, idleSeconds) = (true, 0);
 
@@ -26,11 +31,11 @@ public abstract class Guide : Prop
     }
 
     /// <summary>Gives the next piece of advice now.</summary>
-    public void Explain() => Show(NextAdvice());
+    public void Explain() => Show(NextAdvice);
 
     /// <summary>A drag from the tray's first icon or, if it has none, the tray's own word on where to find more.</summary>
     protected static Advice FromTray(ItemSelector tray, string voice, Vector2 to) => tray.currentPropIcons is [var first, ..]
-        ? new(voice, first.Transform.Position, to, GetIcon(first.item!.rowID))
+        ? new(voice, first.Transform.Position, to, Item: first.item)
         : new(tray.promptSound, tray.Transform.Position, To: null);
 
     protected static Advice Tap(string voice, Vector2 at) => new(voice, at, at);
@@ -48,21 +53,28 @@ public abstract class Guide : Prop
         SoundManager.Instance.Stop(speaking, 0.2f);
     }
 
-    protected void Show(Advice? advice)
+    /// <summary>Gives the advice that is asked for, unless some is being spoken. It is asked again if the window is resized.</summary>
+    protected void Show(Func<Advice?> ask)
     {
-        if (advice is null || !live || SoundManager.Instance.IsPlaying(speaking))
+        if (ask() is not { } advice || !live || SoundManager.Instance.IsPlaying(speaking))
             return;
         given.Add(advice.Voice);
         justAsked = true;
         SoundManager.Instance.Play(speaking = advice.Voice, weight: 1);
-        PutHandAway();
-        hand.Child("cargo").Get<Sprite>().Picture = advice.Carried;
-        if (advice.To is { } to)
-            acting = Run(ActOut(advice.From, to));
+        asking = ask;
+        ActOut(advice);
     }
 
     protected override void OnUpdate()
     {
+        // Whatever stands by the window's edges has moved: the gesture starts again between the places as they are now.
+        if (acting is { IsRunning: true } && Screen.Size != actedFor)
+        {
+            actedFor = Screen.Size;
+            if (asking?.Invoke() is { } again && again.Voice == speaking)
+                ActOut(again);
+        }
+
         // The press that asked for the advice must not dismiss it.
         if (Input.MousePressed && !justAsked)
             PutHandAway();
@@ -72,7 +84,7 @@ public abstract class Guide : Prop
             return;
         idleSeconds = 0;
         if (NextAdvice() is { } advice && !given.Contains(advice.Voice) && IsInReach(advice.From))
-            Show(advice);
+            Show(NextAdvice);
     }
 
     /// <summary>False under a menu or a card.</summary>
@@ -85,7 +97,29 @@ public abstract class Guide : Prop
         hand.ScaleTo(0, 0.15f);
     }
 
-    Steps ActOut(Vector2 from, Vector2 to)
+    void ActOut(Advice advice)
+    {
+        PutHandAway();
+        Carry(advice);
+        actedFor = Screen.Size;
+        if (advice.To is { } to)
+            acting = Run(Gesture(advice.From, to));
+    }
+
+    /// <summary>An item is drawn as its tray draws it in the hand; anything else by its picture.</summary>
+    void Carry(Advice advice)
+    {
+        hand.Child("cargo").Get<Sprite>().Picture = advice.Carried;
+        foreach (var maker in iconMakers.Values)
+            maker.Owner.SetActive(false);
+        if (advice.Item is not { } item)
+            return;
+        var shown = AIconMaker.For(item, hand.Child("carried"), iconMakers);
+        shown.Owner.SetActive(shown.Evaluate(item));
+        shown.EvaluateCursor(item);
+    }
+
+    Steps Gesture(Vector2 from, Vector2 to)
     {
         for (int i = 0; i < 2; i++)
         {
@@ -107,6 +141,7 @@ public abstract class Guide : Prop
     }
 
     /// <summary>Words, and a drag between two points of the world: a tap if they are the same, and no gesture without the second.</summary>
-    /// <param name="Carried">What the hand is seen to drag.</param>
-    protected sealed record Advice(string Voice, Vector2 From, Vector2? To, Picture? Carried = null);
+    /// <param name="Carried">What the hand is seen to drag, by its picture.</param>
+    /// <param name="Item">What the hand is seen to drag out of a tray.</param>
+    protected sealed record Advice(string Voice, Vector2 From, Vector2? To, Picture? Carried = null, Item? Item = null);
 }

@@ -19,7 +19,13 @@ public sealed class PropRadio : PropSelector, IDropHandler
 
     public void OnDrop(PointerEvent pointer)
     {
-        if (pointer.Dragged?.Tag != compatibleTags || pointer.Dragged.Find<PropIcon>() is not { item: { } track } icon)
+        if (pointer.Dragged is { } dragged && dragged.Tag == compatibleTags)
+            DroppedInside(dragged);
+    }
+
+    public void DroppedInside(SceneObject dropItem)
+    {
+        if (dropItem.Find<PropIcon>() is not { item: { } track } icon)
             return;
         track.pending = false;
         if (PlayTrack(track))
@@ -48,8 +54,14 @@ public sealed class PropRadio : PropSelector, IDropHandler
         SoundManager.Instance.Stop(currentSound, 0);
 
         // A party is the music note's to end.
-        if (GMC_World.Instance.worldEvent != GMC_World.EVENT.PARTY)
-            GMC_World.Instance.ChangeEvent(GMC_World.EVENT.NONE);
+        if (GMC_World.Instance.OrNone()?.worldEvent != GMC_World.EVENT.PARTY)
+            ChangeWorldEvent(GMC_World.EVENT.NONE);
+    }
+
+    public static void ChangeWorldEvent(GMC_World.EVENT worldEvent)
+    {
+        if (GMC_World.Instance.Exists())
+            GMC_World.Instance.ChangeEvent(worldEvent);
     }
 
     public override void OnWorldModeChange(Item.Time mode)
@@ -94,7 +106,7 @@ public sealed class PropRadio : PropSelector, IDropHandler
         if (SoundManager.Instance.FindAudioSourcePair(currentSound)?.audioSource is not { } voice)
             CancelCurrentTrack();
         else if (voice.IsPlaying)
-            playStopButton.progress?.FillAmount = voice.Position / voice.Clip!.Length;
+            playStopButton.UpdateProgress(voice.Position / voice.Clip!.Length);
     }
 
     void OnActionHandler(bool play)
@@ -105,7 +117,7 @@ public sealed class PropRadio : PropSelector, IDropHandler
         {
             Hold();
             ZovAPI.LogEvent("radioPause", "track", currentItem!.rowID);
-            GMC_World.Instance.ChangeEvent(GMC_World.EVENT.NONE);
+            ChangeWorldEvent(GMC_World.EVENT.NONE);
         }
     }
 
@@ -117,7 +129,7 @@ public sealed class PropRadio : PropSelector, IDropHandler
         ZovAPI.LogEvent(eventName, "track", currentItem!.rowID);
 
         if (currentItem.type == "song")
-            GMC_World.Instance.ChangeEvent(GMC_World.EVENT.DANCING);
+            ChangeWorldEvent(GMC_World.EVENT.DANCING);
     }
 
     void Hold()

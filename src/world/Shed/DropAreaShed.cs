@@ -15,7 +15,7 @@ public sealed partial class DropAreaShed : DropArea
 
     public readonly Data data = new();
 
-    (Color Colour, Picture? Mask, Picture? Line) defaultData;
+    DefaultData defaultData;
 
     /// <summary>The middle of the rectangle in which it takes drops.</summary>
     public Vector2 Middle => Transform.ToWorld(Owner.Rect.Area.Centre);
@@ -72,7 +72,7 @@ public sealed partial class DropAreaShed : DropArea
     {
         data.type = type;
         var colour = shapeRenderer.Owner.Find<NightDayController>()?.DayColor ?? shapeRenderer.Color;
-        defaultData = (colour, shapeRenderer.Picture, lineRenderer.Picture);
+        defaultData = new(colour, shapeRenderer.Picture, lineRenderer.Picture);
         Refresh();
         Hover(true, on: false);
     }
@@ -123,6 +123,9 @@ public sealed partial class DropAreaShed : DropArea
         (shapeRenderer.Picture, highLightRenderer.Picture, lineRenderer.Picture) = (mask, mask, line);
         return true;
     }
+
+    /// <summary>The look that the area had when it was made, to which a reset returns it.</summary>
+    readonly record struct DefaultData(Color Colour, Picture? Mask, Picture? Line);
 
     /// <summary>What an area wears.</summary>
     [StoredRecord]

@@ -2,14 +2,11 @@ using static quib.wimsel.PropShed;
 
 namespace quib.wimsel;
 
-/// <summary>Shows a shape by its picture, a tint as a pot of paint (a brush in the hand) and a pattern as a swatch.</summary>
+/// <summary>Shows a shape by its picture, a tint as a pot of paint (a brush in the hand) and a pattern as a swatch of bare wall.</summary>
 public sealed class IconMakerShed : AIconMaker
 {
-    /// <summary>The brightness above which a pattern would be lost on cream.</summary>
-    const float Pale = 0.8f;
-
     public required SceneObject shapeObject, tintObject, patternObject;
-    public required UiImage shapeImage, tintImage, patternImage, patternGround;
+    public required UiImage shapeImage, tintImage, patternImage;
 
     public override bool Evaluate(Item item)
     {
@@ -24,7 +21,6 @@ public sealed class IconMakerShed : AIconMaker
                 return true;
             case ShedItem.TYPE.Pattern:
                 patternImage.Color = colour;
-                patternGround.Color = 0.3f * colour.R + 0.6f * colour.G + 0.1f * colour.B > Pale ? Palette.Night : Palette.Cream;
                 return (patternImage.Picture = Prop.Load($"{ShedItem.Folder}swatch_{decoration.Number}")) is not null;
             default:
                 shapeImage.Color = Color.White;

@@ -80,7 +80,7 @@ public sealed partial class PropShed
         SoundManager.Instance.Play("s_sfx_shed_rubber");
         ZovAPI.LogEvent("shedReset", "area", area.type.ToString());
         Remember([area], item: null);
-        OnDropped?.Invoke(area, null);
+        OnDropped.Announce(area, null);
     }
 
     void UseUp(PropIcon icon, ShedItem decoration, DropAreaShed area)
@@ -89,6 +89,6 @@ public sealed partial class PropShed
         icon.itemSelector.RemoveProp(icon, animate: true);
         ZovAPI.LogEvent("shedModified", "item", icon.item!.rowID);
         Remember([area], icon.item.persistent ? null : icon.item);
-        OnDropped?.Invoke(area, decoration);
+        OnDropped.Announce(area, decoration);
     }
 }

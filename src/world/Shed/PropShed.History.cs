@@ -29,7 +29,7 @@ public sealed partial class PropShed
         _lastDropAreas.ForEach(area => area.Undo());
         _lastItem = ProfileManager.Instance.AddItem(_lastItem, isGift: false, showAchievement: false);
         _lastItem?.pending = false;
-        OnChanged?.Invoke();
+        OnChanged.Announce();
     }
 
     public void Redo()
@@ -39,7 +39,7 @@ public sealed partial class PropShed
         _lastDropAreas.ForEach(area => area.Redo());
         if (ReturnedIcon() is { } icon)
             icon.itemSelector.RemoveProp(icon, animate: true);
-        OnChanged?.Invoke();
+        OnChanged.Announce();
     }
 
     /// <summary>Takes every decoration off.</summary>
@@ -67,7 +67,7 @@ public sealed partial class PropShed
     void Remember(List<DropAreaShed> areas, Item? item)
     {
         (_lastDropAreas, _lastItem) = (areas, item);
-        OnChanged?.Invoke();
+        OnChanged.Announce();
     }
 
     PropIcon? ReturnedIcon()

@@ -34,9 +34,9 @@ public sealed partial class PropShed : PropSelector
 
     protected override void OnCreate()
     {
-        GMC_World.Instance.RegisterSaveHandler(this);
         _dropAreas = Owner.FindAllBelow<DropAreaShed>();
-        _guid = ProfileManager.Instance.Active.KeyFor(site);
+        if (RegisterWithWorld())
+            _guid = ProfileManager.Instance.Active.KeyFor(site);
     }
 
     DropAreaShed? AreaOf(DropAreaShed.TYPE type) => _dropAreas.Find(area => area.type == type);

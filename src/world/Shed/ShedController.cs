@@ -85,7 +85,7 @@ public sealed class ShedController : BaseController
         state = next;
         shedSetter.isActive = _canvasGroup.Interactable = next is STATE.Showing or STATE.Live;
         _canvasGroup.BlocksRaycasts = next != STATE.Idle;
-        OnStateChange?.Invoke(next);
+        OnStateChange.Announce(next);
     }
 
     Steps Show()

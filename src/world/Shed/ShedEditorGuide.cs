@@ -9,7 +9,7 @@ public sealed class ShedEditorGuide : Guide
 
     PropShed Shed => editor.shedSetter;
 
-    public void ExplainRubber() => Show(new("s_prompt_shed_rubber", Shed.rubberButton!.Transform.Position, Shed.PlaceFor(null)));
+    public void ExplainRubber() => Show(() => new("s_prompt_shed_rubber", Shed.rubberButton!.Transform.Position, Shed.PlaceFor(null)));
 
     protected override Advice? NextAdvice()
     {

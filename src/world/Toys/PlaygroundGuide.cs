@@ -9,7 +9,7 @@ public sealed class PlaygroundGuide : Guide
 
     Advice BallAdvice => new(Throw, ball.Position, overHoop.Position);
 
-    public void ExplainBall() => Show(BallAdvice);
+    public void ExplainBall() => Show(() => BallAdvice);
 
     protected override Advice NextAdvice() => HasGiven(Throw) ? Tap("s_prompt_play_notes", firstNote.Position) : BallAdvice;
 }

@@ -21,7 +21,7 @@ public sealed class Drag : Component, IBeginDragHandler, IDragHandler, IEndDragH
         m_state = STATE.Drag;
         Owner.SiblingIndex = int.MaxValue;
         m_snapToPos = Transform.LocalPosition;
-        OnDragStart?.Invoke(pointer, this);
+        OnDragStart.AnnounceWith(listener => listener(pointer, this));
     }
 
     public void OnDrag(PointerEvent pointer)
@@ -29,14 +29,14 @@ public sealed class Drag : Component, IBeginDragHandler, IDragHandler, IEndDragH
         if (m_state != STATE.Drag)
             return;
         Transform.Position = pointer.WorldPosition;
-        OnDragActive?.Invoke(pointer, this);
+        OnDragActive.AnnounceWith((pointer, drag: this), static (listener, news) => listener(news.pointer, news.drag));
     }
 
     public void OnEndDrag(PointerEvent pointer)
     {
         Transform.LocalPosition = m_snapToPos;
         m_state = STATE.Idle;
-        OnDragEnd?.Invoke(pointer, this);
+        OnDragEnd.AnnounceWith(listener => listener(pointer, this));
     }
 
     public bool IsRaycastLocationValid(Vector2 screenPoint, Camera? camera) => m_state != STATE.Drag;

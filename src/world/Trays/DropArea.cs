@@ -19,7 +19,7 @@ public class DropArea : Component, IDropHandler, IPointerEnterHandler, IPointerE
         if (!IsItemCompatible(pointer))
             return;
         OnDropHander(pointer.Dragged!);
-        SuccesfulDrop?.Invoke(pointer.Dragged!, this);
+        SuccesfulDrop.AnnounceWith(listener => listener(pointer.Dragged!, this));
     }
 
     public virtual void OnPointerEnter(PointerEvent pointer)
@@ -27,7 +27,7 @@ public class DropArea : Component, IDropHandler, IPointerEnterHandler, IPointerE
         if (!IsItemCompatible(pointer))
             return;
         OnPointerEnterHandler(pointer.Dragged!);
-        SuccesfulEnter?.Invoke(pointer.Dragged!, this);
+        SuccesfulEnter.AnnounceWith(listener => listener(pointer.Dragged!, this));
     }
 
     public virtual void OnPointerExit(PointerEvent pointer)
@@ -35,7 +35,7 @@ public class DropArea : Component, IDropHandler, IPointerEnterHandler, IPointerE
         if (!IsItemCompatible(pointer))
             return;
         OnPointerExitHandler(pointer.Dragged!);
-        SuccesfulExit?.Invoke(pointer.Dragged!, this);
+        SuccesfulExit.AnnounceWith(listener => listener(pointer.Dragged!, this));
     }
 
     protected virtual void OnPointerEnterHandler(SceneObject droppedObject) { }

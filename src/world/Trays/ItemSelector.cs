@@ -145,20 +145,32 @@ public sealed class ItemSelector : Component, IPointerDownHandler
     Steps ShrinkPlaceAndGrow()
     {
         TakeTouches(false);
+        yield return Wait.For(AnimatePropsOut());
+        UpdateProps();
+        yield return Wait.For(AnimatePropsIn());
+        TakeTouches(true);
+    }
+
+    Steps AnimatePropsOut()
+    {
         ScaleHolders(0, SwapSeconds);
         if (currentPropIcons.Count > 0)
             yield return Wait.Seconds(SwapSeconds);
-        UpdateProps();
+    }
+
+    Steps AnimatePropsIn()
+    {
         ScaleHolders(1, SwapSeconds);
         if (currentPropIcons.Count > 0)
             yield return Wait.Seconds(SwapSeconds);
-        TakeTouches(true);
     }
 
     void ScaleHolders(float scale, float seconds)
     {
+        // An icon that another finger holds stays in that hand at its size.
         foreach (var icon in propIcons)
-            HolderOf(icon).ScaleTo(scale, seconds).Ease(scale > 0 ? Ease.OutBack : Ease.InQuad);
+            if (icon.Owner.Get<Drag>().m_state != Drag.STATE.Drag)
+                HolderOf(icon).ScaleTo(scale, seconds).Ease(scale > 0 ? Ease.OutBack : Ease.InQuad);
     }
 
     void TakeTouches(bool value)
@@ -172,12 +184,12 @@ public sealed class ItemSelector : Component, IPointerDownHandler
         icon.item!.pending = false;
         HolderOf(icon).SiblingIndex = int.MaxValue;
         icon.SetCursor(true);
-        OnPropIconDragStart?.Invoke(icon, this);
+        OnPropIconDragStart.AnnounceWith(listener => listener(icon, this));
     }
 
     void OnDragEnd(PropIcon icon)
     {
         icon.SetCursor(false);
-        OnPropIconDragEnd?.Invoke(icon, this);
+        OnPropIconDragEnd.AnnounceWith(listener => listener(icon, this));
     }
 }

@@ -16,7 +16,7 @@ public sealed class PropIcon : Prop, IPointerDownHandler, IPointerUpHandler
         if (this.item is null)
             return false;
         iconMaker?.Owner.SetActive(false);
-        iconMaker = LoadIconMaker(AIconMaker.PathPrefix + this.item.site);
+        iconMaker = AIconMaker.For(this.item, Owner, iconMakers);
         bool drawn = iconMaker.Evaluate(this.item);
         iconMaker.Owner.SetActive(drawn);
         return drawn;
@@ -48,13 +48,5 @@ public sealed class PropIcon : Prop, IPointerDownHandler, IPointerUpHandler
         Owner.FindBelow<ParticleEmitter>()?.Play();
         yield return Hop(iconMaker.Owner, HopHeight);
         item.pending = false;
-    }
-
-    AIconMaker LoadIconMaker(string path)
-    {
-        var template = Game.Catalogue.FindResource<Template>(path) ?? Game.Catalogue.Resource<Template>(AIconMaker.PathPrefix + "basic");
-        if (!iconMakers.TryGetValue(template, out var maker))
-            iconMakers[template] = maker = template.Spawn(Owner).Get<AIconMaker>();
-        return maker;
     }
 }

@@ -48,9 +48,13 @@ public sealed class PropVase : PropSelector
 
         dropAreaVase.propFlower?.Owner.Destroy();
         dropAreaVase.propFlower = flower;
-        if (disablePrompt)
-            ShowPlaces(false);
-        prompt?.SetEnabled(false);
+        // Another flower still in the hand must see where it can go.
+        if (!HoldsAnother)
+        {
+            if (disablePrompt)
+                ShowPlaces(false);
+            prompt?.SetEnabled(false);
+        }
         if (trackEvent)
             ZovAPI.LogEvent("flowerPlaced", "flower", item.rowID);
         return flower;
@@ -71,8 +75,8 @@ public sealed class PropVase : PropSelector
 
     protected override void OnCreate()
     {
-        GMC_World.Instance.RegisterSaveHandler(this);
-        guid = ProfileManager.Instance.Active.KeyFor(SITE.Vase);
+        if (RegisterWithWorld())
+            guid = ProfileManager.Instance.Active.KeyFor(SITE.Vase);
     }
 
     void Restore(PropFlower.PropFlowerData? record)

@@ -31,7 +31,13 @@ public sealed class PropCloudSnow : Prop, IPointerClickHandler
 
     protected override void OnDisable() => GMC_World.OnSectionChange -= OnSectionChange;
 
-    void OnSectionChange(ZONE next, ZONE prev, ZONE current, bool pulse) => OnShow(current);
+    // The zone's own show starts the snow as the child arrives; the swipe's start only stops it on the way out, or the two would
+    // cancel each other.
+    void OnSectionChange(ZONE next, ZONE prev, ZONE current, bool pulse)
+    {
+        if (!playSnowOn.Contains(current))
+            OnShow(current);
+    }
 
     void PlayStopSnow()
     {

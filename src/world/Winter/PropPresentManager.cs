@@ -22,8 +22,8 @@ public sealed class PropPresentManager : PropSelector
 
     protected override void OnCreate()
     {
-        GMC_World.Instance.RegisterSaveHandler(this);
         presents.ForEach(present => present.manager = this);
+        RegisterWithWorld();
     }
 
     protected override void OnEnable()
@@ -38,5 +38,10 @@ public sealed class PropPresentManager : PropSelector
         ProfileManager.OnItemAdded -= OnItemAdded;
     }
 
-    void OnItemAdded(Item added, bool showAchievement) => presents.Find(present => present.item?.rowID == added.rowID)?.Set(added);
+    void OnItemAdded(Item added, bool showAchievement)
+    {
+        foreach (var present in presents)
+            if (present.item?.rowID == added.rowID)
+                present.Set(added);
+    }
 }

@@ -7,21 +7,20 @@ public sealed class ZovAPITests : IDisposable
     public void Dispose() => device.Dispose();
 
     [Fact]
-    public void A_game_on_its_own_plays_on_its_test_profile_and_leaves_the_children_alone()
+    public void A_game_on_its_own_makes_its_test_profile_beside_the_children_and_plays_on_it_from_then_on()
     {
-        Device.AddChild("Mari");
+        var mari = Device.AddChild("Mari");
         device.Restart();
         ZovAPI.UseTestProfile("first");
-        device.Restart();
-        ZovAPI.UseTestProfile("second");
-        string key = ZovAPI.ReturnProfileKey("skate");
-        Assert.Equal($"{ZovAPI.GetTestProfileByName("second")!.guid}-mini-game-test-guid-skate", key);
+        Assert.Equal(["Mari", "first"], ZovAPI.ReturnAllProfiles().Select(profile => profile.name));
+        Assert.Equal(mari.guid, ZovAPI.ReturnCurrentProfile()!.guid);
 
         device.Restart();
         Assert.Equal("Mari", Assert.Single(ZovAPI.ReturnAllProfiles()).name);
-        ZovAPI.UseTestProfile("second");
-        Assert.Equal(["first", "second"], ZovAPI.ReturnAllProfiles().Select(profile => profile.name));
-        Assert.Equal(key, ZovAPI.ReturnProfileKey("skate"));
+        ZovAPI.UseTestProfile("first");
+        var first = ZovAPI.GetTestProfileByName("first")!;
+        Assert.Equal($"{first.guid}-mini-game-test-guid-skate", ZovAPI.ReturnProfileKey("skate"));
+        Assert.Equal(mari.items.Count, ZovAPI.ReturnAllProfiles()[0].items.Count);
     }
 
     [Fact]

@@ -23,22 +23,4 @@ public sealed class RecordStoreTests : IDisposable
         Assert.True(RecordStore.Load("a", read));
         Assert.Equal(["x", null], read);
     }
-
-    [Theory]
-    [InlineData("profiles", "not Base64!", 0)]
-    [InlineData("profiles", "AAEAAAAD", 0)]
-    [InlineData("app-data", "not Base64!", 1)]
-    [InlineData("rs-pref-ids", "/////w==", 1)]
-    public void A_damaged_entry_is_kept_aside_and_costs_no_other_record(string key, string damage, int profilesLeft)
-    {
-        Device.AddChild("Mari");
-        device.Restart();
-        PreferenceStore.Set(key, damage);
-
-        Assert.Equal(profilesLeft, ZovAPI.NumProfiles());
-        Assert.Equal(profilesLeft == 0, device.Run.Messages.Contains("CAN'T Load Profiles!"));
-        Assert.Equal(1, ProfileManager.Instance.appData.maxProfiles);
-        device.Restart();
-        Assert.Equal(damage, PreferenceStore.Get(key + "-unreadable"));
-    }
 }

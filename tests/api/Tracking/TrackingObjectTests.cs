@@ -49,4 +49,19 @@ public sealed class TrackingObjectTests : IDisposable
         Assert.Equal([live], TrackingObject.ReturnAllTrackingData());
         Assert.Equal((sessions, total), (live.sessionData.Count, live.ReturnTotalDuration()));
     }
+
+    [Fact]
+    public void A_counter_stored_without_its_session_list_still_counts_and_a_session_of_no_time_is_no_play()
+    {
+        RecordStore.Save("usage", new TrackingObject { sessionData = null! });
+        var counter = new TrackingObject();
+        RecordStore.Load("usage", counter);
+
+        counter.CreateSession();
+        counter.EndSession();
+        counter.CreateSession();
+        device.Run.RunSeconds(1);
+        counter.EndSession();
+        Assert.Equal((1, 1f), (counter.sessionData.Count, counter.ReturnTotalDuration()));
+    }
 }

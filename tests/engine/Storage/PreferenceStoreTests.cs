@@ -60,6 +60,29 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void TheCopyBeforeIsReadAndAHeldOneOutlivesEverySaveAndRunUntilLetGo()
+    {
+        Store("name", "older");
+        Store("name", "newer");
+        PreferenceStore.Open(folder.Root);
+        Assert.Equal(("newer", "older"), (PreferenceStore.Get("name"), PreferenceStore.Earlier("name")));
+
+        PreferenceStore.HoldsEarlier = true;
+        Store("name", "fresh");
+        PreferenceStore.Open(folder.Root);
+        Assert.True(PreferenceStore.HoldsEarlier);
+        Store("name", "fresher");
+        PreferenceStore.Open(folder.Root);
+        Assert.Equal(("fresher", "older"), (PreferenceStore.Get("name"), PreferenceStore.Earlier("name")));
+
+        PreferenceStore.HoldsEarlier = false;
+        Store("name", "played");
+        Store("name", "played more");
+        PreferenceStore.Open(folder.Root);
+        Assert.Equal(("played more", "played", false), (PreferenceStore.Get("name"), PreferenceStore.Earlier("name"), PreferenceStore.HoldsEarlier));
+    }
+
+    [Fact]
     public void AFullDiskIsLoggedLosesNothingAndIsTriedAgain()
     {
         Store("name", "kept");

@@ -4,7 +4,8 @@ public sealed class LayoutTests
 {
     [Theory]
     [InlineData(CanvasMode.Overlay, 1280, 720, 1)]
-    [InlineData(CanvasMode.Overlay, 1024, 768, 0.8f)]
+    [InlineData(CanvasMode.Overlay, 1024, 768, 1)]
+    [InlineData(CanvasMode.Overlay, 800, 600, 0.78125f)]
     [InlineData(CanvasMode.Camera, 2560, 1080, 1.5f)]
     public void AnchorsFollowAResizeWithoutDisturbingAClip(CanvasMode mode, int width, int height, float scale)
     {

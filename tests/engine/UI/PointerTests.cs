@@ -68,6 +68,41 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void FingersThatLandOnOneThingInOneFramePressItOnce()
+    {
+        Icon("icon", Corner);
+        Toy("toy", order: 0);
+        var toy = Assert.Single(OnScreen.Touchables(), touchable => touchable.Object.Name == "toy").Point;
+        for (int finger = 0; finger < 4; finger++)
+            InputFeed.Press(finger, (finger < 2 ? Corner : toy) + new Vector2(finger, 0));
+        game.RunFrames();
+        for (int finger = 0; finger < 4; finger++)
+            InputFeed.Release(finger, (finger < 2 ? Corner : toy) + new Vector2(finger, 0));
+        game.RunFrames(2);
+        Assert.Equal(["icon down", "toy down", "icon up", "icon click", "toy up", "toy click"], heard);
+    }
+
+    [Fact]
+    public void TheSecondTapOfADoubleTapDoesNotFallThroughToWhatTheFirstUncovered()
+    {
+        Icon("under", Middle);
+        var cover = Icon("cover", Middle);
+        cover.Get<PointerBinding>().Down = _ => cover.SetActive(false);
+
+        Assert.Equal("", Tap(Middle));
+        game.RunFrames(6);
+        Assert.Equal("", Tap(Middle + new Vector2(12, -8)));
+        Assert.Equal("", Tap(Middle));
+        game.RunSeconds(0.5f);
+        Assert.Equal("under down, under up, under click", Tap(Middle));
+        Assert.Equal("under down, under up, under click", Tap(Middle));
+
+        // What comes to lie there after the first tap was not covered by it, and takes the second.
+        Icon("fresh", Middle);
+        Assert.Equal("fresh down, fresh up, fresh click", Tap(Middle));
+    }
+
+    [Fact]
     public void AFieldEditsWholeLettersAndEndsOnEnterOrAPressElsewhere()
     {
         var label = new UiText();

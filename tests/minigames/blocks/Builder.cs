@@ -30,6 +30,19 @@ sealed class Builder : IDisposable
         return FormattableString.Invariant($"{fraction.X:0.0000},{1 - fraction.Y:0.0000}");
     }
 
+    /// <summary>Drags the view up or down until a height is in the lower half of it.</summary>
+    public void LookAt(float y)
+    {
+        for (int tries = 0; tries < 40; tries++)
+        {
+            float below = 1 - View.WorldToViewport(new(View.Transform.Position.X, y)).Y;
+            if (below is > 0.45f and < 0.75f)
+                return;
+            Play(below < 0.45f ? "drag 0.5,0.4 0.5,0.6 0.2" : "drag 0.5,0.6 0.5,0.4 0.2", "wait 0.6");
+        }
+        Assert.Fail($"The view never came to {y}.");
+    }
+
     public void Choose(string outline)
     {
         Play("tap btn_templates", "wait 1");

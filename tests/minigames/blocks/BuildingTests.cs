@@ -53,9 +53,10 @@ public sealed class BuildingTests
     {
         using var child = new Builder();
         var (left, right) = (child.Game.bucketLeft, child.Game.bucketRight);
-        child.Play("tap btn_rotate_left", "tap btn_rotate_left", "tap btn_rotate_left");
+        // Three quick presses, each during the turn before: the picture goes on turning to the angle of the block to take.
+        child.Play("tap btn_rotate_left", "tap btn_rotate_left", "tap btn_rotate_left", "wait 0.3");
         var block = left.preparedBlock;
-        Assert.Equal(90, block.Angle);
+        Assert.Equal((90, 90), (block.Angle, Maths.Repeat(left.shownBlock.Transform.LocalRotation, 360)));
 
         child.Play("tap bucket_left", "wait 0.5");
         Assert.Equal((block, true), (left.preparedBlock, left.blockInBucket));
@@ -78,6 +79,65 @@ public sealed class BuildingTests
         Assert.Equal(block, child.Game.heldBlock);
         child.Play("move bin 0.4", "up", "wait 0.1");
         Assert.Empty(child.Game.Blocks);
+    }
+
+    [Fact]
+    public void AToweringStackStaysInSightUnderADressedSky()
+    {
+        using var child = new Builder();
+        child.Play("wheel -5", "wait 0.5");
+        for (int i = 0; i < 40; i++)
+        {
+            float y = Yard.Ground + i + 0.5f;
+            child.LookAt(y);
+            child.Place(new(BlockType.cube, 0, y));
+        }
+        child.LookAt(Yard.Ground + 40);
+
+        Assert.Equal(40, child.Game.Blocks.Count(block => block.isResting));
+        Assert.InRange(child.Game.highestBlock, 38.5f, 39.5f);
+        child.Play("wait 1");
+        var view = child.View.View;
+        Assert.True(view.Contains(child.Game.heightMarker.Transform.Position with { X = view.Centre.X }));
+        Assert.True(SceneLoader.FindNamed("heavens")!.Children.ToArray().Count(piece => view.Contains(piece.Transform.Position)) >= 3);
+    }
+
+    [Fact]
+    public void BlocksFlungFromTheBucketInEveryDirectionStayInTheYard()
+    {
+        using var child = new Builder();
+        for (int i = 0; i < 100; i++)
+        {
+            // Let go above the bottom bar: one let go over the bin is rightly binned.
+            var toward = FormattableString.Invariant($"{Rng.Range(0f, 1f):0.00},{Rng.Range(0f, 0.7f):0.00}");
+            child.Play("down bucket_left", $"move {toward} 0.1", "up", "wait 0.3");
+        }
+        child.Play("wait 8");
+        Assert.Equal(100, child.Game.Blocks.Count);
+    }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void TheYardIsClosedAtBothEndsAtEveryShape(int width, int height)
+    {
+        using var child = new Builder();
+        child.Test.Resize(width, height);
+        child.Play("wheel -5", "wait 0.5");
+        foreach (var (from, to) in new[] { ("0.2,0.5", "0.9,0.5"), ("0.9,0.5", "0.2,0.5") })
+        {
+            for (int i = 0; i < 4; i++)
+                child.Play($"drag {from} {to} 0.2");
+            child.Play("wait 2");
+
+            // The view reaches the end of the deck and no further, and a block let go at its edge stays on the deck.
+            var view = Rect.Around(child.View.Transform.Position, new(2 * child.View.Size * width / height, 2 * child.View.Size));
+            var edge = to == "0.9,0.5" ? view.Min.X : view.Max.X;
+            Assert.InRange(MathF.Abs(edge), Yard.HalfWidth, Yard.HalfWidth + Yard.Margin + 0.01f);
+            child.Play("down bucket_left", $"move {child.At(edge - MathF.Sign(edge) * 0.3f, 2)} 0.4", "wait 0.2", "up", "wait 4");
+        }
+        Assert.Equal(2, child.Game.Blocks.Count(block => block.isResting && block.Extent.Min.Y > Yard.Ground - 0.1f));
     }
 
     [Fact]
@@ -135,9 +195,13 @@ public sealed class BuildingTests
     public void ThePhotoFramesAWideAndTallBuild()
     {
         using var child = new Builder();
+        var rig = child.Game.positionSnapshotCamera;
+        child.Game.SpawnBlock(child.Game.bucketLeft.preparedBlock, new(2, 0.5f));
+        rig.PositionCamera();
+        Assert.Equal(5, rig.photoCamera.Size);
+
         foreach (var at in (Vector2[])[new(-11, 0.5f), new(9, 0.5f), new(2, 14)])
             child.Game.SpawnBlock(child.Game.bucketLeft.preparedBlock, at);
-        var rig = child.Game.positionSnapshotCamera;
         rig.PositionCamera();
         var frame = Rect.Around(rig.Transform.Position, new(2 * rig.photoCamera.Size));
         Assert.All(child.Game.Blocks.SelectMany(block => block.Corners), corner => Assert.True(frame.Contains(corner)));

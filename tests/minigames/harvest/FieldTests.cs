@@ -25,7 +25,7 @@ public sealed class FieldTests
             var standing = crops.Where(crop => crop.Owner.IsActive && !crop.collected);
             foreach (var obstacle in Field.currentObstacles.Select(obstacle => obstacle.Transform.Position))
             {
-                Assert.True(MathF.Abs(obstacle.X - entrance.X) > 2 || obstacle.Y > 0, $"{obstacle} blocks the entrance at {entrance}.");
+                Assert.True(MathF.Abs(obstacle.X - exit.X) > 2 || obstacle.Y < 0, $"{obstacle} blocks the exit at {exit}.");
                 Assert.DoesNotContain(standing, crop => Vector2.Distance(crop.Transform.Position, obstacle) < 0.6f);
             }
         }

@@ -61,4 +61,53 @@ public sealed class TractorTests
             Assert.True(new Rect(-7, -5.6f, 14, 10.7f).Contains(Tractor.rb.Position));
         }
     }
+
+    [Theory]
+    [InlineData("key Left")]
+    [InlineData("key Right")]
+    public void TheCutterNeverSwingsThroughTheFence(string steering)
+    {
+        using var test = Open();
+        test.UntilLevel(1);
+        test.Wait(2);
+        Field.currentObstacles.ForEach(obstacle => obstacle.SetActive(false));
+        Prefs.SetParam(FarmPrefs.ControlType, FarmPrefs.Tilt);
+        var cutter = Tractor.cutter.Transform;
+        var pen = new Rect(new Vector2(-6.7f, -5.31f), new Vector2(6.7f, 4.76f)).Grown(0.02f);
+        foreach (var corner in (Vector2[])[new(5.6f, 3.7f), new(-5.6f, 3.7f), new(5.6f, -4.3f), new(-5.6f, -4.3f)])
+        {
+            Tractor.MoveTractorTo(corner, (corner / Vector2.Abs(corner)).Angle() - 90);
+            InputFeed.KeyDown(Enum.Parse<Key>(steering.Split(' ')[1]));
+            float until = Clock.Time + 4;
+            test.Until(() =>
+            {
+                foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(-1, -1), (-1, 1), (1, -1), (1, 1)])
+                {
+                    var point = cutter.Position + cutter.Right * (x * 0.9f) + cutter.Up * (y * 0.22f);
+                    Assert.True(pen.Contains(point), $"the cutter reaches {point} beyond the fence, from {corner}");
+                }
+                return Clock.Time > until;
+            }, seconds: 5);
+            InputFeed.KeyUp(Enum.Parse<Key>(steering.Split(' ')[1]));
+        }
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void TheHintPressesWhereTheTractorCanGoStraightAway(int seed)
+    {
+        using var test = Open(seed);
+        test.Until("panel_hint");
+        var (from, spot) = (Tractor.rb.Position, Mode.hintSpot.Position);
+        var way = spot - from;
+        Assert.Null(Physics.OverlapCircle(spot, 1, FarmLayers.Solid));
+        Assert.InRange(Vector2.Dot(way.Normalised(), Tractor.Transform.Up), 0.5f, 1);
+        foreach (float side in (ReadOnlySpan<float>)[-0.6f, 0, 0.6f])
+            Assert.Null(Physics.Raycast(from + Tractor.Transform.Right * side, way, way.Length(), FarmLayers.Solid));
+    }
 }

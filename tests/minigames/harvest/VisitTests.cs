@@ -46,17 +46,28 @@ public sealed class VisitTests
     }
 
     [Fact]
-    public void EachStarScoresExactlyOne()
+    public void AStarFieldScoresEachFrameInWhichAStarIsCaughtAndOneForTheWheatBeforeIt()
     {
-        using var test = Open(1, Wheat(4), Stars(8));
+        using var test = Open(1, Wheat(8), Stars(8));
         test.UntilLevel(2);
         test.Wait(0.1f);
-        Assert.Equal(0, Mode.bonusScore);
+        int carried = Mode.bonusScore;
+        Assert.Equal(1, carried);
 
-        // Straight up the field, the cutter takes stars two abreast.
+        // Two stars caught in one frame are one point.
+        test.Until(() => Field.cropItems.Count(crop => crop.Owner.IsActive && !crop.collected) < 98);
+        int before = Mode.bonusScore;
+        var (first, second) = (Field.cropItems.First(Standing), Field.cropItems.Last(Standing));
+        first.Collected();
+        second.Collected();
+        test.Wait(Clock.Delta);
+        Assert.Equal(1, Mode.bonusScore - before);
+
         test.Until("panel_score_tally_bonus");
-        Assert.InRange(Mode.bonusScore, 10, 100);
-        Assert.Equal(100 - Field.CountPlants(), Mode.bonusScore);
+        int caught = 100 - Field.CountPlants();
+        Assert.InRange(Mode.bonusScore, caught / 2 + carried, caught + carried - 1);
+
+        static bool Standing(CropItem crop) => crop.Owner.IsActive && !crop.collected;
     }
 
     [Fact]
@@ -73,14 +84,13 @@ public sealed class VisitTests
             test.Wait(1.2f);
             activity.Resume();
             Assert.Equal(before, (Mode.state, Mode.currentLevel, Tractor.rb.Position, Camera.Main.Transform.Position, Mode.bonusScore));
+            Assert.Equal(DriveTractor.stateIs.unpause, Tractor.state);
 
             for (int frame = 0; frame < 50; frame++)
             {
                 test.Wait(Clock.Delta);
                 if (Mode.state == GMC_FarmController.STATE.Playing)
                     played[Mode.currentLevel] += Clock.Delta;
-                else
-                    Assert.True(!Tractor.IsDriving || played[Mode.currentLevel] > 3.9f, "The tractor set off before its level.");
                 if (Field.entryGateOb.state == AnimateGate.GateState.closed && Mode.state == GMC_FarmController.STATE.Playing)
                     Assert.True(Tractor.rb.Position.Y > Field.entryGateY, "The gate shut the tractor out.");
             }

@@ -14,7 +14,9 @@ public sealed class AccessoryTests : Salon
         var before = bow.Transform.Position;
         Hold("tonic", Link(1), 1);
         Assert.True(bow.Transform.Position.X < before.X - 1);
-        Assert.InRange(Vector2.Distance(bow.Transform.Position, Link(3)), 0, 0.3f);
+
+        // The tip has grown to near the edge of the picture, and the bow keeps a little further in.
+        Assert.InRange(Vector2.Distance(bow.Transform.Position, Link(3)), 0, 0.5f);
 
         Swipe("scissors", Link(1));
         Assert.True(bow.IsFalling);
@@ -65,9 +67,22 @@ public sealed class AccessoryTests : Salon
         Assert.DoesNotContain(SceneLoader.FindAll<ToggleGroup>(), toggle => toggle.toggled);
     }
 
-    CostumeItem Put(string clip, Vector2 point)
+    [Fact]
+    public void AHatPutOnAtTheTopOfThePictureSlipsDownUntilAllOfItShows()
     {
-        Test.Play($"tap btn_clips\nwait 0.8\ndown ui_item_{clip}");
+        var crown = Put("crown", new(0, 7.9f), drawer: "hats");
+        var shown = crown.Owner.FindBelow<Sprite>()!.Bounds;
+        Assert.NotNull(crown.costumeMarker);
+        Assert.InRange(shown.Max.Y, 7, 8.05f);
+
+        Test.Play("tap btn_next\nwait 1");
+        Hold("tonic", new(0, 6), 2);
+        Assert.InRange(crown.Owner.FindBelow<Sprite>()!.Bounds.Max.Y, 7, 8.05f);
+    }
+
+    CostumeItem Put(string clip, Vector2 point, string drawer = "clips")
+    {
+        Test.Play($"tap btn_{drawer}\nwait 0.8\ndown ui_item_{clip}");
         var item = Mode.costumeItems[^1];
         Test.Play($"move {Spot(point)} 0.3\nup\nwait 0.8");
         return item;

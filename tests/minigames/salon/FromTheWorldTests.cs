@@ -8,8 +8,13 @@ public sealed class FromTheWorldTests
         using var test = Tour.Play("salon_launch");
         int itemsBefore = ProfileManager.Instance.Active.items.Count;
         string record = ZovAPI.ReturnProfileKey(GMC_Salon.TEST_GUID);
-        test.PlayTour("salon_visit").Play("tap btn_prev\nwait 1\ntap btn_brush").PlayTour("salon_leave");
-        test.Until(() => ProfileManager.Instance.Active.items.Count == itemsBefore + 3, what: "three new items");
+        test.PlayTour("salon_visit").Play("tap btn_prev\nwait 1\ntap btn_brush");
+
+        // Each reward is drawn on its own, so two of the three may be the same item, which the child then holds once.
+        Assert.Equal(3, ZovAPI.unlockedItems.Count);
+        int earned = ZovAPI.unlockedItems.Distinct().Count();
+        test.PlayTour("salon_leave");
+        test.Until(() => ProfileManager.Instance.Active.items.Count == itemsBefore + earned, what: "the new items");
         Assert.Empty(CostumeItem.Attached);
         Assert.Equal("", PreferenceStore.Get(record, fallback: "no record"));
         Assert.False(SoundManager.Instance.IsPlaying("s_music_main_loop"));

@@ -5,6 +5,7 @@ public sealed class HairToolTests : Salon
     [Fact]
     public void TheToolsTourLeavesItsMarksAndResetTakesThemAway()
     {
+        float[] fresh = [.. Mane.hairFollicles.Select(tuft => tuft.hairs[0].length)];
         Test.PlayTour("salon_tools");
         var strands = Mane.hairFollicles.SelectMany(tuft => tuft.hairs).ToList();
         Assert.Contains(strands, strand => strand.length < 0.45f);
@@ -13,7 +14,8 @@ public sealed class HairToolTests : Salon
         Assert.Contains(strands, strand => strand.GetColour(0.6f).B > 0.8f);
 
         Test.Play("tap btn_reset\nwait 0.5");
-        Assert.Equal(24, SceneLoader.FindAll<Hair>().Count(hair => hair.length == Mane.length && hair.GetColour(1) == hair.hairColour));
+        Assert.Equal(fresh, Mane.hairFollicles.Select(tuft => Assert.Single(tuft.hairs).length));
+        Assert.All(Mane.hairFollicles, tuft => Assert.Equal(tuft.hairs[0].hairColour, tuft.hairs[0].GetColour(1)));
         Assert.DoesNotContain("btn_reset", Test.Look());
     }
 
@@ -50,12 +52,21 @@ public sealed class HairToolTests : Salon
     }
 
     [Fact]
+    public void OneStrokeOfTheClippersVisiblyShortensWhatItPasses()
+    {
+        var side = Mane.Transform.Position + new Vector2(-4.5f, 0);
+        Test.Play($"tap btn_clippers\ndrag {Spot(side + 3.5f * Vector2.UnitY)} {Spot(side - 3.5f * Vector2.UnitY)} 1.5");
+        Assert.All([5, 6, 7], tuft => Assert.InRange(Mane.hairFollicles[tuft].hairs[0].length, 0.1f, 0.7f * Mane.length));
+        Assert.All([17, 18, 19], tuft => Assert.Equal(Mane.length, Mane.hairFollicles[tuft].hairs[0].length));
+    }
+
+    [Fact]
     public void AnOverdoneToolDoesNotDeadenItsOpposite()
     {
         var root = Link(0);
         Hold("tonic", root, 10);
         Hold("clippers", root, 1);
-        Assert.InRange(LeftStrand.processLength, 4, 4.8f);
+        Assert.InRange(LeftStrand.processLength, 0.9f, 4);
 
         Hold("straightener", root, 10);
         Hold("curler", root, 1);
@@ -68,13 +79,34 @@ public sealed class HairToolTests : Salon
     {
         var root = Link(0);
         Hold("curler", root, 3);
-        Hold("clippers", root, 15);
+        Hold("clippers", root, 3);
         Assert.False(Assert.Single(LeftTuft.hairs).hasGrowth);
+        Assert.True(LeftTuft.curlPitch > 0.5f);
 
         Hold("tonic", root, 1);
         Assert.Equal((true, 1f, 0f), (LeftStrand.hasGrowth, LeftStrand.width, LeftStrand.curlPitch));
         Hold("curler", root, 1);
         Assert.Equal([0.2f, 0.2f, 0.2f], LeftTuft.hairs.Select(strand => strand.width));
+    }
+
+    [Fact]
+    public void AManeGrownLongCurledAndBlownAboutStaysInThePicture()
+    {
+        Assert.Contains(Mane.hairFollicles, tuft => tuft.hairs[0].length < Mane.length);
+        Test.PlayTour("salon_curl_all").Play("up\ntap btn_tonic\ndown 0.5,0.15");
+        foreach (string corner in (string[])["0.7,0.3", "0.7,0.7", "0.3,0.7", "0.3,0.3", "0.5,0.15"])
+            Test.Play($"move {corner} 2");
+        Test.Play("up\ntap btn_dryer\ndown 0.75,0.75");
+        var picture = Mane.room.Grown(-0.4f);
+        picture = new(picture.Min + Mane.Transform.Position, picture.Max + Mane.Transform.Position);
+        for (int frame = 0; frame < 240; frame++)
+        {
+            if (frame == 120)
+                Test.Play("up\ntap btn_brush\ndrag 0.3,0.5 0.5,0.05 0.3");
+            Test.Wait(1 / 60f);
+            foreach (var strand in SceneLoader.FindAll<Hair>())
+                Assert.All(strand.Line.Points, point => Assert.True(picture.Contains(strand.Transform.ToWorld(point))));
+        }
     }
 
     [Fact]
@@ -126,6 +158,31 @@ public sealed class HairToolTests : Salon
         Assert.DoesNotContain("ui_item", Test.Look());
         Test.Play("tap btn_brush");
         Assert.Equal(HairSystem.MODE.Idle, Mane.mode);
+    }
+
+    [Fact]
+    public void PaintMixesWithTheHairChannelByChannel()
+    {
+        var (orange, blue) = (LeftStrand.hairColour, new Color(0.3f, 0.7f, 0.95f));
+        LeftStrand.SetColour(1, blue, 0.5f);
+        LeftStrand.SetColour(2, blue, 3);
+        Near(Color.Lerp(orange, blue, 0.5f), LeftStrand.GetColour(1 / 3f));
+        Near(blue, LeftStrand.GetColour(2 / 3f));
+        Near(Color.Lerp(Color.Lerp(orange, blue, 0.5f), blue, 0.5f), LeftStrand.GetColour(0.5f));
+
+        static void Near(Color expected, Color actual) => Assert.InRange(
+            Vector4.Distance(new(expected.R, expected.G, expected.B, expected.A), new(actual.R, actual.G, actual.B, actual.A)), 0, 1e-4f);
+    }
+
+    [Fact]
+    public void APieceCutFromTheTipFallsInTheTipsColours()
+    {
+        var blue = new Color(0.3f, 0.7f, 0.95f);
+        LeftStrand.SetColour(2, blue, 1);
+        LeftStrand.SetColour(3, blue, 1);
+        LeftStrand.CutHair(0.25f, spawnParticles: false);
+        var piece = Assert.Single(Mane.cutHairPool!.activePool).Get<HairLine>();
+        Assert.All([0, 0.5f, 1], t => Assert.Equal(blue.R, piece.Colours.At(t).R, 0.001f));
     }
 
     [Fact]

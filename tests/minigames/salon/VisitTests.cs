@@ -32,6 +32,24 @@ public sealed class VisitTests : Salon
 
         Assert.Equal((head, true), (Mane.Transform.Position, Mane.isClean));
         Assert.True(SoundManager.Instance.muted && ZovAPI.ProFileMuted);
+        Assert.Equal("True", Prefs.GetParam("muted"));
+
+        // The record is the salon's say in the matter, whoever writes it.
+        Prefs.SetParam("muted", "False");
+        Assert.False(SoundManager.Instance.muted);
+    }
+
+    [Fact]
+    public void ATitleCutShortByAPageTurnDoesNotFollowOntoTheNextPage()
+    {
+        Test.Play("wait 3\ntap btn_prev\nwait 0.75\ntap btn_next\nwait 0.7");
+        Assert.Equal(GMC_Salon.MODE.Styling, Mode.mode);
+        Assert.False(Sounds("s_voice_salon_accessorize"));
+        for (int frame = 0; frame < 90; frame++)
+        {
+            Assert.DoesNotContain("Dress up!", Test.Look());
+            Test.Wait(1 / 60f);
+        }
     }
 
     string Album => Path.Combine(Test.DataFolder, "photos", "Wimsel");

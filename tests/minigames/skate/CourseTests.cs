@@ -125,4 +125,22 @@ public class CourseTests
         }, seconds: 90, "the finish");
         return Clock.Time - start;
     }
+
+    [Theory]
+    [InlineData(1024, 768, 8.5f)]
+    [InlineData(1280, 720, 8.5f)]
+    [InlineData(2560, 1080, 8.5f)]
+    [InlineData(2560, 1080, 15)]
+    public void TheCourseComesToRestWithTheFinishArchWhollyOutOfView(int width, int height, float speed)
+    {
+        using var run = new SkateRun(size: (width, height));
+        LayCourse("fun_rollers");
+        Speed.SetCourseBaseSpeed(speed);
+        run.Test.Until(() => Speed.Phase == CourseSpeedController.CoursePhase.Ending, 30);
+        run.Test.Wait(4);
+
+        var arch = Find<CourseFactory>().Owner.Child("finish_gate").Transform;
+        float halfWidth = 290 / 60f;
+        Assert.True(arch.Position.X + halfWidth < Camera.Main!.View.Min.X, $"the arch reaches {arch.Position.X + halfWidth}, in {Camera.Main.View}");
+    }
 }

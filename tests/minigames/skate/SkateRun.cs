@@ -6,9 +6,10 @@ sealed class SkateRun : IDisposable
     /// <param name="seed">Decides the course.</param>
     /// <param name="beforeCountdown">Runs when the profile is there but its record has yet to be read.</param>
     /// <param name="start">Whether to sit through the countdown.</param>
-    public SkateRun(int seed = 1, Action? beforeCountdown = null, bool start = true)
+    /// <param name="size">The window's, if not the usual.</param>
+    public SkateRun(int seed = 1, Action? beforeCountdown = null, bool start = true, (int, int)? size = null)
     {
-        Test = new(new() { Scene = SkateScenes.Main, Seed = seed });
+        Test = new(new() { Scene = SkateScenes.Main, Seed = seed, Size = size ?? (1280, 720) });
         Test.Until(() => Activity.Exists && Activity.Instance.currentGameModeController?.loadStatus >= Controller.LOAD_STATUS.Loaded);
         beforeCountdown?.Invoke();
         if (start)

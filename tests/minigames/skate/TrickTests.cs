@@ -17,10 +17,15 @@ public class TrickTests
         run.Test.Until(() => Travelled > 37);
         CollectableManager.OnScoreAwarded += points.Add;
 
+        // One trick multiplies nothing, so the badge waits for the second.
+        var badge = Find<ComboDisplay>().Owner.Get<StateMachine>();
         run.Test.Play("tap btn_action\nwait 0.2");
         Assert.Equal((1, CollisionState.InAir, PlayerAnimator.INAIR_ANIM_MAME), (Combo, Contact, Animation));
+        Assert.Equal(UIBase.HIDDEN_ANIMATION_NAME, badge.Current);
         run.Test.Play("tap btn_action\nwait 0.2");
         Assert.Equal(2, Combo);
+        Assert.NotEqual(UIBase.HIDDEN_ANIMATION_NAME, badge.Current);
+        Assert.Contains("text number 2", run.Test.Look());
 
         run.Test.Until(() => Contact == CollisionState.OnRail, 2);
         Assert.Equal((3, PlayerAnimator.GRINDING_ANIM_MAME), (Combo, Animation));

@@ -32,6 +32,18 @@ public sealed class GardenTests
     }
 
     [Fact]
+    public void Two_packets_held_at_once_are_both_planted()
+    {
+        using var test = new Playtest(InWorld);
+        test.Owning("seed_001", "seed_010").GoTo(ZONE.Zov)
+            .Play("finger 1\ndown icon_seed_001\nmove 0.4,0.5 0.2\nfinger 2\ndown icon_seed_010\nmove 0.6,0.5 0.2")
+            .Play("finger 1\nmove area_left 0.2\nup\nwait 0.5");
+        Assert.Equal(PropPatch.STATE.PLANT, Patch.state);
+        test.Play("finger 2\nmove area_right 0.2\nup\nwait 1");
+        Assert.Equal(("seed_001:0 - seed_010:0", PropPatch.STATE.IDLE), (Bed, Patch.state));
+    }
+
+    [Fact]
     public void Each_child_finds_their_own_garden_as_they_left_it()
     {
         using var test = Tour.Play("first_run");

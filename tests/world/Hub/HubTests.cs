@@ -30,4 +30,26 @@ public sealed class HubTests
         test.Play("tap btn_day_night\nwait 2.5");
         Assert.Equal(day, Colours());
     }
+
+    [Theory]
+    [InlineData(ZONE.Zov)]
+    [InlineData(ZONE.Morv)]
+    [InlineData(ZONE.Pumbo)]
+    [InlineData(ZONE.Tresk)]
+    [InlineData(ZONE.Noddo)]
+    [InlineData(ZONE.Christmas)]
+    public void AZoneOpenedOnItsOwnStandsQuietlyAndCloses(ZONE zone)
+    {
+        using var test = new Playtest(new() { Scene = GMC_World.SceneOf(zone) });
+        test.Wait(1);
+        Assert.False(GMC_World.Instance.Exists());
+        Assert.Equal("zone_camera", Camera.Main?.Owner.Name);
+    }
+
+    [Fact]
+    public void InTheWorldOnlyTheWorldsCameraIsMain()
+    {
+        using var test = new Playtest(InWorld).Play("until btn_next");
+        Assert.Equal([GMC_World.Instance.overrideCameraMain!], SceneLoader.FindAll<Camera>().Where(camera => camera.IsMain));
+    }
 }

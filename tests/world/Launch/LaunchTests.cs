@@ -29,6 +29,18 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal((1, TrackingDataGeneral.ReturnTopObjectForType("Game")!.colour), (slices[^1].FillAmount, slices[^1].Color));
     }
 
+    [Fact]
+    public void Leaving_during_the_wipe_into_a_game_counts_no_play_of_it()
+    {
+        using var test = tiny.Start().Play(Visit).Play("tap launch_foodrun");
+        test.Until(() => ZovAPI.MiniGameMode, what: "the wipe into the game");
+        test.Play("restart");
+        TinyGame.Enlist(test).OpenParents();
+
+        var game = TrackingObject.ReturnAllTrackersByType("Game").Single(counter => counter.name == "Food Run");
+        Assert.Single(game.sessionData);
+    }
+
     [Theory]
     [InlineData("wait 1")]
     [InlineData("tap btn_leave\nuntil panel_results_card")]

@@ -37,6 +37,18 @@ public sealed class PartyTests
     }
 
     [Fact]
+    public void TwoHatsHeldAtOnceBothGoOn()
+    {
+        using var test = Visit("hat_002", "hat_004");
+        test.Play("finger 1\ndown icon_hat_002\nmove 0.5,0.4 0.2\nfinger 2\ndown icon_hat_004\nmove 0.6,0.4 0.2")
+            .Play("finger 1\nmove noddo 0.2\nup\nwait 0.1");
+        var held = SceneLoader.FindAll<PropIcon>().Single(icon => icon.item!.rowID == "hat_004");
+        Assert.Equal(Vector2.One, held.Owner.Parent!.Transform.LocalScale);
+        test.Play("wait 0.4\nfinger 2\nmove mouse 0.2\nup\nwait 1");
+        Assert.Equal(["hat_002", "hat_004"], Worn.Where(id => id is not null).Order());
+    }
+
+    [Fact]
     public void TheNoteStartsAndEndsAPartyThatFollowsTheNightAndGivesWayToTheRadio()
     {
         using var test = Visit();

@@ -56,4 +56,34 @@ public sealed class ProfileScreenTests
         test.Play("tap btn_delete").PassGate().Play("tap profile_1\nwait 1\ntap btn_yes\nuntil btn_capture 2");
         Assert.Empty(Names);
     }
+
+    [Fact]
+    public void A_name_is_trimmed_and_shown_full_and_takes_no_blank_nor_letters_that_cannot_be_drawn()
+    {
+        using var test = Tour.Play("first_run");
+        test.PlayTour("profiles_add").PlayTour("profiles_leave_world");
+        test.Play("until btn_add_profile\nwait 2.5\ntap btn_add_profile\nwait 1.5\ntap btn_capture\nwait 1\ntap btn_confirm\nwait 2");
+        var panel = SceneLoader.Find<GMP_ProfileCreate>()!;
+        var field = panel.inputField;
+
+        test.Play("tap key_space\ntap key_space\ntap btn_confirm\nwait 1");
+        Assert.Equal((2, "  "), (ZovAPI.NumProfiles(), field.Text));
+
+        const string Foreign = "中ب🦛";
+        var label = field.Owner.FindBelow<UiText>()!;
+        field.Text = "";
+        test.Play($"type {Foreign}\nwait 0.2");
+        Assert.Equal(string.Concat(Foreign.EnumerateRunes().Where(label.CanDraw)), field.Text);
+
+        field.Text = "";
+        test.Play("type Bartholomew-Alexander\nwait 0.2");
+        Assert.Equal(("Bartholomew-Alex", true), (field.Text, panel.fullNote.IsActive));
+        test.Play("tap key_a");
+        Assert.True(panel.fieldNudge.IsPlaying);
+
+        field.Text = "";
+        test.Play("type Siân\ntap key_space\nwait 0.2\ntap btn_confirm\nuntil btn_options");
+        Assert.Equal([" ", "Siân", "Siân-1"], Names);
+        Assert.Equal("Siân", ZovAPI.ReturnAllProfiles()[2].name);
+    }
 }

@@ -97,6 +97,28 @@ public sealed class ShedTests
         Assert.Contains(test.Logged, line => line.Contains("shape_roof_999"));
     }
 
+    [Fact]
+    public void APatternsIconShowsItOnTheBareWallThatTheShedWillShowItOn()
+    {
+        using var test = Open(Stars);
+        var swatch = Editor.shedSetter.itemSelector!.currentPropIcons[0].Owner.FindAllBelow<UiImage>().Single(image => image.Owner.Name == "swatch");
+        var wall = Editor.shedSetter.ReturnData().Single(area => area.type == DropAreaShed.TYPE.Lower);
+        var bare = SceneLoader.FindAll<DropAreaShed>().First(area => area.type == DropAreaShed.TYPE.Lower).shapeRenderer.Color;
+        Assert.True(wall.currentTint.reset);
+        Assert.Equal(bare, swatch.Color);
+    }
+
+    [Fact]
+    public void OnASquareWindowTheWholeTrayAndTheRubberAreInReach()
+    {
+        using var test = new Playtest(InWorld with { Size = (1024, 768) }).Owning(Red, Blue, Stars, Rocket, Toadstool)
+            .GoTo(ZONE.Tresk).Play("tap btn_shed\nwait 1.5");
+        var window = new Rect(Vector2.Zero, Screen.Size);
+        var icons = Editor.shedSetter.itemSelector!.currentPropIcons.ConvertAll(icon => icon.Owner);
+        foreach (var item in icons.Append(SceneLoader.FindNamed("rubber")!))
+            Assert.True(OnScreen.ReachOf(item) is { } reach && window.Contains(reach.Min) && window.Contains(reach.Max), $"{item.Name} is cut off.");
+    }
+
     static Playtest Open(params string[] owned) =>
         new Playtest(InWorld).Owning(owned).GoTo(ZONE.Tresk).Play("tap btn_shed\nwait 1");
 

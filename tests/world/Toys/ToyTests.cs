@@ -29,17 +29,29 @@ public sealed class ToyTests
     [InlineData(1024, 768)]
     [InlineData(1280, 720)]
     [InlineData(2560, 1080)]
-    public void TheCarWrapsAtBothEdgesAndStandsStillWhenLeftAlone(int width, int height)
+    public void TheCarStaysOnTheRoadWrapsAtBothEdgesAndStandsStillWhenLeftAlone(int width, int height)
     {
+        const float Road = 9.35f;
         using var test = Visit(ZONE.Dravo, (width, height));
-        var car = SceneLoader.Find<PropRemoteControlledCar>()!.carTrans;
-        var (start, view) = (car.Position, Camera.Main!.View);
+        var prop = SceneLoader.Find<PropRemoteControlledCar>()!;
+        var (car, view) = (prop.carTrans, Camera.Main!.View);
+        var start = car.Position;
         test.Wait(1);
         Assert.Equal(start, car.Position);
 
-        test.Play("down btn_car_left").Until(() => car.Position.X > view.Max.X, 10);
-        test.Until(() => car.Position.X < 0, 10);
-        test.Play("up\ndown btn_car_right").Until(() => car.Position.X < view.Min.X, 10);
+        foreach (string pad in (string[])["left", "right"])
+        {
+            var (wraps, last) = (0, car.Position.X);
+            test.Play($"down btn_car_{pad}").Until(() =>
+            {
+                float x = car.Position.X;
+                Assert.True(!view.Contains(car.Position) || MathF.Abs(x - prop.Transform.Position.X) <= Road, $"The car is off the road at {x}.");
+                wraps += MathF.Abs(x - last) > 3 ? 1 : 0;
+                last = x;
+                return wraps == 2;
+            }, 20);
+            test.Play("up");
+        }
     }
 
     [Fact]
@@ -110,6 +122,20 @@ public sealed class ToyTests
         test.Play(play).Until(answered, 1);
         test.Play("finger 1\ntap btn_next\nwait 1.5");
         Assert.NotEqual(zone, GMC_World.Instance.CurrentZone);
+    }
+
+    [Fact]
+    public void MorvsCloudSnowsWhenTheChildGetsThereAndStopsWhenTheyLeave()
+    {
+        using var test = new Playtest(InWorld).Play("until btn_options\nwait 1");
+        var cloud = SceneLoader.Find<PropCloudSnow>()!;
+        foreach (var (way, snowing) in (ReadOnlySpan<(string, bool)>)[("prev", true), ("next", false), ("prev", true)])
+        {
+            test.Play($"tap btn_{way}\nwait 1.5");
+            Assert.Equal((snowing, snowing), (cloud.playing, cloud.Owner.FindBelow<ParticleEmitter>()!.IsEmitting));
+        }
+        test.Play("tap snow_cloud\nwait 0.5");
+        Assert.False(cloud.playing);
     }
 
     static Playtest Visit(ZONE zone, (int, int) size) => new Playtest(InWorld with { Size = size }).GoTo(zone);

@@ -8,6 +8,19 @@ public sealed class VaseTests
         Vase.dropAreas.Where(place => place.propFlower is not null).Select(place => $"{place.Owner.Name}:{place.propFlower!.item!.rowID}");
 
     [Fact]
+    public void Two_flowers_held_at_once_both_find_their_places()
+    {
+        using var test = new Playtest(InWorld);
+        test.Owning("flower_001", "flower_008").GoTo(ZONE.Morv)
+            .Play("finger 1\ndown icon_flower_001\nmove 0.4,0.5 0.2\nfinger 2\ndown icon_flower_008\nmove 0.6,0.5 0.2")
+            .Play("finger 1\nmove place_back_1 0.2\nup\nwait 0.5");
+        Assert.All(Vase.dropAreas, place => Assert.True(place.prompt.Owner.IsActive));
+        test.Play("finger 2\nmove place_front_3 0.2\nup\nwait 1");
+        Assert.Equal(["place_back_1:flower_001", "place_front_3:flower_008"], Arrangement.Order());
+        Assert.All(Vase.dropAreas, place => Assert.False(place.prompt.Owner.IsActive));
+    }
+
+    [Fact]
     public void Flowers_are_arranged_by_night_too_and_no_crash_loses_or_doubles_them()
     {
         using var test = new Playtest(InWorld);

@@ -69,6 +69,6 @@ public sealed class Download : CustomWait
         (Status, Progress) = failure is null ? (DeliveryStatus.Succeeded, 1) : (DeliveryStatus.Failed, Progress);
         if (failure is not null)
             Log.Warning($"@Download : The pack \"{Pack?.Name}\" was not installed. {failure}");
-        Completed?.Invoke(this);
+        Completed.Announce(this);
     }
 }

@@ -32,6 +32,22 @@ public static class OnScreen
         return found;
     }
 
+    /// <summary>The pixels that a finger can reach an object by, also where they lie outside the window; none if it takes no press.</summary>
+    public static Rect? ReachOf(SceneObject item)
+    {
+        Canvas.FitAll();
+        return Surfaces(clamped: false).Where(surface => Receiver(surface.Object) == item).Select(surface => surface.Area)
+            .Aggregate((Rect?)null, (sum, area) => sum?.Union(area) ?? area);
+    }
+
+    /// <summary>Every object that a press at a pixel would reach if nothing lay above it, the topmost first.</summary>
+    public static List<SceneObject> AllAt(Vector2 pixel)
+    {
+        List<PointerHit> hits = [];
+        EventSystem.Raycast(pixel, hits);
+        return [.. hits.Select(hit => Receiver(hit.Object)).OfType<SceneObject>().Distinct()];
+    }
+
     /// <summary>Every text that has words, is not faded out and lies in the window.</summary>
     public static List<UiText> Texts()
     {
@@ -64,25 +80,28 @@ public static class OnScreen
         .SelectMany(area => samples.Select(fraction => (Vector2?)area.At(fraction)))
         .FirstOrDefault(point => EventSystem.HitAt(point!.Value) is { } hit && wanted(hit.Object));
 
-    static IEnumerable<(SceneObject Object, Rect Area)> Surfaces()
+    static IEnumerable<(SceneObject Object, Rect Area)> Surfaces(bool clamped = true)
     {
         foreach (var graphic in UiGraphic.Live.ToArray())
             if (graphic.CatchesPointer
-                && InWindow(graphic.Owner, graphic.Area.Grown(graphic.Reach).Transformed(graphic.Placement)) is { } area)
+                && InWindow(graphic.Owner, graphic.Area.Grown(graphic.Reach).Transformed(graphic.Placement), clamped) is { } area)
                 yield return (graphic.Owner, area);
         foreach (var collider in Physics.Colliders)
-            if (collider.Owner.ListenerFor(PointerEvents.Any) is not null && InWindow(collider.Owner, collider.Bounds) is { } area)
+            if (collider.Owner.ListenerFor(PointerEvents.Any) is not null && InWindow(collider.Owner, collider.Bounds, clamped) is { } area)
                 yield return (collider.Owner, area);
     }
 
     static Rect? AreaOf(Renderer renderer) =>
         renderer.IsLive && renderer.Owner.Ui.Group is not { TotalAlpha: <= 0 } ? InWindow(renderer.Owner, renderer.Bounds) : null;
 
-    static Rect? InWindow(SceneObject item, in Rect bounds)
+    /// <summary>Where something is seen, cut to the window unless asked for all of it; none when nothing of it is in the window.</summary>
+    static Rect? InWindow(SceneObject item, in Rect bounds, bool clamped = true)
     {
         if (!Viewpoint.TryFind(item, out var view))
             return null;
         var (area, window) = (view.ToScreen(bounds), new Rect(Vector2.Zero, Screen.Size));
-        return new Rect(window.Clamp(area.Min), window.Clamp(area.Max)) is { Width: > 0.5f, Height: > 0.5f } seen ? seen : null;
+        if (new Rect(window.Clamp(area.Min), window.Clamp(area.Max)) is not { Width: > 0.5f, Height: > 0.5f } seen)
+            return null;
+        return clamped ? seen : area;
     }
 }

@@ -47,10 +47,11 @@ sealed class Pointer
         MoveOver(hit);
 
         var (pressed, draggable) = (data.Over.ListenerFor(PointerEvents.Press), data.Over.ListenerFor(PointerEvents.Dragging));
-        Draggable = draggable is null || EventSystem.IsHeldForDragging(draggable) ? null : draggable;
-        data.Pressed = pressed;
+        bool counts = PressRules.Counts(pressed ?? draggable, data.Position);
+        Draggable = !counts || draggable is null || EventSystem.IsHeldForDragging(draggable) ? null : draggable;
+        data.Pressed = counts ? pressed : null;
         EventSystem.Selected = data.Over.ListenerFor(PointerEvents.Select);
-        pressed.Tell(PointerEvents.Down, data);
+        data.Pressed.Tell(PointerEvents.Down, data);
     }
 
     void BeginDrag()

@@ -83,6 +83,9 @@ public sealed class UiText : UiGraphic
         DrawLines(painter, Color, 0);
     }
 
+    /// <summary>Whether the letter can be shown, with the game's typeface or one of the system's.</summary>
+    public bool CanDraw(System.Text.Rune letter) => Font.CanDraw(letter.Value);
+
     /// <summary>Where a caret stands before a letter of a single line, in the object's own space.</summary>
     internal Rect CaretAt(int index)
     {

@@ -14,8 +14,9 @@ public enum CanvasMode
 }
 
 /// <summary>
-/// The root of a piece of UI, whose units are the pixels of the art. On the screen it fills the window, scaled so that all of
-/// <see cref="ReferenceSize"/> fits. Any renderer may go on it; one made for the world needs a scale of 1 / <see cref="WorldScale"/>.
+/// The root of a piece of UI, whose units are the pixels of the art. On the screen it fills the window, scaled so that its
+/// <see cref="SafeWidth"/> and the height of <see cref="ReferenceSize"/> fit. Any renderer may go on it; one made for the world
+/// needs a scale of 1 / <see cref="WorldScale"/>.
 /// </summary>
 public sealed class Canvas(CanvasMode mode = CanvasMode.Overlay, int order = 0) : Component
 {
@@ -39,14 +40,23 @@ public sealed class Canvas(CanvasMode mode = CanvasMode.Overlay, int order = 0) 
         }
     }
 
+    /// <summary>The size that its art is drawn for: a window of this size shows it at one pixel to a unit.</summary>
     public Vector2 ReferenceSize { get; init; } = new(1280, 720);
+
+    /// <summary>
+    /// The width of the middle part of the reference area that every window shows. A window squarer than the reference shows
+    /// less than its full width, rather than shrinking all that a finger has to hit: at 4:3 the art keeps its size, and the
+    /// height left over goes to the canvas. What lies beyond this middle part shows only on windows wide enough for it.
+    /// </summary>
+    public float SafeWidth { get; init; } = 1024;
 
     /// <summary>Scales it so that the reference area covers the window, rather than fits in it.</summary>
     public bool Covers { get; init; }
 
     /// <summary>Screen pixels to one unit of a canvas that fills the window.</summary>
-    public float ScaleFactor =>
-        Screen.Size / ReferenceSize is var ratio && Covers ? MathF.Max(ratio.X, ratio.Y) : MathF.Min(ratio.X, ratio.Y);
+    public float ScaleFactor => Covers
+        ? MathF.Max(Screen.Width / ReferenceSize.X, Screen.Height / ReferenceSize.Y)
+        : MathF.Min(Screen.Width / MathF.Min(SafeWidth, ReferenceSize.X), Screen.Height / ReferenceSize.Y);
 
     public Vector2 Size => Owner.Rect.Size;
 

@@ -8,6 +8,6 @@ public sealed class UiButton(Action? clicked = null) : UiWidget, IPointerClickHa
     public void OnPointerClick(PointerEvent pointer)
     {
         if (Interactable)
-            Clicked?.Invoke();
+            Clicked.Announce();
     }
 }

@@ -25,6 +25,9 @@ public sealed class UiInputField(UiText label) : UiWidget, ISelectHandler, IDese
 
     public bool IsEditing { get; private set; }
 
+    /// <summary>Whether the text is as long as it may be.</summary>
+    public bool IsFull => Text.Length >= MaxLength;
+
     public string Text
     {
         get => label.Text;
@@ -41,7 +44,7 @@ public sealed class UiInputField(UiText label) : UiWidget, ISelectHandler, IDese
         if (!IsEditing)
             return;
         SetEditing(false);
-        EditEnded?.Invoke(Text);
+        EditEnded.Announce(Text);
     }
 
     public void OnPointerDown(PointerEvent pointer)
@@ -93,7 +96,8 @@ public sealed class UiInputField(UiText label) : UiWidget, ISelectHandler, IDese
 
         foreach (var letter in Input.Typed.EnumerateRunes())
         {
-            bool allowed = DigitsOnly ? letter.Value is >= '0' and <= '9' : !System.Text.Rune.IsControl(letter);
+            // A letter that nothing can draw would stand in the text unseen, or as an empty box.
+            bool allowed = DigitsOnly ? letter.Value is >= '0' and <= '9' : !System.Text.Rune.IsControl(letter) && label.CanDraw(letter);
             if (allowed && Text.Length + letter.Utf16SequenceLength <= MaxLength)
                 Edit(Text.Insert(caret, letter.ToString()), caret + letter.Utf16SequenceLength);
         }
@@ -110,7 +114,7 @@ public sealed class UiInputField(UiText label) : UiWidget, ISelectHandler, IDese
             return;
         label.Text = text;
         Placeholder?.SetActive(text == "");
-        Changed?.Invoke(text);
+        Changed.Announce(text);
     }
 
     void SetEditing(bool editing) => (IsEditing, Input.WantsText, caret, lastStroke) = (editing, editing, Text.Length, Clock.Time);

@@ -25,7 +25,7 @@ public sealed class UiSlider : UiWidget, IPointerDownHandler, IDragHandler
             float before = current;
             SetSilently(value);
             if (current != before)
-                Changed?.Invoke(current);
+                Changed.Announce(current);
         }
     }
 

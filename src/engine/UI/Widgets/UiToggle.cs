@@ -19,7 +19,7 @@ public sealed class UiToggle : UiWidget, IPointerDownHandler
             if (value == isOn)
                 return;
             SetSilently(value);
-            Changed?.Invoke(value);
+            Changed.Announce(value);
         }
     }
 

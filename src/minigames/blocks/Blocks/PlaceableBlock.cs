@@ -24,9 +24,6 @@ public sealed class PlaceableBlock : Component, IContactHandler
     public string clickSoundID = "", whooshSoundID = "";
     public float collisionVolume = 0.5f;
 
-    /// <summary>The volume of the whoosh for a fling of strength 1.</summary>
-    public float whooshGain = 3;
-
     public float areaInTemplate;
 
     Vector2 restingPosition;
@@ -98,18 +95,22 @@ public sealed class PlaceableBlock : Component, IContactHandler
         }
         else if (strength > 0 && SpeakerOf(SoundManager.Instance.Play(whooshSoundID)) is { } whoosh)
         {
-            (whoosh.Volume, whoosh.Pitch) = (whooshGain * strength, Math.Clamp(2 * strength, 1, 2));
+            (whoosh.Volume, whoosh.Pitch) = (MathF.Min(3 * strength, 1), Math.Clamp(2 * strength, 1, 2));
         }
     }
 
     public void HandleCalculatingHeight() => Watch(ReportPlacementHeight(after: 0.5f));
 
-    /// <summary>Goes back to where it last came to rest, and waits there unseen for <see cref="PopIn"/>.</summary>
-    public void ReturnToRest()
+    /// <summary>A copy of it where it last came to rest, which waits there unseen and still for <see cref="PopIn"/>.</summary>
+    public PlaceableBlock CopyAtRest()
     {
-        Freeze();
-        (rb.Position, rb.Rotation, isResting) = (restingPosition, restingRotation, true);
-        sprite.Enabled = plate.Enabled = false;
+        var copy = gMC_Blocks.SpawnBlock(Look, restingPosition);
+        (copy.Transform.Rotation, copy.Transform.LocalScale) = (restingRotation, Transform.LocalScale);
+        copy.Owner.OrderShift = Owner.OrderShift;
+        (copy.restingPosition, copy.restingRotation, copy.isResting, copy.areaInTemplate) =
+            (restingPosition, restingRotation, true, areaInTemplate);
+        copy.sprite.Enabled = copy.plate.Enabled = false;
+        return copy;
     }
 
     public void PopIn()

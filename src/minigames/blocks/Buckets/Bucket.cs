@@ -25,6 +25,7 @@ public sealed class Bucket : Component
     public float room, fullScale = 1;
 
     float turnLeft;
+    Routine? rotationInst;
 
     /// <summary>False from when its block is taken until it gets another.</summary>
     public bool blockInBucket { get; private set; } = true;
@@ -51,19 +52,28 @@ public sealed class Bucket : Component
         shownBlock.Get<ClipPlayer>().Play(arrival);
     }
 
-    /// <summary>Turns the block clockwise to an angle; to the one that it has already, all the way round.</summary>
+    /// <summary>
+    /// Turns the block clockwise to an angle; to the one that it has already, all the way round. A press during a turn carries
+    /// it on, so that the picture always ends at the angle of the block that is taken.
+    /// </summary>
     public void RotatePreparedBlock(float newRotation)
     {
         turnLeft += 360 - Maths.Repeat(newRotation - preparedBlock.Angle, 360);
         preparedBlock = preparedBlock with { Angle = newRotation };
+        if (rotationInst is not { IsRunning: true })
+            rotationInst = Run(RotateBlockOverTime());
     }
 
     protected override void OnStart() => Run(Fill());
 
-    protected override void OnUpdate()
+    Steps RotateBlockOverTime()
     {
-        turnLeft = Maths.MoveTowards(turnLeft, 0, 90 * rotationSpeedScalar * Clock.Delta);
-        shownBlock.Transform.LocalRotation = preparedBlock.Angle + turnLeft;
+        while (turnLeft > 0)
+        {
+            turnLeft = Maths.MoveTowards(turnLeft, 0, 90 * rotationSpeedScalar * Clock.Delta);
+            shownBlock.Transform.LocalRotation = preparedBlock.Angle + turnLeft;
+            yield return Wait.Frame;
+        }
     }
 
     Steps Fill()

@@ -21,6 +21,9 @@ public sealed partial class CameraMovement : Component
     /// <summary>The soft limits are the static bounds less an amount that grows with the zoom.</summary>
     public float staticXBound = 1, xBoundIncrement = 0.1f, staticYBound = 1, yBoundIncrement = 0.1f;
 
+    /// <summary>How far the view may show to each side of the middle of the yard, and how high it may show.</summary>
+    public float sideOfYard = float.PositiveInfinity, topOfSky = float.PositiveInfinity;
+
     /// <summary>How far beyond the soft limits a target may lie before it is refused.</summary>
     public float hardCameraLimit = 1;
 
@@ -51,11 +54,13 @@ public sealed partial class CameraMovement : Component
     {
         get
         {
-            float x = staticXBound - xBoundIncrement * MathF.Pow(6.4f * zoom, 1.19f);
+            // However wide the window, the view ends where the yard does.
+            float x = MathF.Min(
+                staticXBound - xBoundIncrement * MathF.Pow(6.4f * zoom, 1.19f), MathF.Max(0, sideOfYard - zoom * view.Aspect));
             float y = staticYBound - yBoundIncrement * MathF.Pow(3.2f * zoom, 1.25f);
 
-            // The top of the build always stays in sight above the buckets, or a small child is soon lost in an empty sky.
-            float ceiling = MathF.Min(yBias + y, gMC_Blocks.BuildTop + zoom / 2);
+            // The view rises with the build, however tall, and no higher: a small child is soon lost in an empty sky.
+            float ceiling = MathF.Min(topOfSky - zoom, gMC_Blocks.BuildTop + zoom / 2);
             return new(new(-x, yBias - y), new(x, MathF.Max(yBias - y, ceiling)));
         }
     }
@@ -70,6 +75,16 @@ public sealed partial class CameraMovement : Component
         targetPosition = backUpTarget = allowed.Contains(wanted) ? wanted : allowed.Clamp(backUpTarget);
         Transform.Position = Maths.SmoothDamp(Transform.Position, targetPosition, ref velocity, smoothTime);
     }
+
+    /// <summary>Ends the drag, and whatever held the camera with it.</summary>
+    public void ResetCameraLocks()
+    {
+        ResetCameraMovementLogic();
+        moveBlockedExternally = false;
+    }
+
+    /// <summary>Ends the drag: the next finger starts a new one, which may move the camera.</summary>
+    public void ResetCameraMovementLogic() => (newDrag, thisMoveBlocked) = (true, false);
 
     protected override void OnCreate()
     {
@@ -87,7 +102,7 @@ public sealed partial class CameraMovement : Component
         if (Input.Touches.Length == 1)
             Drag();
         if (Finger.WasLifted)
-            (newDrag, thisMoveBlocked, moveBlockedExternally) = (true, false, false);
+            ResetCameraLocks();
 
         targetPosition = Sprung(targetPosition);
         if (!IsHeld && !thisMoveBlocked)

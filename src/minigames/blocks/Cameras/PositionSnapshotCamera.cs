@@ -3,10 +3,13 @@ namespace quib.wimsel.tresks.blocks;
 /// <summary>Frames the whole build for the photo camera below it; with nothing built, the host.</summary>
 public sealed class PositionSnapshotCamera : Component
 {
+    /// <summary>The least size of the view on a build.</summary>
+    const float LeastBuildSize = 5;
+
     public required GMC_Blocks gMC_Blocks;
     public required Camera photoCamera;
 
-    /// <summary>The least size of the view.</summary>
+    /// <summary>The size of the view on the host, when nothing is built.</summary>
     public float startSize = 5;
 
     /// <summary>The size of the view for each unit of the build's longer side.</summary>
@@ -26,7 +29,7 @@ public sealed class PositionSnapshotCamera : Component
         }
         var build = extents.Aggregate((all, next) => all.Union(next));
         float side = MathF.Max(build.Width, build.Max.Y - groundYPos);
-        photoCamera.Size = MathF.Max(orthographicSizeScalar * side, startSize);
+        photoCamera.Size = MathF.Max(orthographicSizeScalar * side, LeastBuildSize);
         Transform.Position = new(build.Centre.X, side / 2);
     }
 }

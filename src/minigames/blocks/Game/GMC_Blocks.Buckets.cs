@@ -71,8 +71,13 @@ public sealed partial class GMC_Blocks
         bucketsIn = inside;
         bucketAnimInst?.Stop();
         bucketAnimInst = Run(bucketFlowController.PlayFlowAndWait(inside ? "In" : "Out"));
+        HandleGhostArrowVisibility(visible: !inside);
+    }
+
+    void HandleGhostArrowVisibility(bool visible)
+    {
         ghostArrowInst?.Stop();
-        ghostArrowInst = Run(GhostArrowDelay(visible: !inside));
+        ghostArrowInst = Run(GhostArrowDelay(visible));
     }
 
     Steps GhostArrowDelay(bool visible)

@@ -86,8 +86,12 @@ public sealed partial class GMC_Blocks
         cameraMovement.thisMoveBlocked = true;
         block.Order = PlaceableBlock.HeldOrder;
         blockShadow.HandleNewBlock(block);
-        lowestColliderOffset = MathF.Min(0, block.Extent.Min.Y - block.Transform.Position.Y - 0.5f);
+        CalculateLowestColliderPointOfHeldBlock();
     }
+
+    /// <summary>How far below its middle the held block reaches, less half a unit, and never above its middle.</summary>
+    void CalculateLowestColliderPointOfHeldBlock() =>
+        lowestColliderOffset = heldBlock is { } block ? MathF.Min(0, block.Extent.Min.Y - block.Transform.Position.Y - 0.5f) : 0;
 
     void OpenHand()
     {
@@ -109,7 +113,7 @@ public sealed partial class GMC_Blocks
 
         if (!Finger.WasLifted)
             return;
-        cameraMovement.thisMoveBlocked = false;
+        cameraMovement.ResetCameraMovementLogic();
         if (stickyBucket is not null)
             ReturnBlock(block, stickyBucket);
         else

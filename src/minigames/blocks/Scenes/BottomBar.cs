@@ -7,7 +7,7 @@ namespace quib.wimsel.tresks.blocks;
 /// <summary>The two buckets with their buttons, and the bin.</summary>
 static class BottomBar
 {
-    const float BucketX = 250, BucketY = 86, ButtonGap = 140, ButtonSize = 96;
+    const float BucketX = 196, BucketY = 86, ButtonGap = 140, ButtonSize = 96;
 
     // Far enough to hide the buttons, and to leave the rims in sight.
     const float Sunk = -114;
@@ -47,7 +47,7 @@ static class BottomBar
         };
         var face = new SceneObject("face") { figure };
         return new SceneObject("bin") { new UiImage(), new PressFeedback(face, "s_sfx_boing"), game.uiBin, face }
-            .Sized(150, 170).Pin(Anchor.BottomRight, -80, 84).PopsIn(0.2f);
+            .Sized(120, 170).Pin(Anchor.BottomRight, -64, 86).PopsIn(0.2f);
     }
 
     static SceneObject Side(GMC_Blocks game, string side, int id, BlockType placeholder)

@@ -44,10 +44,10 @@ static class Demonstration
         return
         [
             Take(left) with { waitBeforeMovement = 0.9f, waitBeforeAction = 0.5f, voice = "blocks_say_take" },
-            Put(-0.52f, 1, () => acts.ForceBlockInBucket(left, BlockType.circle)),
+            Put(-0.52f, 1, () => acts.ForceBlockInLeftBucket(BlockType.circle)),
             Take(right),
-            Put(0.52f, 1, () => acts.ForceBlockInBucket(right, BlockType.hCube)),
-            Tap("btn_delete_right", () => acts.ForceBlockInBucket(right, BlockType.triangle, discard: true), "blocks_say_swap"),
+            Put(0.52f, 1, () => acts.ForceBlockInRightBucket(BlockType.hCube)),
+            Tap("btn_delete_right", () => acts.ForceBlockInRightBucket(BlockType.triangle, discard: true), "blocks_say_swap"),
             Tap("btn_rotate_right", () => game.RotateBlockInBucket(right), "blocks_say_turn"),
             Take(right) with { voice = "blocks_say_stack" },
             Put(0, 1.9f, Praise) with { waitAtEnd = 0.8f },
@@ -69,12 +69,12 @@ static class Demonstration
         void Bin()
         {
             acts.BinBlock();
-            acts.ForceBlockInBucket(left, BlockType.cube);
+            acts.ForceBlockInLeftBucket(BlockType.cube);
         }
 
         void Praise()
         {
-            acts.ForceBlockInBucket(right, BlockType.cube);
+            acts.ForceBlockInRightBucket(BlockType.cube);
             game.tresk.Owner.Get<AnimationController>().AddRandomAnimation("praise", track: 1, delay: 0.3f);
             game.tresk.Owner.Get<AnimationController>().AddRandomAnimation("idle", track: 1, loop: true);
         }

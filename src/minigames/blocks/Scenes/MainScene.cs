@@ -10,10 +10,11 @@ static class MainScene
     public static SceneObject[] Build()
     {
         var shapes = Shapes.All();
+        // A child's build may stand half a block off its marks, and its corners still count.
         var game = new GMC_Blocks
         {
             config = new() { prefKey = GMC_Blocks.TEST_GUID },
-            allBlocks = shapes, allTemplates = Outlines.All(shapes), templateLayer = Layers.Named("Template"), templateForgiveness = 0.3f,
+            allBlocks = shapes, allTemplates = Outlines.All(shapes), templateLayer = Layers.Named("Template"), templateForgiveness = 0.55f,
             blockColours = [Palette.Coral, Palette.Sun, Palette.Teal, Palette.Lilac, Palette.Orange, Color.Hex(0x58aef0), Palette.Leaf],
             bucketStickyDistance = 0.105f, cameraScrollBounds = 44, cameraScrollSpeed = 0.022f, ghostArrow_delay = 1.5f,
             sparkleLargeSoundID = "blocks_complete", vanishEffect = new(Effects.Puff),
@@ -33,14 +34,16 @@ static class MainScene
         return [root, PhotoRig(game), new("MC_Main") { new MC_Main { controllerID = "MC_Main" } }];
     }
 
-    // The rig stands where the view begins: the deck just above the buckets, and a block as large as a fingertip.
+    // The rig stands where the view begins: the deck just above the buckets, and a block as large as a fingertip. The bounds
+    // let a 4:3 view reach the posts at the ends of the deck at every zoom; a wider one is held there.
     static SceneObject View(GMC_Blocks game)
     {
         game.overrideCameraMain = new() { IsMain = true, Size = 4, Mask = ~Layers.UI, Background = Palette.Lawn };
         game.cameraMovement = new()
         {
             gMC_Blocks = game, blockLayer = BlockLayer, dragSpeed = 100, zoomMoveScalar = 70, hardCameraLimit = 1.5f,
-            staticXBound = 14, xBoundIncrement = 0.13f, yBias = 13, staticYBound = 12.75f, yBoundIncrement = 0.072f,
+            staticXBound = 13.8f, xBoundIncrement = 0.0955f, yBias = 13, staticYBound = 12.75f, yBoundIncrement = 0.072f,
+            sideOfYard = Yard.HalfWidth + Yard.Margin, topOfSky = Scenery.SkyTop,
         };
         game.fireworkController = new()
         {
@@ -78,7 +81,7 @@ static class MainScene
             rb = new() { Kind = BodyKind.Kinematic, Drag = 0.15f, AngularDrag = 1.5f },
             polCol = new() { Enabled = false, Friction = 0.6f, Meets = ~game.templateLayer },
             flingSpeedScalar = 26_000, clickSoundID = "blocks_knock", collisionVolume = 0.9f,
-            whooshSoundID = "blocks_whoosh", whooshGain = 90,
+            whooshSoundID = "blocks_whoosh",
         };
         var item = new SceneObject("block", tag: PlaceableBlock.Tag) { Layer = BlockLayer };
         return item.With(block.rb, block.polCol, block.sprite, block, new SceneObject("Plate") { block.plate });

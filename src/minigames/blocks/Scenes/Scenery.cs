@@ -4,7 +4,10 @@ namespace quib.wimsel.tresks.blocks;
 static class Scenery
 {
     const string Own = "blocks/yard/", Woods = "zones/tresk/", Common = "zones/common/";
-    const float Width = 56;
+    /// <summary>The height up to which the sky is dressed, and the view may go.</summary>
+    public const float SkyTop = 64;
+
+    const float Width = 56, LowSkyTop = 37;
 
     /// <summary>The view starts closer than the world's does, so the world's pictures are shown smaller.</summary>
     const float Borrowed = 0.8f;
@@ -12,6 +15,9 @@ static class Scenery
     static readonly Clip Drift = new Clip("drift", 70).MoveX(0, 1.6, 0, -1.6, 0);
     static readonly Clip Float = new Clip("float", 9).MoveY(0, 0.25, 0, -0.25, 0).Rotate(-2, 2, -2);
     static readonly Clip Sway = new Clip("sway", 5).Rotate(-4, 4, -4);
+    // From well outside the widest view to well outside its other side, so that it is never seen to start again.
+    static readonly Clip Flight = new Clip("flight", 50).MoveX((0, -18, Ease.Linear), (50, 18, Ease.Linear)).MoveY(0, 0.3, 0, -0.3, 0);
+    static readonly Clip Twinkle = new Clip("twinkle", 3).Scale(1, 0.7, 1);
     static readonly Clip Flutter = new Clip("flutter", 0.36f).ScaleX(1, 0.35, 1);
     static readonly Clip Wander = new Clip("wander", 11).MoveX(0, 0.6, 0.9, 0, -0.9, -0.5, 0).MoveY(0, 0.4, -0.2, 0.5, 0.1, -0.3, 0.2, 0);
 
@@ -20,7 +26,11 @@ static class Scenery
 
     public static SceneObject Distance() => new("distance")
     {
-        new SceneObject("sky", at: (0, 1)) { new Sprite(Own + "sky", Depth.Sky) { Size = new(Width, 36) } },
+        new SceneObject("sky", at: (0, 1)) { new Sprite(Own + "sky", Depth.Sky) { Size = new(Width, LowSkyTop - 1) } },
+        new SceneObject("high_sky", at: (0, LowSkyTop - 0.05f))
+        {
+            new Sprite(Own + "high_sky", Depth.Sky) { Size = new(Width, SkyTop - LowSkyTop + 8) },
+        },
         Range(Woods + "far", y: 1.95f, Depth.Mountains),
         Crane(),
         Range(Woods + "middle", y: 1.3f, Depth.Hills),
@@ -38,6 +48,15 @@ static class Scenery
         Aloft(Own + "birds", -3.4f, 7.2f, 1, Float), Aloft(Own + "birds", 10, 10, 1, Float),
         Aloft(Own + "balloon", 4.6f, 9.6f, 1, Float), Aloft(Own + "balloon", -4.8f, 14, 0.7f, Float),
         Aloft(Own + "moon", 3, 19.5f, 1.3f, Sway),
+        Cloud(2, 9, 22.5f), Cloud(1, -3, 25), Cloud(3, 6, 28), Cloud(2, -10, 31), Cloud(1, 2, 34.5f), Cloud(3, -6, 38),
+        Cloud(1, 10, 41), Cloud(2, -1, 44.5f), Cloud(3, -11, 48), Cloud(1, 7, 51), Cloud(2, -4, 55), Cloud(3, 4, 59),
+        Aloft(Own + "birds", 5, 24.5f, 1, Float), Aloft(Own + "birds", -8, 36, 1.2f, Float), Aloft(Own + "birds", 9, 47, 1, Float),
+        Aloft(Own + "balloon", -7.5f, 27, 0.9f, Float), Aloft(Own + "balloon", 6.5f, 42, 1.1f, Float),
+        Aloft(Own + "balloon", -3, 56, 0.8f, Float), Aloft(Own + "kite", 8.5f, 31.5f, 1, Sway), Aloft(Own + "kite", -9.5f, 51, 0.9f, Sway),
+        Piece(Own + "plane", 0, 39, 1, Depth.Clouds).Playing(Flight, 0),
+        Piece(Own + "plane", 0, 53, 0.8f, Depth.Clouds).Playing(Flight, Flight.Length / 2),
+        new[] { (-8f, 57), (3f, 61), (10f, 58), (-2f, 65), (-11f, 63), (7f, 66), (-5.5f, 60.5f) }
+            .Select(at => Aloft("sky/star", at.Item1, at.Item2, 1.6f, Twinkle)),
     };
 
     public static SceneObject Props(float y) => new("props", at: (0, y))
@@ -75,7 +94,7 @@ static class Scenery
         return crane.With(Piece(Own + "crane_load", -2.78f, 5.25f, 1, Depth.Crane).Playing(Sway));
     }
 
-    static SceneObject Cloud(int kind, float x, float y) => Aloft($"sky/cloud_{kind}", x, y, 0.55f + y / 30, Drift);
+    static SceneObject Cloud(int kind, float x, float y) => Aloft($"sky/cloud_{kind}", x, y, 0.55f + MathF.Min(y, 20) / 30, Drift);
 
     static SceneObject Prop(string path, float x, float scale = Borrowed) => Piece(path, x, 0, scale, Depth.Props);
 

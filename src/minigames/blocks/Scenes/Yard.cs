@@ -8,7 +8,13 @@ public static class Yard
     /// <summary>The top of the deck, a little under the lowest point to which a block can be carried.</summary>
     public const float Ground = -0.08f;
 
-    const float DeckLength = 27, PlankLength = 3, PropLine = 0.16f;
+    /// <summary>How far the deck reaches to each side of its middle. A post stands at each end, and no block gets past it.</summary>
+    public const float HalfWidth = DeckLength / 2;
+
+    /// <summary>How far the view may show beyond the ends of the deck: the posts, and no further.</summary>
+    public const float Margin = 0.9f;
+
+    const float DeckLength = 27, PlankLength = 3, PropLine = 0.16f, PostWidth = 0.62f, WallHeight = 400;
 
     internal static SceneObject Build() => new("yard")
     {
@@ -17,6 +23,8 @@ public static class Yard
         Scenery.Props(PropLine),
         Scenery.Lawn(),
         Deck(),
+        End(-1),
+        End(1),
         new SceneObject("kill_line", at: (0, -9)) { new BoxCollider(2000, 4), new KillLine() },
     };
 
@@ -35,6 +43,13 @@ public static class Yard
                 animationProfiles = [new("praise", new(new(Acts.Action), new(Acts.Trick))), new("idle", new(new AnimationData(Acts.Idle)))],
             });
     }
+
+    // The wall above the post reaches higher than any block can be thrown, and lies where the view never goes.
+    static SceneObject End(int side) => new(side < 0 ? "left_end" : "right_end", at: (side * HalfWidth, Ground))
+    {
+        new BoxCollider(8, WallHeight) { Offset = new(side * 4, WallHeight / 2 - 4), Friction = 0.4f },
+        new SceneObject("post", at: (side * PostWidth / 2, 0)) { new Sprite("blocks/yard/deck_end", Depth.Deck + 1) },
+    };
 
     static SceneObject Deck() => new("deck", at: (0, Ground))
     {

@@ -24,22 +24,32 @@ public sealed class BuildSaver : Component
             restoreNewBlocksInst = Run(RestoreNewBlocks([.. savedBlocks.SkipLast(rightChop)], activatePhysics));
     }
 
+    // The counted blocks are copied where they came to rest, and every block that was there before goes.
     Steps RestoreNewBlocks(List<PlaceableBlock> kept, bool activatePhysics)
     {
-        foreach (var block in gMC_Blocks.Blocks.Except(kept).Where(block => block != gMC_Blocks.heldBlock))
+        var gathered = gMC_Blocks.Blocks.Where(block => block != gMC_Blocks.heldBlock).ToList();
+        savedBlocks.Clear();
+        savedBlocks.AddRange(kept.Where(block => block.Exists()).Select(block => block.CopyAtRest()));
+        foreach (var block in gathered)
         {
+            if (kept.Contains(block))
+            {
+                block.Owner.SetActive(false);
+                block.Owner.Destroy();
+                continue;
+            }
             gMC_Blocks.RemoveAreaOfMovedBlock(block);
             gMC_Blocks.Vanish(block);
         }
-        kept.ForEach(block => block.ReturnToRest());
 
         // The yard may be cleared at any time during the show.
-        foreach (var block in kept.Where(block => block.Exists()))
+        List<PlaceableBlock> copies = [.. savedBlocks];
+        foreach (var copy in copies.Where(copy => copy.Exists()))
         {
-            block.PopIn();
+            copy.PopIn();
             yield return Wait.Seconds(SecondsApart);
         }
-        foreach (var block in kept.Where(block => activatePhysics && block.Exists()))
-            block.ActivatePhysics(Vector2.Zero, enableCollision: true);
+        foreach (var copy in copies.Where(copy => activatePhysics && copy.Exists()))
+            copy.ActivatePhysics(Vector2.Zero, enableCollision: true);
     }
 }

@@ -6,16 +6,40 @@ public sealed class TemplateFillBar : Component
     /// <summary>Moves a second.</summary>
     public float fillSpeed = 1;
 
-    float startAmount, targetAmount, progress = 1;
+    // Asked for each time: the bar may be emptied before it has ever been shown.
+    UiSlider slider => Owner.Get<UiSlider>();
+
+    float targetAmount;
+    Routine? FillLerpInst;
 
     /// <summary>Starts a move to a new share, from wherever the last one was going.</summary>
-    public void HandleFillAmount(float newAmount) => (startAmount, targetAmount, progress) = (targetAmount, newAmount, 0);
-
-    public void Empty() => (startAmount, targetAmount) = (0, 0);
-
-    protected override void OnUpdate()
+    public void HandleFillAmount(float newAmount)
     {
-        progress += fillSpeed * Clock.Delta;
-        Owner.Get<UiSlider>().Value = Maths.Lerp(startAmount, targetAmount, progress);
+        if (FillLerpInst is { IsRunning: true })
+        {
+            FillLerpInst.Stop();
+            slider.Value = targetAmount;
+        }
+        targetAmount = newAmount;
+        FillLerpInst = Run(LerpToFillTarget());
+    }
+
+    public void Empty()
+    {
+        FillLerpInst?.Stop();
+        slider.Value = targetAmount = 0;
+    }
+
+    Steps LerpToFillTarget()
+    {
+        float start = slider.Value;
+        for (float alpha = 0; alpha < 1;)
+        {
+            alpha += fillSpeed * Clock.Delta;
+            slider.Value = start + MathF.Min(alpha, 1) * (targetAmount - start);
+            yield return Wait.Frame;
+        }
+        slider.Value = targetAmount;
+        FillLerpInst = null;
     }
 }

@@ -36,10 +36,9 @@ public sealed class BespokeHandBehabiour : Component
         selectedBlock = null;
         ui_btn_skip.Destroy();
         foreach (var bucket in (Bucket[])[gMC_Blocks.bucketLeft, gMC_Blocks.bucketRight])
-        {
             bucket.preparedBlock = bucket.preparedBlock with { Angle = 0 };
-            ForceBlockInBucket(bucket, BlockType.cube);
-        }
+        ForceBlockInLeftBucket(BlockType.cube);
+        ForceBlockInRightBucket(BlockType.cube);
         ExitSlideSetActive(true);
         AnimateTutorialHand(enter: false);
         EnableMainCaptureButton();
@@ -69,8 +68,11 @@ public sealed class BespokeHandBehabiour : Component
         selectedBlock = null;
     }
 
-    public void ForceBlockInBucket(Bucket bucket, BlockType blockType, bool discard = false) =>
-        gMC_Blocks.GenBlockInBucket(bucket, discard, blockType);
+    public void ForceBlockInLeftBucket(BlockType blockType, bool discard = false) =>
+        gMC_Blocks.GenBlockInBucket(gMC_Blocks.bucketLeft, discard, blockType);
+
+    public void ForceBlockInRightBucket(BlockType blockType, bool discard = false) =>
+        gMC_Blocks.GenBlockInBucket(gMC_Blocks.bucketRight, discard, blockType);
 
     public void TriggerExitSlide(bool entering) => Run(exitSlide.PlayFlowAndWait(entering ? "enter" : "exit"));
 

@@ -45,6 +45,9 @@ public sealed class TutorialHand : Component
     Vector2 userDefinedScale;
     int speaking;
 
+    /// <summary>The step, the move and the gesture under way.</summary>
+    Routine? ActionInProgress, MovementInProgress, GestureChangeInProgress;
+
     public void SkipToPostTutorialBehaviour()
     {
         StopRoutines();
@@ -70,7 +73,7 @@ public sealed class TutorialHand : Component
         do
         {
             foreach (var step in actionList)
-                yield return Wait.For(PerformAction(step));
+                yield return ActionInProgress = Run(PerformAction(step));
         }
         while (loopActions && actionList.Length > 0);
         postTutorialBehaviour?.Invoke();
@@ -81,14 +84,22 @@ public sealed class TutorialHand : Component
         yield return Wait.Seconds(step.waitBeforeMovement);
         if (step.voice != "")
             speaking = SoundManager.Instance.Play(step.voice);
-        yield return Wait.For(MoveToTarget(step.targetObject.Transform.Position));
+        HandleNewMove(step.targetObject.Transform.Position);
+        yield return MovementInProgress;
         yield return Wait.Seconds(step.waitBeforeAction / timeScale);
 
-        yield return Wait.For(step.action == Action.release ? RaiseHand() : LowerHand());
+        yield return GestureChangeInProgress = Run(step.action == Action.release ? RaiseHand() : LowerHand());
         step.function();
         if (step.action == Action.touch)
-            yield return Wait.For(RaiseHand());
+            yield return GestureChangeInProgress = Run(RaiseHand());
         yield return Wait.Seconds(step.waitAtEnd / timeScale);
+    }
+
+    /// <summary>Sets the hand off towards a point, from wherever it is.</summary>
+    public void HandleNewMove(Vector2 targetLocation)
+    {
+        MovementInProgress?.Stop();
+        MovementInProgress = Run(MoveToTarget(targetLocation));
     }
 
     Steps MoveToTarget(Vector2 target)

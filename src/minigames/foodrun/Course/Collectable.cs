@@ -32,7 +32,7 @@ public sealed class Collectable : BaseController, ITriggerHandler
             return;
 
         _eaten = true;
-        OnCollected?.Invoke(this);
+        OnCollected.AnnounceWith(listener => listener(this));
         Collected();
     }
 

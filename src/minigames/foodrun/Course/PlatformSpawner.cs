@@ -62,7 +62,7 @@ public sealed class PlatformSpawner : Spawner
         for (int i = platformBlocks.Count - 1; i >= 0; i--)
         {
             var block = platformBlocks[i];
-            OnProcessPlatform?.Invoke(block, block.Transform);
+            OnProcessPlatform.AnnounceWith(listener => listener(block, block.Transform));
             if (!HasLeftView(block.ReturnEdgePosition(PlatformBlock.EDGE.Right)))
             {
                 Slide(block.Transform);

@@ -177,7 +177,7 @@ public sealed partial class GMC_Main : GameModeController
             return;
 
         ChangeState(STATE.Pause);
-        OnPause?.Invoke();
+        OnPause.AnnounceWith(listener => listener());
     }
 
     void Resume(Activity _)
@@ -186,7 +186,7 @@ public sealed partial class GMC_Main : GameModeController
             return;
 
         state = _lastState;
-        OnResume?.Invoke();
+        OnResume.AnnounceWith(listener => listener());
     }
 
     void OnCollectableCollectedHandler(Collectable food)

@@ -102,7 +102,7 @@ public sealed partial class Player : Component
         _rigidbody.Halt();
         _rigidbody.AddForce(new(0, jumpForce));
         (state, startJumpTime, fallChecking) = (STATE.Jumping, Clock.Time, false);
-        Jumped?.Invoke();
+        Jumped.Announce();
     }
 
     void AddLift()
@@ -126,7 +126,7 @@ public sealed partial class Player : Component
         Loop("side_run");
         // Letting go of a press while he runs takes him through Landing too, but only between two steps.
         if (lastState != STATE.Grounded)
-            Landed?.Invoke();
+            Landed.Announce();
     }
 
     void Loop(string clip)

@@ -21,12 +21,13 @@ public sealed class CropItem : ACropItem, ITriggerHandler
     /// <summary>Whether it heeds the tractor.</summary>
     public void SetEnabled(bool value) => _enabled = value;
 
+    /// <summary>Puts the look that it wears away as good as new, then changes into the other.</summary>
     public void ChangeType(Type next)
     {
-        type = next;
-        cropItemNormal.Owner.SetActive(type == Type.Normal);
-        cropItemBonus.Owner.SetActive(type == Type.Bonus);
         Refresh();
+        cropItemNormal.Owner.SetActive(next == Type.Normal);
+        cropItemBonus.Owner.SetActive(next == Type.Bonus);
+        type = next;
     }
 
     public override void Refresh()
@@ -41,7 +42,7 @@ public sealed class CropItem : ACropItem, ITriggerHandler
     {
         collected = true;
         currentCropType.Collected();
-        OnCollected?.Invoke(this);
+        OnCollected.Announce(this);
     }
 
     public override void Precut()

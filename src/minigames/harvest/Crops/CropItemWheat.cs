@@ -21,8 +21,11 @@ public sealed class CropItemWheat : ACropItem
         tinting?.Stop();
         SwitchSpriteToCut(false);
         cropSpriteRenderer.Color = Color.White;
-        cropHead.Transform.LocalRotation = Rng.Range(-rotAmount, rotAmount);
+        OrientSprites();
     }
+
+    /// <summary>Leans the ears a little, so that no two rows look alike.</summary>
+    void OrientSprites() => cropHead.Transform.LocalRotation = Rng.Range(-rotAmount, rotAmount);
 
     public override void PreCollected()
     {

@@ -10,11 +10,13 @@ public sealed class CutterParticles(ParticleEmitter ps, CropItem.Type type) : Co
 
     protected override void OnDisable() => CropItem.OnCollected -= CutItem_OnCollected;
 
-    protected override void OnLateUpdate() => ps.Rate *= 0.9f;
+    protected override void OnLateUpdate() => SetEmissionRate(ps.Rate * 0.9f);
+
+    void SetEmissionRate(float emissionRate) => ps.Rate = emissionRate;
 
     void CutItem_OnCollected(CropItem cropItem)
     {
         if (cropItem.type == type)
-            ps.Rate = maxParticles;
+            SetEmissionRate(maxParticles);
     }
 }

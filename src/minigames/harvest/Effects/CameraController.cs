@@ -18,9 +18,11 @@ public sealed class CameraController : Component
         private set
         {
             field = value;
-            OnCamerastateChanged?.Invoke(value);
+            SendCamstateChanged(value);
         }
     }
+
+    static void SendCamstateChanged(camStateIs newState) => OnCamerastateChanged.Announce(newState);
 
     public Routine DollyCamera(float startY) => Run(DollyUp(Transform.Position - new Vector2(0, startY), Transform.Position));
 

@@ -23,10 +23,10 @@ public sealed class AnimateGate : Component
     {
         if (state == target || state == GateState.moving)
             return;
-        if (animate)
-            Run(Swing(target));
-        else
-            SetGate(target);
+        if (target == GateState.open)
+            Run(OpenGate(animate));
+        else if (target == GateState.closed)
+            Run(CloseGate(animate));
     }
 
     /// <summary>Points the way through, unless the gate is shut.</summary>
@@ -40,20 +40,46 @@ public sealed class AnimateGate : Component
 
     void SetGate(GateState next)
     {
-        state = next;
-        leftGate.Picture = rightGate.Picture = state == GateState.open ? gateSprites[^1] : gateSprites[0];
-        gateBlockingCollider.SetActive(state != GateState.open);
+        if (next == GateState.open)
+            SetGateOpen();
+        else if (next == GateState.closed)
+            SetGateClosed();
     }
 
-    Steps Swing(GateState target)
+    void SetGateOpen()
     {
-        state = GateState.moving;
-        SoundManager.Instance.Play("s_sfx_farm_gate");
-        for (int step = 1; step < gateSprites.Length - 1; step++)
+        leftGate.Picture = rightGate.Picture = gateSprites[^1];
+        gateBlockingCollider.SetActive(false);
+        state = GateState.open;
+    }
+
+    void SetGateClosed()
+    {
+        leftGate.Picture = rightGate.Picture = gateSprites[0];
+        gateBlockingCollider.SetActive(true);
+        state = GateState.closed;
+    }
+
+    /// <summary>Through the pictures between shut and open, each shown for a step; at once when not animated.</summary>
+    Steps OpenGate(bool animate) => Swing(animate, 1, gateSprites.Length - 2, SetGateOpen);
+
+    /// <summary>From open, back through the pictures between; at once when not animated.</summary>
+    Steps CloseGate(bool animate) => Swing(animate, gateSprites.Length - 1, 1, SetGateClosed);
+
+    Steps Swing(bool animate, int first, int last, Action end)
+    {
+        if (animate && gateSprites.Length >= 3)
         {
-            leftGate.Picture = rightGate.Picture = gateSprites[target == GateState.open ? step : ^(step + 1)];
-            yield return Wait.Seconds(ReturnAnimationDuration());
+            state = GateState.moving;
+            SoundManager.Instance.Play("s_sfx_farm_gate");
+            for (int step = first, way = Math.Sign(last - first); ; step += way)
+            {
+                leftGate.Picture = rightGate.Picture = gateSprites[step];
+                yield return Wait.Seconds(ReturnAnimationDuration());
+                if (step == last)
+                    break;
+            }
         }
-        SetGate(target);
+        end();
     }
 }

@@ -26,7 +26,7 @@ public sealed partial class FarmCreator : Component
 
     readonly LayoutGrid layoutGird = new();
     ObjectRecycler[] objRecycler = [];
-    int lastExitGatePos, obstaclesPlaced;
+    int lastExitGatePos;
     Vector2 size;
 
     /// <summary>Builds the first field.</summary>
@@ -34,20 +34,26 @@ public sealed partial class FarmCreator : Component
     {
         size = new(width, height);
         objRecycler = Array.ConvertAll(obstacleInstances, template => new ObjectRecycler(template, SpareObstacles, obstacleParentT));
-        lastExitGatePos = LayoutGrid.ColumnOpposite(Rng.Range(0, LayoutGrid.Width));
+        LayoutGenericField();
         Refresh(type);
+    }
+
+    /// <summary>A first plan, of gates and four obstacles, that the first refresh replaces: it leaves only the exit's column.</summary>
+    void LayoutGenericField()
+    {
+        layoutGird.ClearLayoutGrid();
+        lastExitGatePos = SetExitGatePos(SetEntryGatePos());
+        AddAllObstacles(4);
     }
 
     /// <summary>Builds the next field in place. Its entrance is where the last one's exit was.</summary>
     public void Refresh(FarmType type)
     {
         farmType = type;
-        int entrance = lastExitGatePos;
-        lastExitGatePos = LayoutGrid.ColumnOpposite(entrance);
-        layoutGird.Reset(entrance, lastExitGatePos);
-        dummyEntryGateOb.At(ReturnStartPosition().X, exitGateY);
-        entryGateOb.Owner.At(LayoutGrid.PositionOf(new(entrance, 0)).X, entryGateY);
-        exitGateOb.Owner.At(LayoutGrid.PositionOf(new(lastExitGatePos, 0)).X, exitGateY);
+        layoutGird.ClearLayoutGrid();
+        CopyEntryGatePosToExtraGate();
+        MoveEntryGateToExit();
+        lastExitGatePos = SetExitGatePos(lastExitGatePos);
 
         currentObstacles.ForEach(obstacle => obstacle.SetActive(false));
         currentObstacles.Clear();
@@ -66,6 +72,40 @@ public sealed partial class FarmCreator : Component
 
     public Vector2 ReturnStartPosition() => entryGateOb.Transform.Position;
 
+    /// <summary>Stands the old entrance where the next field's exit will be seen from this one, and says where the entrance is.</summary>
+    public Vector2 CopyEntryGatePosToExtraGate()
+    {
+        dummyEntryGateOb.At(ReturnStartPosition().X, exitGateY);
+        return ReturnStartPosition();
+    }
+
+    /// <summary>A column for the first entrance, in one of the two outermost on either side; its way in is kept free.</summary>
+    int SetEntryGatePos()
+    {
+        int column = Rng.Range(0, 2) is var inset && Rng.Range(0, 2) == 1 ? LayoutGrid.Width - 1 - inset : inset;
+        layoutGird.LayoutGate(column, 1);
+        return column;
+    }
+
+    /// <summary>Puts the exit in one of the two outermost columns on the other side from a gate, and keeps its way out free.</summary>
+    int SetExitGatePos(int otherGatePos)
+    {
+        int column = LayoutGrid.ColumnOpposite(otherGatePos);
+        SetSpriteExitGate(column);
+        layoutGird.LayoutGate(column, LayoutGrid.Height - 1);
+        return column;
+    }
+
+    Vector2 SetSpriteExitGate(int xIn)
+    {
+        var cell = LayoutGrid.GridTo3DObstPosition(new(xIn, 0));
+        exitGateOb.Owner.At(cell.X, exitGateY);
+        return cell;
+    }
+
+    /// <summary>The next field comes in where the last went out.</summary>
+    void MoveEntryGateToExit() => entryGateOb.Owner.At(exitGateOb.Transform.Position.X, entryGateY);
+
     public float UnlockEntranceGate(bool animate) => Move(entryGateOb, AnimateGate.GateState.open, animate);
 
     public float LockEntranceGate(bool animate) => Move(entryGateOb, AnimateGate.GateState.closed, animate);
@@ -80,14 +120,24 @@ public sealed partial class FarmCreator : Component
         return animate ? gate.ReturnAnimationDuration() : 0;
     }
 
-    // The kinds take turns from one field to the next, so that a visit meets them all.
+    /// <summary>Plans up to so many obstacles well clear of each other, then places them, the kinds from the first.</summary>
     void AddAllObstacles(int count)
     {
-        for (int i = 0; i < count && layoutGird.ClaimObstacle() is { } cell; i++)
+        List<IntVector2> cells = [];
+        for (int i = 0; i < count && layoutGird.ChooseBox() is { } cell; i++)
         {
-            var obstacle = objRecycler[obstaclesPlaced++ % objRecycler.Length].NextFree;
-            obstacle.Transform.Position = LayoutGrid.PositionOf(cell);
-            currentObstacles.Add(obstacle);
+            layoutGird.SetGridObstacle(cell);
+            cells.Add(cell);
         }
+        for (int k = 0; k < cells.Count; k++)
+            AddSpriteObstacle(cells[k], k % objRecycler.Length);
+    }
+
+    /// <summary>Its excluder clears the crops under it in the next step.</summary>
+    void AddSpriteObstacle(IntVector2 intPos, int obstacleIndex)
+    {
+        var obstacle = objRecycler[obstacleIndex].NextFree;
+        (obstacle.Transform.Position, obstacle.Transform.Rotation) = (LayoutGrid.GridTo3DObstPosition(intPos), 0);
+        currentObstacles.Add(obstacle);
     }
 }

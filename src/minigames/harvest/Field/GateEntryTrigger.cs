@@ -14,6 +14,8 @@ public sealed class GateEntryTrigger : Component, ITriggerHandler
         if (!triggerArmed || other.Owner.Tag != Tags.Player)
             return;
         triggerArmed = false;
-        OnExitTriggered?.Invoke();
+        SendTriggerExit();
     }
+
+    static void SendTriggerExit() => OnExitTriggered.Announce();
 }

@@ -14,43 +14,49 @@ public sealed class LayoutGrid
 
     readonly bool[,] blocked = new bool[Width, Height];
 
-    public static Vector2 PositionOf(IntVector2 cell) =>
+    /// <summary>Where in the field the middle of a cell lies.</summary>
+    public static Vector2 GridTo3DObstPosition(IntVector2 cell) =>
         new Vector2(cell.x - Width / 2f, cell.y - Height / 2f) * CellSize + new Vector2(0.5f);
 
     /// <summary>One of the two outermost columns on the other side of the field.</summary>
     public static int ColumnOpposite(int column) => Rng.Range(0, 2) is var inset && column < Width / 2 ? Width - 1 - inset : inset;
 
-    /// <summary>Starts a new plan, with nothing on it but the ways through its two gates.</summary>
-    public void Reset(int entranceColumn, int exitColumn)
+    public static bool InsideLayoutGrid(int x, int y) => x >= 0 && x < Width && y >= 0 && y < Height;
+
+    /// <summary>Frees every cell.</summary>
+    public void ClearLayoutGrid() => Array.Clear(blocked);
+
+    /// <summary>Keeps the way through a gate free: the three columns about it, from two rows in front of it to one behind.</summary>
+    public void LayoutGate(int xCenter, int yCenter) => Block(Cells(xCenter - 1, yCenter - 2, xCenter + 1, yCenter + 1));
+
+    /// <summary>Whether every cell within a border of one is free.</summary>
+    public bool CheckAround(int xCenter, int yCenter, int border)
     {
-        Array.Clear(blocked);
-        LayoutGate(entranceColumn, 1);
-        LayoutGate(exitColumn, Height - 1);
+        foreach (var (x, y) in Cells(xCenter - border, yCenter - border, xCenter + border, yCenter + border))
+            if (blocked[x, y])
+                return false;
+        return true;
     }
 
-    /// <summary>Takes a random cell with free cells all round it, if one is left.</summary>
-    public IntVector2? ClaimObstacle()
+    /// <summary>A random cell with free cells all round it, if one is left.</summary>
+    public IntVector2? ChooseBox()
     {
-        var free = Cells(0, 0, Width, Height).Where(cell => !Around(cell, 1).Any(near => blocked[near.x, near.y])).ToList();
-        if (free.Count == 0)
-            return null;
-        var chosen = Rng.Pick(free);
-        Block(Around(chosen, ObstacleMargin));
-        return chosen;
+        var free = Cells(0, 0, Width - 1, Height - 1).Where(cell => CheckAround(cell.x, cell.y, 1)).ToList();
+        return free.Count == 0 ? null : Rng.Pick(free);
     }
 
-    static IEnumerable<IntVector2> Around(IntVector2 cell, int border) =>
-        Cells(cell.x - border, cell.y - border, cell.x + border, cell.y + border);
+    /// <summary>Keeps other obstacles off the square about one.</summary>
+    public void SetGridObstacle(IntVector2 xy) =>
+        Block(Cells(xy.x - ObstacleMargin, xy.y - ObstacleMargin, xy.x + ObstacleMargin, xy.y + ObstacleMargin));
 
-    /// <summary>The cells from one corner to the other that lie inside the grid.</summary>
+    /// <summary>The cells from one corner to the other that lie inside the grid, row by row from the bottom.</summary>
     static IEnumerable<IntVector2> Cells(int left, int bottom, int right, int top)
     {
-        for (int y = Math.Max(bottom, 0); y <= Math.Min(top, Height - 1); y++)
-            for (int x = Math.Max(left, 0); x <= Math.Min(right, Width - 1); x++)
-                yield return new(x, y);
+        for (int y = bottom; y <= top; y++)
+            for (int x = left; x <= right; x++)
+                if (InsideLayoutGrid(x, y))
+                    yield return new(x, y);
     }
-
-    void LayoutGate(int column, int row) => Block(Cells(column - 1, row - 2, column + 1, row + 1));
 
     void Block(IEnumerable<IntVector2> cells)
     {

@@ -1,5 +1,7 @@
 namespace quib.wimsel.harvest;
 
+public delegate void ObjectRecylerChangedEventHandler(int available, int total);
+
 /// <summary>Keeps copies of a template. A copy is free again as soon as it is deactivated.</summary>
 public sealed class ObjectRecycler
 {
@@ -15,7 +17,7 @@ public sealed class ObjectRecycler
     }
 
     /// <summary>Raised with the number of free copies and of all, whenever one is taken.</summary>
-    public event Action<int, int>? onObjectRecylerChanged;
+    public event ObjectRecylerChangedEventHandler? onObjectRecylerChanged;
 
     /// <summary>Activates a free copy, or a new one when there is none.</summary>
     public SceneObject NextFree
@@ -24,9 +26,17 @@ public sealed class ObjectRecycler
         {
             var copy = objectList.Find(item => !item.IsActiveSelf) ?? AddCopy();
             copy.SetActive(true);
-            onObjectRecylerChanged?.Invoke(objectList.Count(item => !item.IsActiveSelf), objectList.Count);
+            FireRecyleEvent();
             return copy;
         }
+    }
+
+    void FireRecyleEvent()
+    {
+        if (onObjectRecylerChanged is null)
+            return;
+        var counts = (Available: objectList.Count(item => !item.IsActiveSelf), Total: objectList.Count);
+        onObjectRecylerChanged.AnnounceWith(counts, static (listener, counts) => listener(counts.Available, counts.Total));
     }
 
     SceneObject AddCopy()

@@ -11,22 +11,20 @@ public sealed class GMP_Results : MenuPanel
     public required ScoreBoardCounter scoreBoardCounter;
     public required UiText finalScoreField;
 
+    /// <summary>The two counts, kept beside their pictures once they have been added up.</summary>
+    public required UiText fieldScoreField, bonusScoreField;
+
     int _totalScore;
     bool _beatHihScore;
 
     FlowController Flows => Owner.Get<FlowController>();
 
-    // The score is recorded before the buttons can be pressed, so that no child leaves too soon for it.
     public override void OnBeforeShow()
     {
         base.OnBeforeShow();
-        int total = FarmPrefs.Count(FarmPrefs.TotalFieldScore) + FarmPrefs.Count(FarmPrefs.TotalBonusScore);
-        _beatHihScore = total > FarmPrefs.Count(FarmPrefs.HiScore);
-        if (_beatHihScore)
-            Prefs.SetNumber(FarmPrefs.HiScore, total);
-
-        SoundManager.Instance.Play(Music, weight: 1);
         finalScoreField.SetNumber(_totalScore = 0, "000");
+        fieldScoreField.SetNumber(FarmPrefs.Count(FarmPrefs.TotalFieldScore));
+        bonusScoreField.SetNumber(FarmPrefs.Count(FarmPrefs.TotalBonusScore));
         Flows.CueFlow(ShowButtons);
         Flows.CueFlow(ScoreComplete);
         Flows.CueFlow(HighScore);
@@ -35,11 +33,33 @@ public sealed class GMP_Results : MenuPanel
     public override void OnShow()
     {
         base.OnShow();
+        int total = FarmPrefs.Count(FarmPrefs.TotalFieldScore) + FarmPrefs.Count(FarmPrefs.TotalBonusScore);
+        _beatHihScore = total > FarmPrefs.Count(FarmPrefs.HiScore);
+        if (_beatHihScore)
+            Prefs.SetNumber(FarmPrefs.HiScore, total);
         Run(ScoreSequence());
+    }
+
+    /// <summary>The loop plays the panel out; but not while the game is being left, and its sounds with it.</summary>
+    public override void OnBeforeHide()
+    {
+        base.OnBeforeHide();
+        if (Activity.Instance.state == Activity.STATE.RUNNING)
+            SoundManager.Instance.Play(Music, weight: 1);
+        finalScoreField.SetNumber(_totalScore = 0, "000");
+        Flows.CueFlow(ScoreComplete);
+        Flows.CueFlow(HighScore);
+    }
+
+    public override void OnHide()
+    {
+        base.OnHide();
+        SoundManager.Instance.Stop(Music, 0);
     }
 
     protected override void OnEnable() => scoreBoardCounter.OnCountDownComplete += ScoreBoardCounter_OnCountDownComplete;
 
+    // A scene that goes while the panel hides takes the loop with it.
     protected override void OnDisable()
     {
         scoreBoardCounter.OnCountDownComplete -= ScoreBoardCounter_OnCountDownComplete;

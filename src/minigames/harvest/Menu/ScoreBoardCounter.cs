@@ -15,7 +15,9 @@ public sealed class ScoreBoardCounter : Component
 
     bool _running;
 
-    public event Action<int>? OnCountDownComplete;
+    public delegate void OnCountDownCompleteDelegete(int value);
+
+    public event OnCountDownCompleteDelegete? OnCountDownComplete;
 
     FlowController Flows => Owner.Get<FlowController>();
 
@@ -41,7 +43,7 @@ public sealed class ScoreBoardCounter : Component
         yield return Wait.Seconds(duration);
         yield return Wait.For(Flows.PlayFlowAndWait(CountdownComplete));
         yield return Wait.Seconds(duration);
-        OnCountDownComplete?.Invoke(value);
+        OnCountDownComplete.AnnounceWith(value, static (listener, counted) => listener(counted));
         yield return Wait.For(Flows.PlayFlowAndWait(Flow.Out));
         _running = false;
     }

@@ -15,13 +15,13 @@ static class FarmScene
     {
         var field = FieldRecipe.Build();
         var farm = field.Get<FarmCreator>();
-        var rig = TractorRecipe.Build(field.FindBelow<GateEntryTrigger>()!);
+        var rig = TractorRecipe.Build(field.FindBelow<GateEntryTrigger>()!, Fences.Pen(farm.entryGateY, farm.exitGateY));
         var tractor = rig.FindBelow<DriveTractor>()!;
         field.Add(new Breeze(farm, tractor.Transform));
 
         var camera = MainCamera();
         var snapshot = Snapshot();
-        var hint = new SceneObject("hint_spot", at: (0, 0.4f));
+        var hint = new SceneObject("hint_spot");
         var mode = new GMC_FarmController
         {
             requiredMenus = [HarvestScenes.Menu],
@@ -31,6 +31,7 @@ static class FarmScene
             cameraController = camera.Get<CameraController>(),
             captureScreen = snapshot.Get<CaptureScreen>(),
             hintSpot = hint.Transform,
+            hintField = Rect.Around(new(0, Middle), new(11, 7)),
             yheightPerGame = Span,
             levelData =
             [

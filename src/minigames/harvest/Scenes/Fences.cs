@@ -8,9 +8,16 @@ static class Fences
 
     const float HalfGap = 1.2f, Length = 24, Thickness = 0.7f;
 
+    /// <summary>From a side fence's rails to the face of its wall.</summary>
+    const float SideInset = 0.35f;
+
     static readonly Clip Pulse = new Clip("pulse", 1.5f)
         .Scale((0, 0), (0.2, 1, Ease.OutBack), (1.25, 1), (1.5, 0, Ease.InBack))
         .MoveY(0, 0.35, 0, 0.35, 0, 0.5);
+
+    /// <summary>Inside the fences, between a field's two gates.</summary>
+    public static Rect Pen(float entranceY, float exitY) =>
+        new(new(-SideX + SideInset, entranceY + Thickness / 2), new(SideX - SideInset, exitY - Thickness / 2));
 
     public static SceneObject Entrance()
     {
@@ -45,7 +52,7 @@ static class Fences
         {
             new TiledSprite("harvest/fence/side", Orders.Fence - 1) { Size = new(28 / 60f, FarmScene.Span) },
         }),
-        Wall("wall", side * 0.15f, 0, 1, FarmScene.Span),
+        Wall("wall", side * (0.5f - SideInset), 0, 1, FarmScene.Span),
     };
 
     static SceneObject Run(int side) => Wall("fence", side * (HalfGap + Length / 2), 0, Length, Thickness)

@@ -12,7 +12,7 @@ static class TractorRecipe
         .Swap("smile", "oh", 0, 0.7f)
         .MoveY("hat", (0, 0), (0.25, 0.2, Ease.OutQuad), (0.7, 0, Ease.OutBounce));
 
-    public static SceneObject Build(GateEntryTrigger entrance)
+    public static SceneObject Build(GateEntryTrigger entrance, Rect pen)
     {
         var (seat, hitch) = (new SceneObject("seat", at: (0, -0.27f)), new SceneObject("hitch", at: (0, -0.8f)));
         var bodywork = new SceneObject("bodywork") { new Sprite("harvest/tractor/body", Orders.Tractor + 1), seat };
@@ -26,7 +26,7 @@ static class TractorRecipe
         var hinge = new Hinge { Connected = drawbar, Anchor = new(0, -0.4f), Limit = 30 };
         var tractor = new SceneObject("tractor", tag: Tags.Player) { body, hinge, looks };
         var sensors = Sensors(tractor.Transform);
-        var cutter = Cutter().With(new TowTrailer { target = hitch.Transform, rb_cutter = blade, gap = 0.65f });
+        var cutter = Cutter().With(new TowTrailer { target = hitch.Transform, rb_cutter = blade, gap = 0.65f, halfSize = new(0.9f, 0.22f), pen = pen });
 
         tractor.With(
             new CircleCollider(0.6f) { Offset = new(0, 0.2f), Friction = 0, Meets = FarmLayers.Solid | Layers.Default },

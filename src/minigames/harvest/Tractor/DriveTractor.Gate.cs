@@ -44,6 +44,7 @@ public sealed partial class DriveTractor
     public void MoveTractorDown(float yDiff)
     {
         Transform.Parent!.LocalPosition += new Vector2(0, yDiff);
+        cutter.penned = false;
         SwitchState(stateIs.idle);
     }
 
@@ -51,27 +52,35 @@ public sealed partial class DriveTractor
 
     public void StartTransitionToNextField(stateIs exitState)
     {
-        (rb.Kind, throughGate) = (BodyKind.Kinematic, false);
+        (rb.Kind, throughGate, cutter.penned) = (BodyKind.Kinematic, false, false);
         entrance.ArmExit(true);
-        Run(DriveIn(exitState));
+        Run(TransitionFor(0, exitState));
     }
 
-    void HandOverTheWheel() => throughGate = true;
+    void HandOverTheWheel() => throughGate = cutter.penned = true;
 
-    Steps DriveIn(stateIs exitState)
+    /// <summary>Waits, at least until the next frame and out of any pause, then drives in, and tells when it is through.</summary>
+    Steps TransitionFor(float delay, stateIs exitState)
     {
-        do
+        yield return delay > 0 ? Wait.Seconds(delay) : Wait.Frame;
+        while (state == stateIs.pause)
             yield return Wait.Frame;
-        while (state == stateIs.pause);
-        rb.Kind = BodyKind.Dynamic;
-        SwitchState(exitState);
+        EndTransitionToNextField(exitState);
 
         // Only time on the move counts, or a pause would let the gate shut the tractor out.
         for (float driven = 0; driven < DriveInTime; driven += IsDriving ? Clock.Delta : 0)
             yield return Wait.Frame;
         HandOverTheWheel();
-        OnClearedEntryGate?.Invoke();
+        SendClearedEntryGate();
     }
+
+    void EndTransitionToNextField(stateIs exitState)
+    {
+        rb.Kind = BodyKind.Dynamic;
+        SwitchState(exitState);
+    }
+
+    void SendClearedEntryGate() => OnClearedEntryGate.Announce();
 
     void RollThroughGate()
     {

@@ -9,6 +9,8 @@ public sealed partial class DriveTractor
     /// <summary>A tablet in a child's hands is level when its top edge is raised by this many degrees.</summary>
     const float HoldingAngle = 45;
 
+    const float NoDirection = 0.00001f;
+
     /// <summary>From the strength of the input to the steering.</summary>
     public required Curve tiltCurve;
 
@@ -25,9 +27,11 @@ public sealed partial class DriveTractor
         set
         {
             field = value;
-            OnChangedInputType?.Invoke(value);
+            SendNewInputType();
         }
     } = inputIs.local;
+
+    void SendNewInputType() => OnChangedInputType.Announce(inputType);
 
     void GetInput() => steeringIAngle = !throughGate ? 0 : inputType switch
     {
@@ -40,10 +44,15 @@ public sealed partial class DriveTractor
     float SteerDownhill(Vector2 tilt) =>
         tilt == Vector2.Zero ? 0 : tilt.Length() <= minTiltThreshold ? steeringIAngle : Respond(tilt.Length() * OffCourse(tilt));
 
-    // A finger that rests is aimed at afresh too: the tractor has moved, even if the finger has not.
-    float SteerToFinger() => Input.Touches is [{ Phase: not TouchPhase.Ended } touch, ..] && Camera.Main is { } camera
-        ? Respond(OffCourse(camera.ScreenToWorld(touch.Position) - Transform.Position))
-        : 0;
+    // A finger that rests is aimed at afresh too: the tractor has moved, even if the finger has not. A finger right on the
+    // tractor gives no direction, and changes nothing.
+    float SteerToFinger()
+    {
+        if (Input.Touches is not [{ Phase: not TouchPhase.Ended } touch, ..] || Camera.Main is not { } camera)
+            return 0;
+        var direction = camera.ScreenToWorld(touch.Position) - Transform.Position;
+        return direction.Length() <= NoDirection ? steeringIAngle : Respond(OffCourse(direction));
+    }
 
     /// <summary>0 for a direction straight ahead, 1 for one at a right angle and 2 for one behind; negative on the left.</summary>
     float OffCourse(Vector2 direction) =>

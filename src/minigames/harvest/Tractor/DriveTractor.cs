@@ -17,7 +17,6 @@ public sealed partial class DriveTractor : Component
     /// <summary>Seconds that the child is given to find the tractor again after a pause.</summary>
     public float delayAfterPause = 0.5f;
 
-    stateIs beforePause;
     Routine? delayedSwitch, pauseCoroutine;
 
     public bool IsDriving => state is stateIs.forward or stateIs.autoTurnL or stateIs.autoTurnR;
@@ -27,10 +26,6 @@ public sealed partial class DriveTractor : Component
     {
         if (state == stateIs.pause && newState != stateIs.unpause)
             return;
-        if (newState == stateIs.pause)
-            beforePause = IsDriving ? stateIs.unpause : state;
-        else if (newState == stateIs.unpause && state == stateIs.pause)
-            newState = beforePause;
 
         state = newState;
         rb.Simulated = trailerRB.Simulated = state != stateIs.pause;
@@ -41,10 +36,11 @@ public sealed partial class DriveTractor : Component
                 tractorBodyT.LocalPosition = Vector2.Zero;
                 break;
             case stateIs.autoTurnL or stateIs.autoTurnR:
-                delayedSwitch = Run(SwitchStateDelayed(autoTurnDuration, stateIs.forward));
+                delayedSwitch = Run(SwitchStateDelayedIfUnchanged(autoTurnDuration, stateIs.forward));
                 break;
+            // From whatever it was doing before the pause, it drives on a moment later, unless told otherwise meanwhile.
             case stateIs.unpause:
-                delayedSwitch = Run(SwitchStateDelayed(delayAfterPause, stateIs.forward));
+                delayedSwitch = Run(SwitchStateDelayedIfUnchanged(delayAfterPause, stateIs.forward));
                 break;
             case stateIs.changingFields:
                 StartTractor();
@@ -93,7 +89,7 @@ public sealed partial class DriveTractor : Component
     }
 
     /// <summary>Any other change of state calls it off.</summary>
-    Steps SwitchStateDelayed(float delay, stateIs newState)
+    Steps SwitchStateDelayedIfUnchanged(float delay, stateIs newState)
     {
         yield return Wait.Seconds(delay);
         delayedSwitch = null;

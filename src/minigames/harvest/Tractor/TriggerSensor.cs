@@ -18,5 +18,5 @@ public sealed class TriggerSensor : Component, ITriggerHandler
 
     public void OnTriggerExit(Collider other) => Report(other, false);
 
-    void Report(Collider other, bool near) => OnSensorTriggered?.Invoke(pos, near, -Vector2.Dot(other.Transform.Up, tractor.Right));
+    void Report(Collider other, bool near) => OnSensorTriggered.Announce(pos, near, -Vector2.Dot(other.Transform.Up, tractor.Right));
 }

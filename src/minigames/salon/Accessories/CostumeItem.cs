@@ -16,11 +16,19 @@ public sealed class CostumeItem : Component
     /// <summary>Whether the child is holding it.</summary>
     public bool dirty;
 
+    /// <summary>
+    /// The part of the world that it is kept within while it is worn: one put on at the edge of the picture, or carried there by
+    /// the hair, moves in until the whole of it shows.
+    /// </summary>
+    public Rect room = Rect.Everywhere;
+
     InputScaleRotateMove mover = null!;
     Sprite sprite = null!;
     Body body = null!;
 
-    public static event Action<CostumeItem>? OnCreated, OnRemoved;
+    public delegate void CostumeItemDelegate(CostumeItem item);
+
+    public static event CostumeItemDelegate? OnCreated, OnRemoved;
 
     public static IReadOnlyList<CostumeItem> Attached => _COSTUME_ITEMS;
 
@@ -29,7 +37,7 @@ public sealed class CostumeItem : Component
     /// <summary>Announces a new copy, which is under the finger and being dragged already.</summary>
     public void Create()
     {
-        OnCreated?.Invoke(this);
+        OnCreated.AnnounceWith(this, static (listener, item) => listener(item));
         mover.ChangeState(InputScaleRotateMove.STATE.Moving);
     }
 
@@ -54,7 +62,7 @@ public sealed class CostumeItem : Component
     public void Remove()
     {
         costumeMarker?.RemoveCostume(this);
-        OnRemoved?.Invoke(this);
+        OnRemoved.AnnounceWith(this, static (listener, item) => listener(item));
         Owner.Destroy();
     }
 
@@ -95,6 +103,16 @@ public sealed class CostumeItem : Component
         // One that is cut from hair above the top edge is still to fall through the picture.
         if (IsFalling && Transform.Position.Y < 0 && !sprite.IsVisible)
             Remove();
+        else if (costumeMarker is not null && !dirty)
+            KeepInRoom();
+    }
+
+    void KeepInRoom()
+    {
+        var (shown, fits) = (sprite.Bounds, room.Grown(-0.01f));
+        Vector2 over = Vector2.Max(shown.Max - fits.Max, Vector2.Zero), under = Vector2.Max(fits.Min - shown.Min, Vector2.Zero);
+        if (over != Vector2.Zero || under != Vector2.Zero)
+            Transform.Position += under - over;
     }
 
     protected override void OnDestroy() => _COSTUME_ITEMS.Remove(this);

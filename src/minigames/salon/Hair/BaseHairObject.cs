@@ -15,7 +15,7 @@ public abstract class BaseHairObject : Component
     public float length
     {
         get => _length;
-        set => Change(ref _length, Maths.Clamp01(value), static (hair, to) => hair.EvalHairLength(to, true));
+        set => Change(ref _length, Math.Clamp(value, 0, Longest), static (hair, to) => hair.EvalHairLength(to, true));
     }
 
     public float stiffness { get; set => Change(ref field, value, static (hair, to) => hair.EvalHairStiffness(to, true)); } = 0.5f;
@@ -34,6 +34,12 @@ public abstract class BaseHairObject : Component
 
     /// <summary>The least number of pieces in which a strand is drawn.</summary>
     public int resolution { get; set => Change(ref field, value, static (hair, to) => hair.EvalHairResolution(to, true)); } = 10;
+
+    /// <summary>
+    /// The greatest length. Past the top of the range a tool would work unseen: clippers or scissors would take off hair that is
+    /// not drawn, and the opposite tool would seem to do nothing for as long as this one was overdone.
+    /// </summary>
+    protected virtual float Longest => 1;
 
     public abstract void Render();
 

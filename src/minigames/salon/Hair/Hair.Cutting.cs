@@ -21,12 +21,12 @@ public sealed partial class Hair
         if (spawnParticles && hairSystem?.cutHairParticlePool is { canGenerateItem: true } puffs)
             hairSystem.Run(ThrowClippings(puffs, Transform.ToWorld(_spline.PointAt(1 - value)), GetColour(1 - value)));
 
-        OnPreHairCut?.Invoke(this, value);
+        OnPreHairCut.AnnounceWith(listener => listener(this, value));
         length *= 1 - value;
-        OnHairCut?.Invoke(this, value);
+        OnHairCut.AnnounceWith(listener => listener(this, value));
     }
 
-    public void Shed() => OnShed?.Invoke();
+    public void Shed() => OnShed.Announce();
 
     static Steps ThrowClippings(ObjectPool pool, Vector2 from, Color colour)
     {

@@ -24,6 +24,9 @@ public sealed partial class Hair : BaseHairObject
     /// <summary>The share of the widest swing that a root behind the head has. With all of it, hair can vanish behind the face.</summary>
     public float rootFreedom = 1;
 
+    /// <summary>The longest that it may be drawn, in world units, so that it stays in the picture however it is swung.</summary>
+    public float reach = float.PositiveInfinity;
+
     readonly Chain chain = new();
     readonly BezierSpline _spline = new(maxControllPoints - 1);
     bool _shouldReset;
@@ -32,6 +35,13 @@ public sealed partial class Hair : BaseHairObject
     public bool hasGrowth => processLength - processWidth > 0.1f;
 
     public HairLine Line => field ??= Owner.Get<HairLine>();
+
+    /// <summary>How far, in degrees, its tip can turn from straight out: the swing of every joint together.</summary>
+    public float Bend => Within(minMaxStiffness, RootSwing) + (maxControllPoints - 2) * Within(minMaxStiffness, 1 - stiffness);
+
+    protected override float Longest => Math.Min(1, reach / minMaxLength.Y);
+
+    float RootSwing => sendToFront ? 1 : rootFreedom;
 
     /// <summary><see cref="Behind"/> the face or <see cref="InFront"/> of it.</summary>
     public int sortingOrder
@@ -52,16 +62,38 @@ public sealed partial class Hair : BaseHairObject
     {
         _shouldReset = true;
         curlPitch = 0;
-        Line.Colours = new(hairColour);
+        CreateGradient(Line);
         sortingOrder = Behind;
+    }
+
+    /// <summary>Colours a line all in the strand's own colour.</summary>
+    public void CreateGradient(HairLine line) => line.Colours = new(hairColour);
+
+    /// <summary>
+    /// When a length has become shorter, gives a line the colours of the part of this strand that is left, from a share of
+    /// the way along it (0 the root, 1 the tip), stretched over the whole line.
+    /// </summary>
+    public void UpdateColour(float newValue, float oldValue, HairLine line, float start)
+    {
+        float kept = newValue / oldValue;
+        if (kept < 1)
+            line.Colours = Line.Colours.Between((1 - kept) * start, (1 - kept) * start + kept);
     }
 
     /// <summary>Takes the shape and the colours of another strand.</summary>
     public void TakeAfter(Hair other)
     {
         (sortingOrder, Line.Colours) = (other.sortingOrder, other.Line.Colours);
-        for (int i = 0; i < maxControllPoints; i++)
-            chain.Links[i].Position = other.chain.Links[i].Position;
+        SetControlPointPostions(other.chain.Links.ConvertAll(static link => link.Position));
+    }
+
+    /// <summary>Puts the links at these places in the strand's own space, when there is one for each.</summary>
+    public void SetControlPointPostions(IReadOnlyList<Vector2> positions)
+    {
+        if (positions.Count < chain.Links.Count)
+            return;
+        for (int i = 0; i < chain.Links.Count; i++)
+            chain.Links[i].Position = positions[i];
         Render();
     }
 
@@ -80,7 +112,7 @@ public sealed partial class Hair : BaseHairObject
     public void SetColour(int index, Color colour, float weight)
     {
         if (weight > 0)
-            Line.Colours[index] = HairColours.Blend(Line.Colours[index], colour, weight);
+            Line.Colours[index] = Color.Lerp(Line.Colours[index], colour, weight);
     }
 
     public Color GetColour(float t) => Line.Colours.At(t);
@@ -100,15 +132,14 @@ public sealed partial class Hair : BaseHairObject
             ResetHair();
         if (!render)
             return;
-        if (processLength < before)
-            Line.Colours = Line.Colours.Between(0, processLength / before);
+        UpdateColour(processLength, before, Line, 0);
         EvalUpdate();
     }
 
     public override void EvalHairStiffness(float value, bool render)
     {
         for (int i = 0; i < chain.Links.Count; i++)
-            chain.Links[i].SwingLimit = Within(minMaxStiffness, i > 0 ? 1 - value : sendToFront ? 1 : rootFreedom);
+            chain.Links[i].SwingLimit = Within(minMaxStiffness, i > 0 ? 1 - value : RootSwing);
     }
 
     public override void EvalHairCurlPitch(float value, bool render) =>

@@ -8,7 +8,11 @@ public sealed class HairFollicle : HairGroup<Hair>
     const int CurledStrands = 3;
     const float CurledWidth = 0.2f;
 
+    /// <summary>What a lock's outermost edge and its ringlets take up beyond its last link.</summary>
+    const float Fullness = 1;
+
     bool _hairReset;
+    float reach = float.PositiveInfinity;
 
     public List<Hair> hairs => Parts;
 
@@ -46,9 +50,32 @@ public sealed class HairFollicle : HairGroup<Hair>
             Pool.RecycleItem(hairs[^1].Owner);
             hairs.RemoveAt(hairs.Count - 1);
         }
+        EvalSpacing();
+        Render();
+    }
+
+    /// <summary>Spreads the strands evenly along the tuft's right axis, about its middle.</summary>
+    public void EvalSpacing()
+    {
         for (int i = 0; i < hairs.Count; i++)
             hairs[i].Transform.LocalPosition = new(hairStrandSpacing * (i - (hairs.Count - 1) / 2f), 0);
-        Render();
+    }
+
+    /// <summary>
+    /// Keeps its locks short enough to stay within a part of the head's space, whichever way their joints let them swing. A lock
+    /// bent round reaches less far than a straight one, so a ray in each direction that its tip can turn to is measure enough.
+    /// </summary>
+    public void FitWithin(Rect room)
+    {
+        if (hairs.Count == 0)
+            return;
+        var root = Transform.LocalPosition;
+        float outwards = Transform.LocalRotation + 90, bend = Math.Min(hairs[0].Bend, 180);
+        reach = float.PositiveInfinity;
+        for (float turn = -bend; turn <= bend; turn += 5)
+            reach = Math.Min(reach, DistanceToEdge(room, root, Maths.Direction(outwards + turn)) - Fullness);
+        foreach (var hair in hairs)
+            (hair.reach, hair.length) = (reach, hair.length);
     }
 
     /// <summary>
@@ -74,9 +101,18 @@ public sealed class HairFollicle : HairGroup<Hair>
         else if (!_hairReset)
         {
             // Cut to the root, it starts again as one broad, straight lock.
-            (width, length, curlPitch, maxHairStrands, _hairReset) = (1, 0, 0, 1, true);
+            (width, length, maxHairStrands, _hairReset) = (1, 0, 1, true);
             EvalUpdate();
         }
+    }
+
+    static float DistanceToEdge(Rect room, Vector2 from, Vector2 direction)
+    {
+        float across = direction.X > 0 ? (room.Max.X - from.X) / direction.X
+            : direction.X < 0 ? (room.Min.X - from.X) / direction.X : float.PositiveInfinity;
+        float up = direction.Y > 0 ? (room.Max.Y - from.Y) / direction.Y
+            : direction.Y < 0 ? (room.Min.Y - from.Y) / direction.Y : float.PositiveInfinity;
+        return Math.Max(Math.Min(across, up), 0);
     }
 
     Hair GrowStrand(Hair? like)
@@ -85,7 +121,7 @@ public sealed class HairFollicle : HairGroup<Hair>
         strand.SetParent(Owner);
 
         var hair = strand.Get<Hair>();
-        (hair.hairSystem, hair.sendToFront) = (hairSystem, sendToFront);
+        (hair.hairSystem, hair.sendToFront, hair.reach) = (hairSystem, sendToFront, reach);
         hair.Construct();
         (hair.width, hair.length) = (like?.width ?? width, like?.length ?? length);
         (hair.stiffness, hair.curlPitch, hair.curlFrequency, hair.resolution) = (stiffness, curlPitch, curlFrequency, resolution);

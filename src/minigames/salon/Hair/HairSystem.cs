@@ -13,6 +13,9 @@ public sealed partial class HairSystem : HairGroup<HairFollicle>
     /// <summary>The degrees of the ring, around the top, whose hair can be swept over the face. The rest bends round the head.</summary>
     public float fringe;
 
+    /// <summary>The part of its own space, uncovered on any window, within which the whole mane is kept.</summary>
+    public Rect room = Rect.Everywhere;
+
     public ObjectPool? cutHairPool, cutHairParticlePool;
 
     /// <summary>Whether no tool has changed the hair since it was constructed.</summary>
@@ -43,6 +46,7 @@ public sealed partial class HairSystem : HairGroup<HairFollicle>
             follicle.sendToFront = MathF.Abs(Maths.DeltaAngle(0, turn)) < fringe / 2;
             follicle.length = length;
             follicle.Construct();
+            follicle.FitWithin(room);
             hairFollicles.Add(follicle);
         }
 

@@ -14,9 +14,12 @@ public static class SalonVoices
     /// <summary>Says a line now, in place of whatever is being said.</summary>
     public static void Say(string line)
     {
-        SoundManager.Instance.Stop(speaking, 0.1f);
+        Hush();
         speaking = SoundManager.Instance.Play(Prefix + line);
     }
+
+    /// <summary>Stops whatever is being said.</summary>
+    public static void Hush() => SoundManager.Instance.Stop(speaking, 0.1f);
 
     /// <summary>Says a line if it has been quiet for a while.</summary>
     public static void Remark(string line)

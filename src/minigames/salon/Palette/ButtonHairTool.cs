@@ -16,14 +16,14 @@ public sealed class ButtonHairTool : ButtonTool
     {
         base.OnEnable();
         hairSystem.OnModeChange += OnToolChange;
-        ItemSelectorPackageBase.OnSelected += OnSelected;
+        ItemSelectorPackageBase.OnSelected += ItemSelectorPackageBase_OnSelected;
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
         hairSystem.OnModeChange -= OnToolChange;
-        ItemSelectorPackageBase.OnSelected -= OnSelected;
+        ItemSelectorPackageBase.OnSelected -= ItemSelectorPackageBase_OnSelected;
     }
 
     protected override void OnToggle(ToggleGroup group)
@@ -35,7 +35,7 @@ public sealed class ButtonHairTool : ButtonTool
             hairSystem.mode = HairSystem.MODE.Idle;
     }
 
-    void OnSelected(ItemSelectorPackageBase entry)
+    void ItemSelectorPackageBase_OnSelected(ItemSelectorPackageBase entry)
     {
         if (mode == HairSystem.MODE.Painting && Toggle.toggled && entry is ItemSelectorPackagePaint paint)
             (hairSystem.color, hairSystem.mode) = (paint.colour, mode);

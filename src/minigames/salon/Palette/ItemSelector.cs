@@ -22,7 +22,7 @@ public sealed class ItemSelector : MenuPanel
         if (groupName == CurrentGroup || _busy || state is STATE.TransitionIn or STATE.TransitionOut)
             return false;
         if (state == STATE.Live)
-            parentMenu!.Run(Refill(entries));
+            parentMenu!.Run(SetItemPackagesAndWait(entries));
         else
         {
             EvaluateItemPackages(entries);
@@ -69,7 +69,7 @@ public sealed class ItemSelector : MenuPanel
 
     protected override void OnDestroy() => Instance = null;
 
-    Steps Refill(Template<ItemSelectorPackageBase>[] entries)
+    Steps SetItemPackagesAndWait(Template<ItemSelectorPackageBase>[] entries)
     {
         _busy = true;
         yield return Wait.For(parentMenu!.HidePanelAndWait(this));

@@ -5,7 +5,9 @@ public abstract class ItemSelectorPackageBase : Component, IPointerDownHandler
 {
     public ItemSelector itemSelector = null!;
 
-    public static event Action<ItemSelectorPackageBase>? OnSelected;
+    public delegate void ItemSelectorDelegate(ItemSelectorPackageBase entry);
+
+    public static event ItemSelectorDelegate? OnSelected;
 
     public void OnPointerDown(PointerEvent eventData) => EvaluateSelection(eventData);
 
@@ -14,6 +16,6 @@ public abstract class ItemSelectorPackageBase : Component, IPointerDownHandler
     protected virtual void EvaluateSelection(PointerEvent eventData)
     {
         itemSelector.ClosePanel();
-        OnSelected?.Invoke(this);
+        OnSelected.AnnounceWith(this, static (listener, entry) => listener(entry));
     }
 }

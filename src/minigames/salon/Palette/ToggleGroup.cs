@@ -8,7 +8,9 @@ public sealed class ToggleGroup : Component, IPointerDownHandler
     public string groupName = "";
     public bool toggled;
 
-    public event Action<ToggleGroup>? OnToggle;
+    public delegate void ToggleGroupDelegate(ToggleGroup group);
+
+    public event ToggleGroupDelegate? OnToggle;
 
     public void OnPointerDown(PointerEvent eventData)
     {
@@ -27,7 +29,7 @@ public sealed class ToggleGroup : Component, IPointerDownHandler
         if (toggled == value)
             return;
         toggled = value;
-        OnToggle?.Invoke(this);
+        OnToggle.AnnounceWith(this, static (listener, group) => listener(group));
     }
 
     protected override void OnDestroy()

@@ -5,10 +5,14 @@ static class Mane
 {
     const float OutlineWidth = 5 / Staging.PixelsPerUnit;
 
-    /// <summary>The reach at rest is about a child's fingertip, so that even a finger held still is seen to work.</summary>
+    /// <summary>
+    /// The reach at rest is about a child's fingertip, so that even a finger held still is seen to work. One stroke of the
+    /// clippers takes about half the length off what it passes.
+    /// </summary>
     public static HairSystem System() => new()
     {
-        length = 0.72f, fringe = 100, minMaxAreaEffect = new(1.9f, 3), minMaxEffectAmount = new(7, 60), gustiness = 30,
+        length = 0.72f, fringe = 100, minMaxAreaEffect = new(1.9f, 3), minMaxEffectAmount = new(7, 60), gustiness = 30, trimRate = 0.6f,
+        room = new(Staging.Uncovered.Min - Staging.HeadY * Vector2.UnitY, Staging.Uncovered.Max - Staging.HeadY * Vector2.UnitY),
     };
 
     public static SceneObject Follicle() => new("hairFollicle")

@@ -8,6 +8,12 @@ static class Staging
 
     public const float HeadY = 1.3f, CounterY = -5.9f;
 
+    /// <summary>
+    /// What no button covers on the narrowest window: below the page tab, above the raised buttons on the counter and between
+    /// the page buttons. The mane and what is clipped to it stay inside.
+    /// </summary>
+    public static readonly Rect Uncovered = new(new(-8.6f, CounterY + 0.35f), new(8.6f, CameraSize - 0.95f));
+
     /// <summary>Sorting orders. Morv is at 0, hair behind him at -4 to -1 and in front at 1 to 4; accessories start at 10.</summary>
     public const int Wall = -20, Shelves = -15, Chair = -10, Cape = -8, Counter = 6, Buttons = 8, Clippings = 100, Cursor = 3000;
 

@@ -30,7 +30,7 @@ static class Wardrobe
             new Body { Simulated = false },
             new BoxCollider(picture.Get<Sprite>().Area.Grown(0.2f)) { IsTrigger = true },
             new InputScaleRotateMove { minMaxScale = new(0.6f, 2) },
-            new CostumeItem(),
+            new CostumeItem { room = Staging.Uncovered },
             picture,
             sparkle,
         };

@@ -43,7 +43,7 @@ public sealed partial class HairSystem
             // A second finger can change the tool in the middle of a stroke, whose sound would then never be stopped.
             EndStroke();
             field = value;
-            OnModeChange?.Invoke(this);
+            OnModeChange.AnnounceWith(listener => listener(this));
         }
     }
 
@@ -87,8 +87,19 @@ public sealed partial class HairSystem
     protected override void OnLateUpdate()
     {
         if (_isDirty && dragState == DRAG_STATE.DraggingEnabled)
-            OnHairUpdate?.Invoke(this);
+            OnHairUpdate.AnnounceWith(this, static (listener, hair) => listener(hair));
         _isDirty = false;
+    }
+
+    /// <summary>Starts or ends the tracking of a stroke. Either way the hair stops where it is.</summary>
+    public void ChangeDragState(DRAG_STATE state)
+    {
+        if (state == DRAG_STATE.DraggingEnabled)
+            _dragStartTime = Clock.Time;
+        else
+            _lastPointerPos = Vector2.Zero;
+        KillVelocity();
+        dragState = state;
     }
 
     void BeginStroke()
@@ -96,16 +107,15 @@ public sealed partial class HairSystem
         EndStroke();
         _lastPointerPos = Input.MousePosition;
         _startPointerPosWorld = _currentPointerPosWorld = ScreenInput.WorldPosition;
-        (_dragStartTime, dragState) = (Clock.Time, DRAG_STATE.DraggingEnabled);
-        OnHairUpdateStart?.Invoke(this);
+        ChangeDragState(DRAG_STATE.DraggingEnabled);
+        OnHairUpdateStart.AnnounceWith(listener => listener(this));
     }
 
     void EndStroke()
     {
         if (dragState == DRAG_STATE.Idle)
             return;
-        KillVelocity();
-        dragState = DRAG_STATE.Idle;
-        OnHairUpdateEnd?.Invoke(this);
+        ChangeDragState(DRAG_STATE.Idle);
+        OnHairUpdateEnd.AnnounceWith(listener => listener(this));
     }
 }

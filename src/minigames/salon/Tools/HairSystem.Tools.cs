@@ -6,11 +6,14 @@ public sealed partial class HairSystem
     /// <summary>The blade of the scissors is the finger's path over this many seconds at most.</summary>
     const float BladeTime = 0.2f;
 
-    const float ClippingsEvery = 0.5f, TrimRate = 0.1f, GrowRate = 2, CurlRate = 2;
+    const float ClippingsEvery = 0.5f, GrowRate = 2, CurlRate = 2;
     const float WeakestWind = 750, StrongestWind = 1500, WindReach = 10;
 
     /// <summary>How far, in degrees, gusts turn the dryer's wind. Without them the hair would stand in it like sticks.</summary>
     public float gustiness;
+
+    /// <summary>The share of a strand's length that the clippers take off in a second, from each link right under them.</summary>
+    public float trimRate = 0.1f;
 
     /// <summary>Whether two segments cross, their ends included. Parallel ones never do.</summary>
     public static bool IsIntersecting(Vector2 p1, Vector2 p2, Vector2 p3, Vector2 p4) =>
@@ -94,7 +97,7 @@ public sealed partial class HairSystem
         {
             if (Falloff(link) is not (> 0 and var falloff))
                 continue;
-            hair.CutHair(falloff * Clock.Delta * TrimRate, throwClippings);
+            hair.CutHair(falloff * Clock.Delta * trimRate, throwClippings);
             trimmed = true;
         }
         return trimmed;

@@ -45,7 +45,11 @@ public sealed class FollowCamera : PausableComponent
 
     void DecayBoostOffset() => boostOffset = Maths.Lerp(boostOffset, 0, Damp * Clock.Delta);
 
-    void DoFollow(Vector2 position) => Transform.Position = Maths.Lerp(Transform.Position, position - offset, Damp * Clock.Delta);
+    void DoFollow(Vector2 position) => Transform.Position = new(GetLerpedX(position.X - offset.X), GetLerpedY(position.Y - offset.Y));
+
+    float GetLerpedX(float target) => Maths.Lerp(Transform.Position.X, target, Damp * Clock.Delta);
+
+    float GetLerpedY(float target) => Maths.Lerp(Transform.Position.Y, target, Damp * Clock.Delta);
 
     void Collectable_OnPickedUp(Collectable collectable)
     {

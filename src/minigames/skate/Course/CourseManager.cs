@@ -1,5 +1,7 @@
 namespace quib.wimsel.dravo.skate;
 
+public delegate void CourseManagerEvent(CourseFactory container);
+
 /// <summary>Builds, starts and stops the course.</summary>
 public sealed class CourseManager : Component
 {
@@ -9,12 +11,12 @@ public sealed class CourseManager : Component
     CourseFactory courseFactory = null!;
     CourseSpeedController speedController = null!;
 
-    public static event Action<CourseFactory>? OnNewCourseCreated;
+    public static event CourseManagerEvent? OnNewCourseCreated;
 
     public void CreateNewCourse()
     {
         courseFactory.CreateNewCourse(ChunkBank, CourseSettings);
-        OnNewCourseCreated?.Invoke(courseFactory);
+        OnNewCourseCreated.AnnounceWith(courseFactory, static (listener, c) => listener(c));
     }
 
     public void StartCourse()

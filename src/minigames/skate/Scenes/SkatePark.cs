@@ -39,6 +39,7 @@ static class SkatePark
         new CourseSpeedController
         {
             MaximumSpeed = 12, BaseSpeedIncreasePerPickup = 0.3f, BoostSpeedAdditionPerPickup = 5, BoostSpeedDecay = 5,
+            FinishReach = Chunks.FinishReach, FinishCrawl = 3,
         },
         new SceneObject("chunks") { new CourseFactory() },
     };

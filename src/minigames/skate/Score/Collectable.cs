@@ -1,5 +1,7 @@
 namespace quib.wimsel.dravo.skate;
 
+public delegate void CollectableEvent(Collectable c);
+
 /// <summary>A bone or a bolt.</summary>
 public sealed class Collectable : CourseEventCollider
 {
@@ -8,11 +10,11 @@ public sealed class Collectable : CourseEventCollider
 
     public bool DoSpeedBoost;
 
-    public static event Action<Collectable>? OnPickedUp;
+    public static event CollectableEvent? OnPickedUp;
 
     public void PickUp()
     {
-        OnPickedUp?.Invoke(this);
+        OnPickedUp.AnnounceWith(this, static (listener, c) => listener(c));
         Owner.Destroy();
     }
 

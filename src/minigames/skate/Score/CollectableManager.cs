@@ -1,5 +1,9 @@
 namespace quib.wimsel.dravo.skate;
 
+public delegate void CollectableManagerEvent(int i);
+
+public delegate void ScoreEvent(ScorePair sp);
+
 /// <summary>Keeps the score: every pickup is worth its points times the combo.</summary>
 public sealed class CollectableManager : Component
 {
@@ -7,8 +11,8 @@ public sealed class CollectableManager : Component
 
     int comboModifier = 1;
 
-    public static event Action<int>? OnScoreAwarded, OnTotalScoreAdjusted;
-    public static event Action<ScorePair>? OnScoreCompleted;
+    public static event CollectableManagerEvent? OnScoreAwarded, OnTotalScoreAdjusted;
+    public static event ScoreEvent? OnScoreCompleted;
 
     public int Score { get; private set; }
 
@@ -16,14 +20,14 @@ public sealed class CollectableManager : Component
     {
         int points = score * comboModifier;
         Score += points;
-        OnScoreAwarded?.Invoke(points);
-        OnTotalScoreAdjusted?.Invoke(Score);
+        OnScoreAwarded.AnnounceWith(points, static (listener, i) => listener(i));
+        OnTotalScoreAdjusted.AnnounceWith(Score, static (listener, i) => listener(i));
     }
 
     public void SetScore(int set)
     {
         Score = set;
-        OnScoreAwarded?.Invoke(set);
+        OnScoreAwarded.AnnounceWith(set, static (listener, i) => listener(i));
     }
 
     public void ResetScore() => SetScore(0);
@@ -59,6 +63,6 @@ public sealed class CollectableManager : Component
     {
         var pair = new ScorePair(PreferenceUtilities.GetHighScoreFromPreferences(), Score);
         Log.Message($"SCORES\n - HighScore: {pair.HighScore}\n - CurrentScore: {pair.CurrentScore}");
-        OnScoreCompleted?.Invoke(pair);
+        OnScoreCompleted.AnnounceWith(pair, static (listener, sp) => listener(sp));
     }
 }

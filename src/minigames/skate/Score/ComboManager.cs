@@ -1,11 +1,13 @@
 namespace quib.wimsel.dravo.skate;
 
+public delegate void ComboEvent(int i);
+
 /// <summary>Counts the tricks since the skater last rolled on the ground.</summary>
 public sealed class ComboManager : Component
 {
     Player player = null!;
 
-    public static event Action<int>? OnComboChanged;
+    public static event ComboEvent? OnComboChanged;
 
     public int Combo { get; private set; }
 
@@ -34,6 +36,6 @@ public sealed class ComboManager : Component
     void SetCombo(int combo)
     {
         Combo = combo;
-        OnComboChanged?.Invoke(combo);
+        OnComboChanged.AnnounceWith(combo, static (listener, i) => listener(i));
     }
 }

@@ -1,5 +1,7 @@
 namespace quib.wimsel.dravo.skate;
 
+public delegate void CollisionStateEvent(CollisionManager.CollisionState s);
+
 /// <summary>Counts the ground and the rails that the skater touches. Ground wins over rails, and ramps count as air.</summary>
 public sealed class CollisionManager : Component
 {
@@ -11,7 +13,7 @@ public sealed class CollisionManager : Component
     readonly HashSet<CourseRailObject> railCollisionSet = [];
 
     /// <summary>Raised whenever a contact begins or ends, also if the state stays the same.</summary>
-    public event Action<CollisionState>? OnCollisionStateChanged;
+    public event CollisionStateEvent? OnCollisionStateChanged;
 
     public CollisionState CurrentState { get; private set; }
 
@@ -55,7 +57,7 @@ public sealed class CollisionManager : Component
 
     void SetCollisionState(CollisionState state)
     {
-        OnCollisionStateChanged?.Invoke(CurrentState = state);
+        OnCollisionStateChanged.AnnounceWith(CurrentState = state, static (listener, s) => listener(s));
         if (LogStateChange)
             PrintStateChangeToConsole();
     }

@@ -2,6 +2,8 @@ using static quib.wimsel.dravo.skate.CollisionManager;
 
 namespace quib.wimsel.dravo.skate;
 
+public delegate void PlayerEvent();
+
 /// <summary>The skater. He only ever moves up and down; what a press does depends on what is under his wheels.</summary>
 public sealed class Player : PausableComponent
 {
@@ -13,7 +15,7 @@ public sealed class Player : PausableComponent
 
     PlayerParticles playerParticles = null!;
 
-    public event Action? OnTrickPerformed, OnGrounded;
+    public event PlayerEvent? OnTrickPerformed, OnGrounded;
 
     public PlayerControls Controls { get; private set; } = null!;
     public PlayerAnimator Animator { get; private set; } = null!;
@@ -67,9 +69,9 @@ public sealed class Player : PausableComponent
         playerParticles.Freeze(frozen);
     }
 
-    void TrickEvent() => OnTrickPerformed?.Invoke();
+    void TrickEvent() => OnTrickPerformed.AnnounceWith(static listener => listener());
 
-    void GroundedEvent() => OnGrounded?.Invoke();
+    void GroundedEvent() => OnGrounded.AnnounceWith(static listener => listener());
 
     void Go() => Tricks.KickOff(this);
 

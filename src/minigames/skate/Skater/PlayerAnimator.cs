@@ -17,7 +17,7 @@ public sealed class PlayerAnimator : Component
     readonly string[] airTricks = [KICK_FLIP_ANIM_NAME, SHOVE_IT_ANIM_NAME];
     StateMachine animator = null!;
 
-    public event Action? OnTrickPerformed;
+    public event TrickEvent? OnTrickPerformed;
 
     public void PlayRideAnimation() => animator.Play(RIDING_ANIM_NAME);
     public void PlayManualAnimation() => animator.Play(MANUAL_ANIM_MAME);
@@ -31,7 +31,7 @@ public sealed class PlayerAnimator : Component
     public bool CheckManualling() => animator.Current is MANUAL_ANIM_MAME or MANUAL_LOOP_ANIM_MAME;
 
     /// <summary>Called by an air trick's clip at the moment that it counts.</summary>
-    public void FireTrickEvent() => OnTrickPerformed?.Invoke();
+    public void FireTrickEvent() => OnTrickPerformed.AnnounceWith(static listener => listener());
 
     public void Freeze(bool frozen) => animator.Speed = frozen ? 0 : 1;
 

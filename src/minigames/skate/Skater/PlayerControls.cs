@@ -1,9 +1,11 @@
 namespace quib.wimsel.dravo.skate;
 
+public delegate void ControlEvent();
+
 /// <summary>Passes the action button on to the skater, between the start and the finish and while the game is not paused.</summary>
 public sealed class PlayerControls : Component
 {
-    public event Action? InputHeld, InputUp;
+    public event ControlEvent? InputHeld, InputUp;
 
     public bool CanControl { get; private set; }
 
@@ -26,12 +28,12 @@ public sealed class PlayerControls : Component
     void ActionButtonUp()
     {
         if (IsListening)
-            InputUp?.Invoke();
+            InputUp.AnnounceWith(static listener => listener());
     }
 
     void ActionButtonHeld()
     {
         if (IsListening)
-            InputHeld?.Invoke();
+            InputHeld.AnnounceWith(static listener => listener());
     }
 }

@@ -48,11 +48,20 @@ public sealed class PlayerParticles : Component
 
     void PlayStreams()
     {
-        if (state == CollisionState.OnRail)
-            grindParticles.Play();
+        PlayGrindParticles(state == CollisionState.OnRail);
+        PlaySpeedLineParticles(true);
+    }
+
+    void PlayGrindParticles(bool play) => Play(grindParticles, play);
+
+    void PlaySpeedLineParticles(bool play) => Play(ridingParticles, play);
+
+    static void Play(ParticleEmitter particles, bool play)
+    {
+        if (play)
+            particles.Play();
         else
-            grindParticles.Stop();
-        ridingParticles.Play();
+            particles.Stop();
     }
 
     void SetParticleSpeeds(float speed)

@@ -1,5 +1,8 @@
 namespace quib.wimsel.dravo.skate;
 
+/// <summary>A trick, or a landing, that counts for the combo.</summary>
+public delegate void TrickEvent();
+
 /// <summary>The skater's moves: what each does to his body, how it looks and sounds, and whether it counts as a trick.</summary>
 public sealed class PlayerTricks : Component
 {
@@ -7,7 +10,7 @@ public sealed class PlayerTricks : Component
 
     int ridingSound;
 
-    public event Action? OnTrickPerformed, OnGrounded;
+    public event TrickEvent? OnTrickPerformed, OnGrounded;
 
     static SoundManager Sounds => SoundManager.Instance;
 
@@ -30,13 +33,13 @@ public sealed class PlayerTricks : Component
         if (player.Animator.CheckManualling())
             return;
         player.Animator.PlayRideAnimation();
-        OnGrounded?.Invoke();
+        OnGrounded.AnnounceWith(static listener => listener());
         Roll();
     }
 
     public void Ollie(Player player)
     {
-        OnTrickPerformed?.Invoke();
+        OnTrickPerformed.AnnounceWith(static listener => listener());
 
         // This also drops a push that is still waiting for its step: two fingers lifted together make one jump, not a double one.
         player.Body.Halt();
@@ -58,7 +61,7 @@ public sealed class PlayerTricks : Component
         body.Velocity = Vector2.Zero;
         body.Position = body.Position with { Y = point.Y + Player.RideHeight };
         player.Animator.PlayGrindingAnimation();
-        OnTrickPerformed?.Invoke();
+        OnTrickPerformed.AnnounceWith(static listener => listener());
         Sounds.Play(SkateSounds.Grinding, TrickVoices);
     }
 
@@ -72,7 +75,7 @@ public sealed class PlayerTricks : Component
     public void NoseGrind(Player player)
     {
         player.Animator.PlayRailTrickAnimation();
-        OnTrickPerformed?.Invoke();
+        OnTrickPerformed.AnnounceWith(static listener => listener());
         Sounds.Play(SkateSounds.Grinding, TrickVoices);
     }
 
@@ -80,7 +83,7 @@ public sealed class PlayerTricks : Component
     {
         player.Body.Velocity = Vector2.Zero;
         player.Animator.PlayManualAnimation();
-        OnTrickPerformed?.Invoke();
+        OnTrickPerformed.AnnounceWith(static listener => listener());
     }
 
     /// <summary>Silences the wheels while the game stands still.</summary>

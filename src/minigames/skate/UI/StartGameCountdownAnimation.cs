@@ -1,5 +1,7 @@
 namespace quib.wimsel.dravo.skate;
 
+public delegate void StartCountdownEvent();
+
 /// <summary>The start lights. They begin once the game can be seen, and their clip calls the operations below.</summary>
 public sealed class StartGameCountdownAnimation : PausableComponent
 {
@@ -7,11 +9,11 @@ public sealed class StartGameCountdownAnimation : PausableComponent
 
     StateMachine animator = null!;
 
-    public event Action? OnCountdownStarted, OnCoundownFinished;
+    public event StartCountdownEvent? OnCountdownStarted, OnCoundownFinished;
 
-    public void FireCountdownStartedEvent() => OnCountdownStarted?.Invoke();
+    public void FireCountdownStartedEvent() => OnCountdownStarted.AnnounceWith(static listener => listener());
 
-    public void FireCountdownFinishedEvent() => OnCoundownFinished?.Invoke();
+    public void FireCountdownFinishedEvent() => OnCoundownFinished.AnnounceWith(static listener => listener());
 
     public static void PlayBarodSoundFX() => SoundManager.Instance.Play(SkateSounds.Ready);
 

@@ -13,9 +13,9 @@ public sealed class UIManager : Component
     public static event Action? OnActionButtonUp, OnActionButtonHeld, OnQuitButtonDown, OnRestartButtonDown;
     public static event Action? OnStartCountdownStarted, OnStartCountdownFinished;
 
-    public static void ActionButtonUp() => OnActionButtonUp?.Invoke();
+    public static void ActionButtonUp() => OnActionButtonUp.Announce();
 
-    public static void ActionButtonHeld() => OnActionButtonHeld?.Invoke();
+    public static void ActionButtonHeld() => OnActionButtonHeld.Announce();
 
     protected override void OnCreate()
     {
@@ -50,9 +50,9 @@ public sealed class UIManager : Component
         GameButton.OnPointerClicked -= OnGameButtonPressed;
     }
 
-    static void StartCountdownBegan() => OnStartCountdownStarted?.Invoke();
+    static void StartCountdownBegan() => OnStartCountdownStarted.Announce();
 
-    static void StartCountdownFinished() => OnStartCountdownFinished?.Invoke();
+    static void StartCountdownFinished() => OnStartCountdownFinished.Announce();
 
     void OnCourseStarted() => actionButton.SetInteractable(true);
 
@@ -77,11 +77,11 @@ public sealed class UIManager : Component
         {
             case GameButton.ACTION.Pause: pauseMenu.Open(); break;
             case GameButton.ACTION.Close: pauseMenu.Close(); break;
-            case GameButton.ACTION.Confirm: OnQuitButtonDown?.Invoke(); break;
+            case GameButton.ACTION.Confirm: OnQuitButtonDown.Announce(); break;
             case GameButton.ACTION.Mute: ToggleSoundMute(button); break;
             case GameButton.ACTION.Replay:
                 endGamePanel.Close();
-                OnRestartButtonDown?.Invoke();
+                OnRestartButtonDown.Announce();
                 break;
         }
     }

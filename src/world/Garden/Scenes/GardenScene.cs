@@ -20,7 +20,7 @@ static class GardenScene
         var patch = new PropPatch { site = SITE.Patch, itemSelector = tray.Get<ItemSelector>(), propSeed = SeedScene.Template };
         var tippingPoint = new SceneObject("tipping_point", at: (BedX + 0.9f, BedY + 2.9f));
         var can = WateringCanScene.Build(patch, tippingPoint.Transform, pouringHeight: BedY + 2.1f).At(5.45f, -2.2f);
-        var trowel = TrowelScene.Build(patch).At(-6.9f, -2.8f);
+        var trowel = TrowelScene.Build(patch).At(-6.2f, -2.8f);
         var hand = Tray.Hand();
         return new("garden")
         {

@@ -4,7 +4,7 @@ namespace quib.wimsel;
 static class WorldScene
 {
     /// <summary>Half the width that every window shows.</summary>
-    const float HalfWidth = 1280 / Picture.DefaultPixelsPerUnit / 2;
+    const float HalfWidth = 1024 / Picture.DefaultPixelsPerUnit / 2;
 
     public static void Register(Catalogue catalogue) => catalogue.AddScene(GMC_World.ID, Build);
 
@@ -33,7 +33,7 @@ static class WorldScene
             new SceneObject("world_camera", at: (0, 16))
             {
                 camera,
-                new CameraFixedWidth { fixedWidth = HalfWidth, minSize = 5, offset = new(1.4f, 0), startPos = new(0, 15) },
+                new CameraFixedWidth { fixedWidth = HalfWidth, minSize = 5, offset = new(0.3f, 0), startPos = new(0, 15) },
             },
             SkyScene.Build(camera),
             logo,

@@ -29,7 +29,7 @@ public static class Launchers
         {
             new BoxCollider { Size = new(2, 2.3f), Offset = new(0, 1.7f), IsTrigger = true },
             new PressFeedback(sign, Press),
-            new ButtonLauncher { miniGameData = data, time = Item.Time.Both },
+            new ButtonLauncher { miniGameData = data, miniGameName = data.m_name, time = Item.Time.Both },
             sign,
         };
     }

@@ -9,6 +9,8 @@ static class Meadow
     /// <summary>Makes a zone's layers reach across the widest window.</summary>
     const float Spread = 1.2f;
 
+    const float ReferenceWidth = 1280;
+
     static readonly Clip Drifting = new Clip("drifting", 40).MoveX(-70, 70, -70);
     static readonly Clip Beaming = new Clip("beaming", 6).Rotate(-6, 6, -6);
 
@@ -23,13 +25,17 @@ static class Meadow
         new SceneObject("land") { Land() }.Pin(Anchor.Bottom, 0, 360),
     }.Stretched();
 
-    /// <summary>One of the cast standing on the grass, so far from the middle of the window's lower edge.</summary>
+    /// <summary>
+    /// One of the cast standing on the grass, so far from the middle of the window's lower edge in a window of the reference width;
+    /// a narrower window draws the cast in towards the middle, so that none is cut off.
+    /// </summary>
     public static SceneObject Standing(Character who, float x, float y, float scale, string act = Acts.Idle)
     {
         var figure = who.Create(scale: scale / Canvas.WorldScale, loop: act);
         var size = who.Size * scale / Canvas.WorldScale;
         var touch = new SceneObject("tickle_" + who.Name) { new UiImage(), new Ticklish(who, figure.Get<Skeleton>(), act) };
-        return new SceneObject("stand_" + who.Name) { figure, touch.Sized(size.X, size.Y).At(0, size.Y / 2) }.Pin(Anchor.Bottom, x, y);
+        return new SceneObject("stand_" + who.Name) { figure, touch.Sized(size.X, size.Y).At(0, size.Y / 2) }
+            .Pin(Anchor.Bottom + new Vector2(x / ReferenceWidth, 0), 0, y);
     }
 
     static SceneObject Cloud(int shape, Vector2 anchor, float phase) =>

@@ -3,6 +3,9 @@ namespace quib.wimsel;
 /// <summary>The recipe of "MC_Options": the child's own button in the corner, and the map that it opens.</summary>
 static class OptionsScene
 {
+    // The map's frame stands out beyond its columns; with December's zone the whole needs less than the reference width.
+    const float FrameOverhang = 48, MapMargin = 16;
+
     public static SceneObject Build()
     {
         var menu = new GM_Options
@@ -34,7 +37,7 @@ static class OptionsScene
     {
         var map = new SceneObject("map", at: (0, 22))
         {
-            Decor.Frame("frame", 0, 0).Stretched(-48, -58, -48, -52),
+            Decor.Frame("frame", 0, 0).Stretched(-FrameOverhang, -58, -FrameOverhang, -52),
             Decor.Image("lane", "wimsel/menus/map_lane").Spanning(Anchor.BottomLeft, Anchor.BottomRight, 44, 166).At(0, 61),
             Decor.Ribbon("Where shall we go?").At(0, 66),
         };
@@ -49,7 +52,7 @@ static class OptionsScene
         var parents = new ButtonBase { panel = Panel.Options_Parents, mode = PANEL_MODE.Edit };
         return Panels.Sheet(
             nameof(Panel.Options_Locations), panel,
-            map.SwoopsIn(),
+            new SceneObject("map_fit") { new ShrinkToFit(MapMargin) { Measured = map, Overhang = 2 * FrameOverhang }, map.SwoopsIn() },
             new SceneObject("settings", at: (0, -268))
             {
                 Decor.Image("bar", "kit/pill").Sized(470, 76).At(-110, 0),

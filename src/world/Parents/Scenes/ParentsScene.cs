@@ -10,6 +10,9 @@ static class ParentsScene
 
     const float RowWidth = 400, RowHeight = 36;
 
+    // The page is laid out for the reference window, and shrinks on a narrower one: its switches are for grown-ups.
+    const float LaidOutWidth = 1280, LaidOutHeight = 720;
+
     public static SceneObject Build()
     {
         var panel = new GMP_Parents { profileImage = new() };
@@ -19,10 +22,14 @@ static class ParentsScene
         return Panels.Sheet(
             nameof(Panel.Options_Parents), panel,
             wall,
-            General(panel.profileImage).At(65, 288).SlidesIn(0, 200),
-            Chart("Section", "Places").At(-313, 80).PopsIn(0.05f),
-            Chart("Game", "Games").At(313, 80).PopsIn(0.12f),
-            Games().At(0, -211).SlidesIn(0, -320, delay: 0.1f));
+            new SceneObject("content")
+            {
+                new ShrinkToFit(),
+                General(panel.profileImage).At(65, 288).SlidesIn(0, 200),
+                Chart("Section", "Places").At(-313, 80).PopsIn(0.05f),
+                Chart("Game", "Games").At(313, 80).PopsIn(0.12f),
+                Games().At(0, -211).SlidesIn(0, -320, delay: 0.1f),
+            }.Sized(LaidOutWidth, LaidOutHeight));
     }
 
     static SceneObject General(UiImage photo)

@@ -34,7 +34,7 @@ static class PartyScene
         {
             site = SITE.Party, itemSelector = tray.Get<ItemSelector>(), dropAreas = [.. areas.Select(area => area.Get<DropAreaParty>())],
         };
-        var (note, hand) = (PartyGuests.MusicNote().At(-7.05f, -3.9f), Tray.Hand());
+        var (note, hand) = (PartyGuests.MusicNote().At(-6.1f, -3.9f), Tray.Hand());
         return new("party")
         {
             party,

@@ -20,7 +20,7 @@ static class PicnicScene
 
     public static SceneObject Build()
     {
-        var wireless = RadioScene.Build(-6, -3.3f);
+        var wireless = RadioScene.Build(-5.4f, -3.1f);
         var pumbo = Resident.Build(Cast.Pumbo, 0, 1, SITE.Picnic, scale: 0.95f);
         var arrow = Tray.Arrow(0, 0);
         var basket = Art.Sprite("picnic/basket", Depth.Props - 1, -2.7f, 0.75f).InWinter("picnic/basket_winter");

@@ -5,6 +5,8 @@ static class ProfileScenes
 {
     const float CardWidth = 250, CardHeight = 320, KeyPitch = 95;
 
+    static readonly Clip Nudge = new Clip("nudge", 0.32f).MoveX((0, 0), (0.06, -9), (0.14, 8), (0.22, -5), (0.32, 0));
+
     public static void Register(Catalogue catalogue)
     {
         catalogue.AddScene(GM_Profiles.SceneID, Mode);
@@ -102,36 +104,44 @@ static class ProfileScenes
             videoImage = new(),
             enableButton = new() { type = ButtonBase.TYPE.CAMERA_ON },
             captureButton = new() { type = ButtonBase.TYPE.CAMERA_CAPTURE },
-            cameraButtons = new("camera_buttons"),
             feed = new(),
         };
         camera.shutterTransform.With(
             new SceneObject("photo") { camera.photoImage }.Sized(420, 420),
             new SceneObject("video") { camera.videoImage }.Sized(420, 420));
-        camera.cameraButtons.With(
+        var cameraButtons = new SceneObject("camera_buttons")
+        {
             WorldMenus.Button("btn_retake", "replay", camera.enableButton).At(0, 160),
-            WorldMenus.Button("btn_capture", "camera", camera.captureButton, Buttons.Large).Beckoning());
+            WorldMenus.Button("btn_capture", "camera", camera.captureButton, Buttons.Large).Beckoning(),
+        };
         var panel = new GMP_ProfileAvatar { profileCamera = camera, confirmButton = Confirm() };
         return Panels.Sheet(
             nameof(Panel.Profile_CreateAvatar), panel,
             Meadow.Standing(Cast.Morv, -410, 30, 0.8f).PopsIn(0.2f),
             Photos.Card(new SceneObject("window") { camera, camera.feed, camera.shutterTransform }).At(0, 22).SwoopsIn(),
-            new SceneObject("beside_photo", at: (370, 10)) { camera.cameraButtons }.PopsIn(0.25f),
+            new SceneObject("beside_photo", at: (370, 10)) { cameraButtons }.PopsIn(0.25f),
             WorldMenus.Button("btn_confirm", "confirm", panel.confirmButton, Buttons.Large).Beckoning().At(370, -170).PopsIn(0.4f));
     }
 
     // The field is in the upper half of the window, clear of any keyboard that the system brings up.
     static SceneObject Name()
     {
-        var field = Controls.Field("name_field", 480, hint: "Name");
-        var panel = new GMP_ProfileCreate { inputField = field.Get<UiInputField>(), confirmButton = Confirm() };
+        var field = Controls.Field("name_field", 480, hint: "Name", maxLength: ProfileData.LongestName);
+        var full = Decor.Label("full_note", $"A name has {ProfileData.LongestName} letters at most.", 24);
+        full.Get<UiText>().Color = Palette.Plum;
+        full.SetActive(false);
+        var panel = new GMP_ProfileCreate
+        {
+            inputField = field.Get<UiInputField>(), confirmButton = Confirm(), fullNote = full, fieldNudge = new ClipPlayer(Nudge),
+        };
         return Panels.Sheet(
             nameof(Panel.Profile_Create), panel,
             Decor.Frame("frame", 760, 240).At(0, 160).With(
                 Decor.Ribbon("What is your name?"),
-                field.At(-66, -14),
+                field.With(panel.fieldNudge).At(-66, -14),
+                full.Sized(480, 30).At(-66, -74),
                 WorldMenus.Button("btn_confirm", "confirm", panel.confirmButton).Beckoning().At(258, -14)).SwoopsIn(),
-            Keyboard(panel).Pin(Anchor.Bottom, 0, 166).SlidesIn(0, -620, delay: 0.1f));
+            Keyboard(panel).With(new ShrinkToFit(margin: 8)).Pin(Anchor.Bottom, 0, 166).SlidesIn(0, -620, delay: 0.1f));
     }
 
     static SceneObject Keyboard(GMP_ProfileCreate panel) => Decor.Card("keyboard", 1272, 326, Color.Hex(0xe0a56f)).With(

@@ -40,13 +40,18 @@ static class RadioScene
     static SceneObject PlayStop()
     {
         var button = Buttons.Round("btn_radio", "play", size: 92);
-        var progress = new UiImage("kit/ring") { Fill = FillMode.Clockwise, FillAmount = 0, Color = Palette.Sun, CatchesPointer = false };
-        return button.With(
-            new ButtonPlayStop
-            {
-                action = GameButton.ACTION.Pause, progress = progress, image = button.Child("icon").Get<UiImage>(),
-                iconA = Buttons.PictureOf("play"), iconB = Buttons.PictureOf("pause"),
-            },
-            new SceneObject("progress") { progress }.Sized(84, 84));
+        // The track fills the dial's groove around the button in teal, which neither the button's faces nor the night take.
+        var progress = new UiImage("picnic/radio_dial_fill") { Fill = FillMode.Clockwise, FillAmount = 0, CatchesPointer = false };
+        var dial = new SceneObject("dial")
+        {
+            new UiImage("picnic/radio_dial") { CatchesPointer = false }, new SceneObject("progress") { progress }.Stretched(),
+        }.Sized(116, 116);
+        button.Add(dial);
+        dial.SiblingIndex = 0;
+        return button.With(new ButtonPlayStop
+        {
+            action = GameButton.ACTION.Pause, progress = progress, image = button.Child("icon").Get<UiImage>(),
+            iconA = Buttons.PictureOf("play"), iconB = Buttons.PictureOf("pause"),
+        });
     }
 }

@@ -54,7 +54,7 @@ static class ShedEditor
         {
             editor,
             new SceneObject("workshop") { new UiImage("shed/workshop") { Reach = 2000 } }.Pivoted(Anchor.Bottom).Pin(Anchor.Bottom),
-            new SceneObject("host") { host, new UiImage(), tresk }.Sized(190, 280).Pin(Anchor.Bottom, -465, 185).SlidesIn(-320, 0, 0.1f),
+            KeptInside(new SceneObject("host") { host, new UiImage(), tresk }.Sized(190, 280).SlidesIn(-320, 0, 0.1f), -465, 185),
             place,
             new SceneObject("pointer")
             {
@@ -67,14 +67,19 @@ static class ShedEditor
             Tool("redo", setter.redoButton, "s_sfx_splat_01").Pin(Anchor.TopLeft, Buttons.Inset + 120, -Buttons.Inset).PopsIn(0.15f),
             Buttons.Round("btn_shed_done", "confirm", sound: "s_sfx_button_confirm").With(editor.exitButton)
                 .Pin(Anchor.TopRight, -Buttons.Inset, -Buttons.Inset).PopsIn(0.2f),
-            Decor.Card("cleaning", 316, 132).Pin(Anchor.Bottom, TrayX, 80).SlidesIn(360, 0, 0.15f).With(
+            KeptInside(Decor.Card("cleaning", 316, 132).SlidesIn(360, 0, 0.15f).With(
                 Rubber(setter.rubberButton, guide).At(-64, 3),
-                Tool("reset", setter.resetButton, "s_sfx_wipe").At(88, 4)),
-            tray.Pin(Anchor.Bottom, TrayX, 364).SlidesIn(360, 0, 0.1f),
+                Tool("reset", setter.resetButton, "s_sfx_wipe").At(88, 4)), TrayX, 80),
+            KeptInside(tray.SlidesIn(360, 0, 0.1f), TrayX, 364),
             new SceneObject("guide", scale: 1 / Canvas.WorldScale) { guide, guide.hand },
         }.Stretched().FadesIn();
         return canvas.With(sheet.With(FlowController.InAndOut(sheet.FindAllBelow<FlowElement>(includeInactive: true))));
     }
+
+    /// <summary>The editor is laid out for 16:9; on a squarer window its sides come in rather than leave the window.</summary>
+    static SceneObject KeptInside(SceneObject item, float x, float y) =>
+        new SceneObject(item.Name + "_place") { item }.Sized(item.Rect.SizeDelta.X, item.Rect.SizeDelta.Y).Pin(Anchor.Bottom, x, y)
+            .With(new KeepInside(margin: 16));
 
     static SceneObject Tool(string picture, ButtonBase button, string sound) =>
         Buttons.Round("btn_shed_" + picture, picture, sound: sound).With(button, new UiGroup());

@@ -7,6 +7,9 @@ static class ShedParts
 {
     const string Folder = PropShed.ShedItem.Folder;
 
+    /// <summary>The bare lower wall, on which a pattern's icon shows it.</summary>
+    const int Wall = 0xd9a066;
+
     /// <summary>A steady highlight could be taken for paint.</summary>
     static readonly Clip Pulse = new Clip("pulse", 0.7f).Alpha(0.8, 0.3, 0.8);
 
@@ -21,7 +24,7 @@ static class ShedParts
         return
         [
             Area(TYPE.Upper, 0xf0c48a, new(new(-270, 135), new(270, 262))),
-            Area(TYPE.Lower, 0xd9a066, new(new(-270, -70), new(270, 135))),
+            Area(TYPE.Lower, Wall, new(new(-270, -70), new(270, 135))),
             Area(TYPE.Roof, 0xb57a4e, new(new(-270, 262), new(270, 500))),
             Area(TYPE.Door, 0xb57a4e, new(new(-132, 0), new(-28, 205))),
             Area(TYPE.Window, 0xfff8ea, new(new(32, 122), new(138, 230))),
@@ -79,6 +82,7 @@ static class ShedParts
     {
         var (shape, paint) = (Fit("shape", "pot"), Fit("paint", "pot_paint"));
         var (ground, pattern) = (Fit("swatch", "swatch_mask"), Fit("pattern", "swatch_001"));
+        ground.Get<UiImage>().Color = Color.Hex(Wall);
         var maker = new IconMakerShed
         {
             shapeObject = shape,
@@ -87,7 +91,6 @@ static class ShedParts
             tintImage = paint.Get<UiImage>(),
             patternObject = ground.With(pattern, Fit("line", "swatch_line")),
             patternImage = pattern.Get<UiImage>(),
-            patternGround = ground.Get<UiImage>(),
         };
         return new SceneObject("picture") { maker, maker.shapeObject, maker.tintObject, maker.patternObject }.Stretched(2);
 

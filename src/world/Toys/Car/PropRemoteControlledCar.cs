@@ -16,6 +16,13 @@ public sealed class PropRemoteControlledCar : Prop
     /// <summary>World units to a step of one.</summary>
     public float stepLength = 1;
 
+    /// <summary>How far the road runs to either side of the prop. A window wider than the road shows its ends, and there the car
+    /// wraps with a puff of dust rather than drive on over the grass.</summary>
+    public float roadReach = float.PositiveInfinity;
+
+    /// <summary>Blown at both ends of a wrap that is seen.</summary>
+    public ParticleEmitter? puff;
+
     Vector2 _startPos;
     float _velocity;
     bool _enabled, _offscreen;
@@ -67,12 +74,41 @@ public sealed class PropRemoteControlledCar : Prop
 
         var camera = Activity.Instance.cameraRig.mainCamera;
         float centre = camera.Transform.Position.X, half = camera.ReturnUnitSize().X / 2;
-        if (action == ACTION.Left && x < centre - 1.5f * half)
-            x += 3 * half;
-        else if (action == ACTION.Right && x > centre + 1.5f * half)
-            x -= 3 * half;
+        var (left, right, seen) = WrapPoints(centre, half);
+        if (action == ACTION.Left && x < left)
+            x = Wrap(x, right - left, seen);
+        else if (action == ACTION.Right && x > right)
+            x = Wrap(x, left - right, seen);
         carTrans.Position = carTrans.Position with { X = x };
         _offscreen = MathF.Abs(x - centre) > half;
+    }
+
+    /// <summary>Half a width beyond the window's edges; or, where the road ends inside the window, a bumper short of its ends.</summary>
+    (float Left, float Right, bool Seen) WrapPoints(float centre, float half)
+    {
+        const float Bumper = 1.2f;
+        float road = Transform.Position.X;
+        if (road - roadReach > centre - half || road + roadReach < centre + half)
+            return (road - roadReach + Bumper, road + roadReach - Bumper, true);
+        return (centre - 1.5f * half, centre + 1.5f * half, false);
+    }
+
+    float Wrap(float x, float by, bool seen)
+    {
+        if (seen)
+        {
+            Puff(x);
+            Puff(x + by);
+        }
+        return x + by;
+    }
+
+    void Puff(float x)
+    {
+        if (puff is null)
+            return;
+        puff.Transform.Position = carTrans.Position with { X = x };
+        puff.Emit(12);
     }
 
     void StopMotor()

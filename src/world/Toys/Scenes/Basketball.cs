@@ -9,7 +9,7 @@ static class Basketball
     {
         var ball = Ball().At(-1.6f, Floor + Radius);
         var centre = new SceneObject("centre_court", at: (-1.6f, -1.4f));
-        var overHoop = new SceneObject("over_hoop", at: (4.6f, 1.6f));
+        var overHoop = new SceneObject("over_hoop", at: (3.7f, 1.6f));
         var hand = Tray.Hand();
         var guide = new PlaygroundGuide { ball = ball.Transform, overHoop = overHoop.Transform, firstNote = firstNote, hand = hand };
         return new("basketball")
@@ -18,7 +18,7 @@ static class Basketball
             new SceneObject("walls") { new CameraEdgeCollider { baseLine = Floor } },
             Art.Sprite("toys/shadow", Depth.Props - 2, ball.Transform.LocalPosition.X, Floor)
                 .With(new ShadowController { target = ball.Transform, x = true, maxDist = 13 }),
-            Hoop(ball.Get<Body>(), centre.Transform, guide).At(4.6f, -3.55f),
+            Hoop(ball.Get<Body>(), centre.Transform, guide).At(3.7f, -3.55f),
             centre,
             ball.With(Explains(guide)),
             overHoop,

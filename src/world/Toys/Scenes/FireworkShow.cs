@@ -22,8 +22,7 @@ static class FireworkShow
     /// <summary>For the world's main panel, beside the day and night button.</summary>
     public static SceneObject StartButton()
     {
-        var button = Buttons.For(GameButton.ACTION.Replay, "btn_fireworks", "fireworks");
-        return new SceneObject("fireworks") { new ShownAtNight(button), button }
+        return Buttons.For(GameButton.ACTION.Replay, "btn_fireworks", "fireworks")
             .Pin(Anchor.TopRight, -Buttons.Inset - 122, -Buttons.Inset).PopsIn(0.15f);
     }
 

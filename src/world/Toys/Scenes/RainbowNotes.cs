@@ -18,11 +18,11 @@ static class RainbowNotes
             .Rotate("face", 0, 14, -10, 5, 0)
             .Call(0, note => note.Get<ParticleEmitter>().Play());
         var bob = new Clip("bob", 2.4f).MoveY(0, 0.12, 0).Rotate(-3, 3, -3);
-        return new($"note_{index}", at: Maths.Direction(166 - (index - 1) * 152f / (Count - 1)) * new Vector2(4.1f, 3.85f))
+        return new($"note_{index}", at: Maths.Direction(166 - (index - 1) * 152f / (Count - 1)) * new Vector2(3.85f, 3.4f))
         {
             new ButtonNote { index = index },
             new FlowElement { AnimationIn = [ring] },
-            new CircleCollider(0.7f) { IsTrigger = true },
+            new CircleCollider(0.65f) { IsTrigger = true },
             new ParticleEmitter($"toys/note_{index}", Depth.Props - 4)
             {
                 PlayOnEnable = false, Local = true, Burst = 4, Spread = 160, Speed = (2, 3.2f), Drag = 1.5f, Size = (0.25f, 0.4f),

@@ -15,7 +15,14 @@ static class ToyCar
             Color = Palette.Cream, SizeOverLife = ParticleEmitter.Twinkle,
         };
         var car = new SceneObject("car", at: (-5, -4.45f)) { shell, wheels, new SceneObject("dust", at: (-1.3f, 0.2f)) { dust } };
-        var prop = new PropRemoteControlledCar { carTrans = car.Transform, speed = 3, stepLength = 0.19f };
+        var puff = new ParticleEmitter("kit/puff", Depth.Character + 12)
+        {
+            PlayOnEnable = false, Rate = 0, Area = new(0.8f, 0.6f), Speed = (0.8f, 2), Spread = 360, Lifetime = (0.35f, 0.6f),
+            Size = (0.5f, 0.9f), Rotation = (0, 360), Color = Palette.Cream, SizeOverLife = ParticleEmitter.Twinkle,
+        };
+
+        // The road in Dravo's ground runs 9.35 units to either side, and no further.
+        var prop = new PropRemoteControlledCar { carTrans = car.Transform, speed = 3, stepLength = 0.19f, roadReach = 9.35f, puff = puff };
         car.With(
             new CarMotion(prop, shell.Transform, Array.ConvertAll(wheels, wheel => wheel.Transform), dust),
             new BoxCollider(2.8f, 1.5f) { Offset = new(0, 0.7f), IsTrigger = true },
@@ -23,7 +30,7 @@ static class ToyCar
 
         var remote = Art.Sprite("toys/remote", Depth.Props, 2.3f, -2.2f).With(Pad(ACTION.Left, -1), Pad(ACTION.Right, 1));
         var (pad, hand) = (remote.Child("btn_car_right").Transform, Tray.Hand());
-        return new SceneObject("toy_car") { prop, remote, car }.TintedAtNight(Art.Lamplight)
+        return new SceneObject("toy_car") { prop, remote, car, new SceneObject("puff", at: (0, -4)) { puff } }.TintedAtNight(Art.Lamplight)
             .With(new CarGuide(pad) { hand = hand }, hand);
     }
 

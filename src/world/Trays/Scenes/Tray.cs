@@ -69,6 +69,10 @@ public static class Tray
     {
         new Sprite("kit/hand", Depth.Effects),
         new SceneObject("cargo", rotation: -20) { new Sprite(order: Depth.Effects - 1) { Color = Color.White.WithAlpha(0.75f) } },
+        new SceneObject("carried", rotation: -20, scale: Canvas.WorldScale)
+        {
+            new Canvas(CanvasMode.World, Depth.Effects - 1), new UiGroup { Alpha = 0.75f, Interactable = false, BlocksRaycasts = false },
+        }.Sized(Place, Place),
     };
 
     /// <summary>An arrow, placed in the world, that bobs while its <see cref="Prompt"/> is switched on.</summary>

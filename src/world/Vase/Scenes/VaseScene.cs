@@ -46,7 +46,7 @@ static class VaseScene
         return new("flower_stall")
         {
             new VaseGuide { vase = vase, hand = hand },
-            new SceneObject("vase", at: (0.75f, -2.95f))
+            new SceneObject("vase", at: (0.65f, -2.95f))
             {
                 vase,
                 Scenery.Piece("morv/stall", 0, 0, depth: Stall - 2).TintedAtNight(Art.Lamplight).With(

@@ -6,7 +6,7 @@ static class DravoZone
     public static SceneObject[] Contents() =>
     [
         DravoLandscape.Build(),
-        Launchers.Signpost(ZONE.Dravo).At(5.2f, -1.4f),
+        Launchers.Signpost(ZONE.Dravo).At(4.3f, -1.4f),
         Resident.Build(Cast.Dravo, -2.9f, -2.3f),
         ToyCar.Build(),
     ];

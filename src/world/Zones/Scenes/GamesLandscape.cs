@@ -15,7 +15,7 @@ static class GamesLandscape
         Pokable(Piece("games/slide", -3.55f, -1.7f, scale: 0.78f), 2.4f, 3, "s_sfx_whoosh"),
         Piece("games/swing_frame", 0.1f, -1.61f, scale: 0.85f),
         Piece("games/swing", 0.1f, -0.01f, scale: 0.85f).Swaying(degrees: 9),
-        Pokable(Piece("games/spring_horse", -6.15f, -1.75f, scale: 0.9f), 1.5f, 1.6f),
+        Pokable(Piece("games/spring_horse", -6.15f, -1.95f, scale: 0.9f), 1.5f, 1.6f),
         Piece("common/lamp_post", -7.75f, -3.6f, scale: 0.8f),
         Piece("games/pinwheel_stick", 8.33f, -4.17f),
         Piece("games/pinwheel", 8.33f, -2.97f).Turning(seconds: 3),

@@ -5,7 +5,7 @@ static class GamesZone
 {
     public static SceneObject[] Contents()
     {
-        var notes = RainbowNotes.Build().At(-2, -0.28f);
+        var notes = RainbowNotes.Build().At(-2.3f, 0.9f);
         return [GamesLandscape.Build(), notes, Basketball.Court(notes.Child("note_1").Transform)];
     }
 }

@@ -6,9 +6,9 @@ static class MorvZone
     public static SceneObject[] Contents() =>
     [
         MorvLandscape.Build(),
-        Launchers.Signpost(ZONE.Morv).At(5.4f, -1.6f),
-        Resident.Build(Cast.Morv, -3.9f, -2.8f, SITE.Vase),
-        Snow.Cloud().At(-3.9f, 3.8f),
+        Launchers.Signpost(ZONE.Morv).At(4.3f, -1.6f),
+        Resident.Build(Cast.Morv, -3.65f, -2.8f, SITE.Vase),
+        Snow.Cloud().At(-3.65f, 3.8f),
         VaseScene.Build(),
     ];
 }

@@ -16,7 +16,7 @@ static class NoddoLandscape
         Piece("noddo/lantern_teal", -5.2f, 2.75f, scale: 0.7f).Swaying(degrees: 6),
         Piece("noddo/lantern_red", -6.75f, 2.78f, scale: 0.8f).Swaying(degrees: 6),
         Piece("common/tree", 9.17f, -1.44f, scale: 0.85f, mirrored: true),
-        Pokable(Piece("noddo/mushroom_house", 7.5f, -3.28f, scale: 0.85f), 2, 2.4f, "s_sfx_party_mouse"),
+        Pokable(Piece("noddo/mushroom_house", 6.0f, -3.28f, scale: 0.85f), 2, 2.4f, "s_sfx_party_mouse"),
         Piece("noddo/glowcaps", -8.5f, -3.9f, scale: 0.8f),
         Piece("noddo/glowcaps", 6.11f, -4.72f, scale: 0.9f, mirrored: true),
         Piece("common/bluebell", -5.6f, -4.9f).Swaying(),

@@ -5,7 +5,7 @@ static class NoddoZone
 {
     public static SceneObject[] Contents()
     {
-        var noddo = Resident.Build(Cast.Noddo, -4.2f, -2.7f, SITE.Party);
+        var noddo = Resident.Build(Cast.Noddo, -3.52f, -2.7f, SITE.Party);
         return
         [
             NoddoLandscape.Build(),

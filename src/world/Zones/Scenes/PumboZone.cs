@@ -6,7 +6,7 @@ static class PumboZone
     public static SceneObject[] Contents() =>
     [
         PumboLandscape.Build(),
-        Launchers.Signpost(ZONE.Pumbo).At(5.4f, -1.2f),
+        Launchers.Signpost(ZONE.Pumbo).At(4.25f, -1.2f),
         PicnicScene.Build(),
     ];
 }

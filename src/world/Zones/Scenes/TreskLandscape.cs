@@ -17,7 +17,7 @@ static class TreskLandscape
         Ripples(-7.22f, -1.89f),
         Ripples(-7.5f, -4.25f),
         Piece("tresk/dam", -7.42f, -3.42f),
-        Pokable(Piece("tresk/log_pile", 7.92f, -3.47f, scale: 0.85f), 2, 1.6f, "s_sfx_hammer"),
+        Pokable(Piece("tresk/log_pile", 6.0f, -3.47f, scale: 0.85f), 2, 1.6f, "s_sfx_hammer"),
         Piece("tresk/stump", 6.11f, -4.58f, scale: 0.85f),
         Piece("common/toadstools", 7.5f, -4.78f, scale: 0.8f),
         Piece("tresk/fern", -5.28f, -5, scale: 0.8f).Swaying(degrees: 3),

@@ -28,6 +28,9 @@ static class Zone
             zone = zone,
             trackingObject = new() { guid = FirstCounter + (int)zone, name = zone.ToString(), colour = colour, type = "Section" },
         },
+
+        // Shows the zone when its scene is opened on its own; in the world, the world's camera does.
+        new SceneObject("zone_camera", at: (0, 0.6f)) { new Camera { IsMain = true, Mask = ~Layers.UI, Size = 5.2f } },
         contents,
     };
 }

@@ -3,7 +3,7 @@ using static quib.wimsel.SmallLife;
 
 namespace quib.wimsel;
 
-/// <summary>Zov's kitchen garden: his molehill home, sunflowers and a scarecrow, below the fields and the windmill.</summary>
+/// <summary>Zov's kitchen garden: his molehill home and sunflowers, below the fields, the windmill and a far scarecrow.</summary>
 static class ZovLandscape
 {
     public static SceneObject Build() => Landscape("zov",
@@ -17,7 +17,7 @@ static class ZovLandscape
         Smoke(-1.34f, 1.06f),
         Piece("zov/sunflower", -6.6f, -1.3f, scale: 0.85f).Swaying(degrees: 2),
         Piece("common/bush", 8.89f, -1.44f, scale: 0.9f),
-        Pokable(Piece("zov/scarecrow", 7.95f, -3.3f, scale: 0.72f), 1.6f, 2.3f),
+        Pokable(Piece("zov/scarecrow", 6.25f, 1.55f, scale: 0.52f, depth: Distant), 1.25f, 1.7f),
         Piece("zov/barrow", 7.22f, -4.78f, scale: 0.85f),
         Piece("zov/pumpkins", -5.69f, -4.69f, scale: 0.8f),
         Piece("common/daisy", -8.47f, -3.75f).Swaying(),

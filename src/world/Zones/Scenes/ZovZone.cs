@@ -6,8 +6,8 @@ static class ZovZone
     public static SceneObject[] Contents() =>
     [
         ZovLandscape.Build(),
-        Launchers.Signpost(ZONE.Zov).At(5.2f, -0.3f),
-        Resident.Build(Cast.Zov, -4.6f, -2.6f, SITE.Patch),
+        Launchers.Signpost(ZONE.Zov).At(4.3f, -0.15f),
+        Resident.Build(Cast.Zov, -3.85f, -2.6f, SITE.Patch),
         GardenScene.Build(),
     ];
 }

@@ -58,8 +58,12 @@ public sealed class HairLine : Component
         }
     }
 
-    /// <summary>Half the greatest width of a lock. Longer ones are fuller, since the gaps between them widen away from the head.</summary>
-    public float RadiusFor(float length) => Math.Max(Width, Slimmest) / 2 * Math.Min(1 + 0.7f * length, 1.5f + 0.16f * length);
+    /// <summary>
+    /// Half the greatest width of a lock. Longer ones are fuller, since the gaps between them widen away from the head; long
+    /// ringlets the more, for they are parted in three and would let the picture behind show through.
+    /// </summary>
+    public float RadiusFor(float length) =>
+        Math.Max(Width, Slimmest) / 2 * Math.Min(1 + 0.7f * length, 1.5f + 0.16f * length) * (1 + 0.1f * Curl * Math.Max(length - 2.5f, 0));
 
     /// <summary>The point a share of the way to the tip.</summary>
     public Vector2 PointAt(float t)

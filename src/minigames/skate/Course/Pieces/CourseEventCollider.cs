@@ -5,9 +5,11 @@ public abstract class CourseEventCollider : Component, ITriggerHandler
 {
     public void OnTriggerEnter(Collider other)
     {
-        if (Player.Owns(other))
+        if (CheckForPlayer(other))
             PlayerEnteredCollider();
     }
+
+    protected virtual bool CheckForPlayer(Collider other) => Player.Owns(other);
 
     protected abstract void PlayerEnteredCollider();
 }

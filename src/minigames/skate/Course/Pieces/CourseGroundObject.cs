@@ -3,8 +3,10 @@ namespace quib.wimsel.dravo.skate;
 /// <summary>Ground to ride on, flat or hilly.</summary>
 public sealed class CourseGroundObject : CoursePieceObject
 {
-    public static event Action<CourseGroundObject>? OnEnterCollisionWithPlayer, OnExitCollisionWithPlayer;
+    public delegate void CollisionEvent(CourseGroundObject piece);
 
-    protected override void EnterCollisionWithPlayer() => OnEnterCollisionWithPlayer?.Invoke(this);
-    protected override void ExitCollisionWithPlayer() => OnExitCollisionWithPlayer?.Invoke(this);
+    public static event CollisionEvent? OnEnterCollisionWithPlayer, OnExitCollisionWithPlayer;
+
+    protected override void EnterCollisionWithPlayer() => OnEnterCollisionWithPlayer.AnnounceWith(this, static (listener, piece) => listener(piece));
+    protected override void ExitCollisionWithPlayer() => OnExitCollisionWithPlayer.AnnounceWith(this, static (listener, piece) => listener(piece));
 }

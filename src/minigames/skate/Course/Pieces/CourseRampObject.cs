@@ -6,8 +6,10 @@ public sealed class CourseRampObject : CoursePieceObject
     /// <summary>The upward speed off the lip. It is the same at any pace, so the bones laid along the flight are always in reach.</summary>
     public float LaunchSpeed;
 
-    public static event Action<CourseRampObject>? OnEnterCollisionWithPlayer, OnExitCollisionWithPlayer;
+    public delegate void CollisionEvent(CourseRampObject piece);
 
-    protected override void EnterCollisionWithPlayer() => OnEnterCollisionWithPlayer?.Invoke(this);
-    protected override void ExitCollisionWithPlayer() => OnExitCollisionWithPlayer?.Invoke(this);
+    public static event CollisionEvent? OnEnterCollisionWithPlayer, OnExitCollisionWithPlayer;
+
+    protected override void EnterCollisionWithPlayer() => OnEnterCollisionWithPlayer.AnnounceWith(this, static (listener, piece) => listener(piece));
+    protected override void ExitCollisionWithPlayer() => OnExitCollisionWithPlayer.AnnounceWith(this, static (listener, piece) => listener(piece));
 }

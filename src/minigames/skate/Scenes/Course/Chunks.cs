@@ -6,7 +6,10 @@ namespace quib.wimsel.dravo.skate;
 /// </summary>
 static class Chunks
 {
-    const float FinishX = 9;
+    const float FinishX = 9, FinishLine = FinishX + 1.5f, GateHalfWidth = 290 / 60f;
+
+    /// <summary>How far the finish arch reaches past the skater as the line is crossed, with room for the skater's own width.</summary>
+    public const float FinishReach = FinishX + GateHalfWidth - (FinishLine - 0.5f) + 0.8f;
 
     public static Character[] Friends => [Cast.Zov, Cast.Pumbo, Cast.Tresk, Cast.Morv, Cast.Noddo];
 
@@ -32,7 +35,7 @@ static class Chunks
 
     static ChunkPlan Finish() => new ChunkPlan("finish", to: 76)
         .With(new SceneObject("chequers", at: (FinishX, 0)) { new Sprite("skate/course/finish_line", Depth.Pieces) })
-        .Line("finish_line", FinishX + 1.5f, new CourseFinishCollider(), new CourseCheerCollider(), Confetti(2), Confetti(8), Confetti(14))
+        .Line("finish_line", FinishLine, new CourseFinishCollider(), new CourseCheerCollider(), Confetti(2), Confetti(8), Confetti(14))
         .Props(("bush", 2), ("finish_gate", FinishX), ("balloons", 14.2f), ("fence", 37), ("apple_tree", 41), ("bush", 46), ("palm", 52))
         .Props(("balloons", 23), ("balloons", 34.4f), ("flowers", 26.6f), ("lamp", 58), ("blossom_tree", 66))
         .Friend(Cast.Zov, 16.4f, calls: false)

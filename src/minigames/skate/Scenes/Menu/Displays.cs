@@ -38,7 +38,7 @@ static class Displays
         {
             new UiGroup(),
             States(notify).Loop(idle),
-            new ComboDisplay(times, number),
+            new ComboDisplay { ComboText = times, NumberText = number },
             Decor.Image("burst", "skate/ui/combo_burst").Sized(172, 176),
             new SceneObject("number", at: (12, 4)) { number }.Sized(66, 90),
             new SceneObject("times", at: (-34, 2)) { times }.Sized(40, 70),

@@ -1,24 +1,30 @@
 namespace quib.wimsel.dravo.skate;
 
-/// <summary>The combo's badge, whose number grows and tumbles with every trick.</summary>
-public sealed class ComboDisplay(UiText comboText, UiText numberText) : UIDisplayBase
+/// <summary>The combo's badge, whose number grows and tumbles with every trick. One trick alone multiplies nothing, so it shows from two.</summary>
+public sealed class ComboDisplay : UIDisplayBase
 {
+    /// <summary>The "×", and the number of tricks.</summary>
+    public required UiText ComboText, NumberText;
+
     const float RANDOM_Z_ROT = 10, TEXT_SIZE_MODIFIER = 0.015f, TEXT_SCALE_LIMIT = 2;
+    const int FirstShown = 2;
 
     int combo;
 
     public override void UpdateDisplay(int value)
     {
-        numberText.SetNumber(combo = value);
+        NumberText.SetNumber(combo = value);
         if (value == 0)
         {
-            ResetTextScale(numberText);
+            ResetTextScale(NumberText);
             CloseIfSpent();
             return;
         }
-        ShuntTextRotation(comboText);
-        ShuntTextRotation(numberText);
-        IncreaseTextScale(numberText, value);
+        if (value < FirstShown)
+            return;
+        ShuntTextRotation(ComboText);
+        ShuntTextRotation(NumberText);
+        IncreaseTextScale(NumberText, value);
         Notify();
     }
 

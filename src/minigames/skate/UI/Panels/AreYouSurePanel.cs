@@ -1,15 +1,25 @@
 namespace quib.wimsel.dravo.skate;
 
+/// <summary>An answer to the question.</summary>
+public delegate void AreYouSureEvent();
+
 /// <summary>Asks before the tally is left, since a child may well still be tapping everywhere.</summary>
 public sealed class AreYouSurePanel : UIPanelBase
 {
-    public event Action? OnYesDown, OnNoDown;
+    public event AreYouSureEvent? OnYesDown, OnNoDown;
 
-    public void FireYesEvent() => OnYesDown?.Invoke();
+    /// <summary>It starts hidden, however the scene has it.</summary>
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Close();
+    }
+
+    public void FireYesEvent() => OnYesDown.AnnounceWith(static listener => listener());
 
     public void FireNoEvent()
     {
-        OnNoDown?.Invoke();
+        OnNoDown.AnnounceWith(static listener => listener());
         Close();
     }
 }
