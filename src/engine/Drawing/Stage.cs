@@ -34,12 +34,16 @@ static class Stage
         painter.Sheet = null;
     }
 
-    public static Picture Capture(Camera camera, int width, int height) => Picture.Paint(width, height, canvas =>
+    public static Picture Capture(Camera camera, int width, int height, bool ahead = false)
     {
-        views.Clear();
-        views.Add(camera);
-        DrawViews(canvas, new(width, height), exact: true);
-    });
+        void Draw(SKCanvas canvas)
+        {
+            views.Clear();
+            views.Add(camera);
+            DrawViews(canvas, new(width, height), exact: true);
+        }
+        return ahead ? Picture.PaintAhead(width, height, Draw) : Picture.Paint(width, height, Draw);
+    }
 
     public static void RenderTextures()
     {
