@@ -33,6 +33,9 @@ sealed class PictureSheet : IDisposable
     /// <summary>Paints with the sheet, by its own pixels.</summary>
     public SKShader? Shader { get; private set; }
 
+    /// <summary>Takes the sheet's pixels as they are, for a picture that lands on the screen's pixels one for one.</summary>
+    public SKShader? Unfiltered { get; private set; }
+
     /// <summary>Where a raster's top left corner lies on the sheet, if it is on it yet.</summary>
     public bool TryFind(Raster raster, out Vector2 corner)
     {
@@ -67,6 +70,7 @@ sealed class PictureSheet : IDisposable
     public void Dispose()
     {
         Shader?.Dispose();
+        Unfiltered?.Dispose();
         surface?.Dispose();
         copy.Dispose();
     }
@@ -82,6 +86,7 @@ sealed class PictureSheet : IDisposable
     {
         // While a snapshot lives, drawing on the surface would copy the whole sheet first.
         Shader?.Dispose();
+        Unfiltered?.Dispose();
         foreach (var raster in newcomers)
         {
             // A rim of repeated edge pixels keeps the neighbours out of the filtering.
@@ -102,6 +107,7 @@ sealed class PictureSheet : IDisposable
         copy.Shader = null;
         using var snapshot = surface!.Snapshot();
         Shader = snapshot.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
+        Unfiltered = snapshot.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Nearest));
     }
 
     /// <summary>The next place on a shelf that is not much too tall, or on a new one.</summary>
