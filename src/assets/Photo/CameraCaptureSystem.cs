@@ -17,7 +17,7 @@ public sealed class CameraCaptureSystem : Component
     public Picture Capture()
     {
         captureCamera.Owner.SetActive(true);
-        var photo = captureCamera.Capture(PhotoSize, PhotoSize);
+        var photo = captureCamera.Photograph(PhotoSize, PhotoSize);
         captureCamera.Owner.SetActive(false);
         Album.Save(photo, ALBUM_NAME, FILENAME_PREFIX, result => Log.Message(result.Message));
         return photo;

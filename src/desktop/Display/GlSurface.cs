@@ -7,7 +7,7 @@ sealed unsafe class GlSurface : IScreenSurface
     const uint Rgba8 = 0x8058;
 
     /// <summary>For photos, letters and layers. The art's textures are counted apart, and freed by the engine.</summary>
-    const long TextureBudget = 48L << 20;
+    const long TextureBudget = 24L << 20;
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* gl;

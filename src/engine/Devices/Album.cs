@@ -18,10 +18,10 @@ public static class Album
     {
         var (width, height) = ((int)MathF.Ceiling(photo.PixelSize.X), (int)MathF.Ceiling(photo.PixelSize.Y));
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        var rgba = photo.ToPixels();
+        var rgba = photo.ToPixelsAhead();
         var folder = Game.Setup.PicturesFolder is { Length: > 0 } pictures ? Path.Combine(pictures, LastName(album)) : null;
         var name = Path.GetFileNameWithoutExtension(LastName(fileName));
-        Errands.Run(() => Write(info, rgba, folder, name), result => done?.Invoke(result));
+        Errands.Run(() => Write(info, rgba.Result, folder, name), result => done?.Invoke(result));
     }
 
     static string LastName(string path) => path.Split('/', '\\', ':').LastOrDefault(name => name.Trim('.', ' ') != "") ?? "";

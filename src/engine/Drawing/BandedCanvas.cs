@@ -29,9 +29,18 @@ public sealed class BandedCanvas : IDisposable, IThreadPoolWorkItem
     public SKCanvas Begin() => recorder.BeginRecording(area);
 
     /// <summary>Returns when the pixels hold all that was drawn since <see cref="Begin"/>.</summary>
-    public void End()
+    public void End() => Paint(recorder.EndRecording());
+
+    /// <summary>Takes what was drawn since <see cref="Begin"/>, and paints it on other threads. The task ends when the pixels hold it.</summary>
+    public Task EndAhead()
     {
-        using var recorded = drawing = recorder.EndRecording();
+        var recorded = recorder.EndRecording();
+        return Task.Run(() => Paint(recorded));
+    }
+
+    void Paint(SKPicture recorded)
+    {
+        using var _ = drawing = recorded;
         unpainted.Reset(bands.Length);
         Volatile.Write(ref taken, 0);
         for (int helpers = Math.Min(Environment.ProcessorCount, bands.Length) - 1; helpers > 0; helpers--)

@@ -47,6 +47,12 @@ public sealed class Camera : Component
     /// <summary>What the camera sees now, live or not, as a new picture. The view keeps its height and takes the picture's shape.</summary>
     public Picture Capture(int width, int height) => Stage.Capture(this, width, height);
 
+    /// <summary>
+    /// <see cref="Capture"/> for a photo: the view is taken now, but painted on other threads, and the picture shows it a few
+    /// frames later, so that no frame waits for the painting.
+    /// </summary>
+    public Picture Photograph(int width, int height) => Stage.Capture(this, width, height, ahead: true);
+
     /// <summary>Draws into <see cref="Target"/> now.</summary>
     public void Render() => Target?.Replace(Capture((int)Target.Size.X, (int)Target.Size.Y));
 

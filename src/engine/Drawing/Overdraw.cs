@@ -11,7 +11,7 @@ sealed class Overdraw
 {
     const int Cell = 32;
 
-    readonly List<(SKRect Canvas, SKRect Source)> pieces = [];
+    readonly List<(SKRect Canvas, SKRect Source, bool Solid)> pieces = [];
     int[] filledBy = [];
     int columns, rows;
 
@@ -40,22 +40,29 @@ sealed class Overdraw
                     filledBy[row * columns + column] = Turn;
     }
 
-    /// <summary>The pieces that can be seen. They meet on whole pixels, so no seam shows.</summary>
-    public ReadOnlySpan<(SKRect Canvas, SKRect Source)> Cut(Coverage coverage, in Matrix3x2 toCanvas, in SKRect source)
+    /// <summary>
+    /// The pieces that can be seen, and whether each is solid throughout. They meet on whole pixels, so no seam shows.
+    /// </summary>
+    public ReadOnlySpan<(SKRect Canvas, SKRect Source, bool Solid)> Cut(Coverage coverage, in Matrix3x2 toCanvas, in SKRect source)
     {
         pieces.Clear();
         var placed = new Placed(toCanvas, source);
         var (first, last) = CellsOf(placed.Area);
         for (int row = first.Y; row < last.Y; row++)
         {
+            bool solid = false;
             for (int start = first.X, column = start; column <= last.X; column++)
             {
-                if (column < last.X && filledBy[row * columns + column] <= Turn
-                    && !placed.In(Cells(column, column + 1, row), coverage).Clear)
+                var seen = column < last.X && filledBy[row * columns + column] <= Turn
+                    ? placed.In(Cells(column, column + 1, row), coverage) : (Clear: true, Solid: false);
+                if (!seen.Clear && (column == start || seen.Solid == solid))
+                {
+                    solid = seen.Solid;
                     continue;
+                }
                 if (column > start && SKRect.Intersect(Cells(start, column, row), placed.Area) is var piece)
-                    pieces.Add((piece, placed.SourceOf(piece)));
-                start = column + 1;
+                    pieces.Add((piece, placed.SourceOf(piece), solid));
+                (start, solid) = (seen.Clear ? column + 1 : column, seen.Solid);
             }
         }
         return CollectionsMarshal.AsSpan(pieces);

@@ -78,12 +78,13 @@ public sealed unsafe partial class Painter
         canvas.Restore();
     }
 
-    void DrawPieces(Raster raster, ReadOnlySpan<(SKRect Canvas, SKRect Source)> pieces, in Matrix3x2 toCanvas, in SKRect source, Color tint)
+    void DrawPieces(
+        Raster raster, ReadOnlySpan<(SKRect Canvas, SKRect Source, bool Solid)> pieces, in Matrix3x2 toCanvas, in SKRect source, Color tint)
     {
         if (Sheet is not null)
         {
-            foreach (var (to, from) in pieces)
-                AddQuad(raster, new Matrix3x2(to.Width, 0, 0, to.Height, to.Left, to.Top), from, tint);
+            foreach (var (to, from, solid) in pieces)
+                AddQuad(raster, new Matrix3x2(to.Width, 0, 0, to.Height, to.Left, to.Top), from, tint, opaque: solid && tint.A >= 1);
             return;
         }
 
@@ -98,18 +99,32 @@ public sealed unsafe partial class Painter
         Flush(FromPixels(source, toCanvas));
     }
 
-    void AddQuad(Raster raster, in Matrix3x2 toCanvas, SKRect source, Color tint)
+    /// <param name="opaque">Whether all that it covers is to be painted over, which spares reading what is there.</param>
+    void AddQuad(Raster raster, in Matrix3x2 toCanvas, SKRect source, Color tint, bool opaque = false)
     {
-        var texture = Sheet!.TryFind(raster, out var corner) ? Sheet.Shader : raster.ShaderOn(Sheet.Context, repeats: false);
+        // Filtering such a picture would give the same pixels, at several times the cost on a software driver.
+        bool oneForOne = IsOneForOne(toCanvas, source);
+        var texture = Sheet!.TryFind(raster, out var corner) ? oneForOne ? Sheet.Unfiltered : Sheet.Shader
+            : raster.ShaderOn(Sheet.Context, repeats: false, unfiltered: oneForOne);
         source.Offset(corner.X, corner.Y);
-        AddQuad(texture, toCanvas, source, tint);
+        AddQuad(texture, toCanvas, source, tint, opaque);
     }
 
-    void AddQuad(SKShader? texture, in Matrix3x2 toCanvas, in SKRect source, Color tint)
+    /// <summary>Whether each pixel of the canvas that the source is placed on takes the middle of one of its pixels.</summary>
+    static bool IsOneForOne(in Matrix3x2 toCanvas, in SKRect source)
     {
-        if (quads.IsFull || quads.Texture != texture)
+        const float Tolerance = 1 / 512f;
+        static bool Whole(float value) => MathF.Abs(value - MathF.Round(value)) < Tolerance;
+        return MathF.Abs(toCanvas.M12) < Tolerance && MathF.Abs(toCanvas.M21) < Tolerance
+            && MathF.Abs(toCanvas.M11 - source.Width) < Tolerance && MathF.Abs(toCanvas.M22 - source.Height) < Tolerance
+            && Whole(toCanvas.M31 - source.Left) && Whole(toCanvas.M32 - source.Top);
+    }
+
+    void AddQuad(SKShader? texture, in Matrix3x2 toCanvas, in SKRect source, Color tint, bool opaque = false)
+    {
+        if (quads.IsFull || quads.Texture != texture || quads.IsOpaque != opaque)
             Flush();
-        quads.Texture = texture;
+        (quads.Texture, quads.IsOpaque) = (texture, opaque);
         quads.Add(toCanvas, source, tint);
 
         // A picture covers as much as several triangles of a mesh do.

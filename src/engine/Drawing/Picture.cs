@@ -10,10 +10,14 @@ public sealed class Picture
 
     static readonly Dictionary<string, Picture?> loaded = [];
 
+    /// <summary>How many frames a picture that is painted ahead is left to its painting, before a frame waits for it.</summary>
+    const int FramesToPaint = 4;
+
     readonly SvgRasters? rasters;
     SKImage? pixels;
     ImageShaders shaders;
     Task<byte[]>? png;
+    (Task<SKImage> Task, long Frame)? painting;
 
     Picture(string name, Vector2 pixelSize, Vector2 pivot, float pixelsPerUnit, SvgRasters? rasters, SKImage? pixels)
     {
@@ -40,10 +44,23 @@ public sealed class Picture
     /// </summary>
     public float Border { get; private init; }
 
-    /// <summary>The fixed pixels, which may be gone in the next frame, of a picture that is not an SVG.</summary>
-    internal SKImage? Pixels => pixels;
+    /// <summary>
+    /// The fixed pixels, which may be gone in the next frame, of a picture that is not an SVG. One that is painted ahead has none
+    /// for its first few frames, and then waits for them, so that it is seen in the same frame however fast the painting goes.
+    /// </summary>
+    internal SKImage? Pixels
+    {
+        get
+        {
+            if (painting is { } ahead && Clock.Frame >= ahead.Frame + FramesToPaint)
+                (pixels, painting) = (ahead.Task.Result, null);
+            return pixels;
+        }
+    }
 
-    SKImage Whole => pixels ?? Crop(Rect.Unit, (int)MathF.Ceiling(PixelSize.X), (int)MathF.Ceiling(PixelSize.Y)).pixels!;
+    /// <summary>The pixels, waited for if they are being painted.</summary>
+    SKImage Whole => pixels ?? painting?.Task.Result
+        ?? Crop(Rect.Unit, (int)MathF.Ceiling(PixelSize.X), (int)MathF.Ceiling(PixelSize.Y)).pixels!;
 
     /// <summary>The picture at a content path. A missing one is logged as an error and draws nothing.</summary>
     public static Picture Load(string path)
@@ -101,21 +118,16 @@ public sealed class Picture
     public byte[] ToPng() => png?.Result ?? Encode(Whole);
 
     /// <summary>Rows of red, green, blue and alpha bytes at the picture's own size, the top row first.</summary>
-    public unsafe byte[] ToPixels()
-    {
-        var image = Whole;
-        var info = new SKImageInfo(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        byte[] rgba = new byte[info.BytesSize];
-        fixed (byte* first = rgba)
-            image.ReadPixels(info, (nint)first);
-        return rgba;
-    }
+    public byte[] ToPixels() => ToPixels(Whole);
 
     /// <summary>Frees the pixels now rather than at some collection. An SVG makes them again when needed; others draw nothing.</summary>
     public void Release()
     {
         rasters?.Release();
         png?.Wait();
+        if (painting is { } ahead)
+            pixels = ahead.Task.Result;
+        painting = null;
         shaders.Free();
         pixels?.Dispose();
         (pixels, png) = (null, null);
@@ -129,7 +141,11 @@ public sealed class Picture
     internal SKPicture? StrokesInPlaceOf(float scale) => rasters?.StrokesInPlaceOf(scale);
 
     /// <summary>Paints with the fixed <see cref="Pixels"/>.</summary>
-    internal SKShader? Shader(bool repeats) => pixels is null ? null : shaders.Of(pixels, repeats);
+    internal SKShader? Shader(bool repeats) => Pixels is { } fixedPixels ? shaders.Of(fixedPixels, repeats) : null;
+
+    /// <summary><see cref="ToPixels"/> for another thread, once any painting is done.</summary>
+    internal Task<byte[]> ToPixelsAhead() =>
+        painting is { } ahead ? ahead.Task.ContinueWith(done => ToPixels(done.Result), TaskScheduler.Default) : Task.FromResult(ToPixels());
 
     /// <summary>Starts on <see cref="ToPng"/> on another thread: for a photograph it takes many frames.</summary>
     internal Picture EncodedAhead()
@@ -148,6 +164,39 @@ public sealed class Picture
         canvas.End();
         bitmap.SetImmutable();
         return FromImage(SKImage.FromBitmap(bitmap));
+    }
+
+    /// <summary>
+    /// Like <see cref="Paint"/>, but only what is to be drawn is taken now: the pixels are painted on other threads, and the
+    /// picture shows them a few frames later. For a photo, whose painting would otherwise hold up a frame.
+    /// </summary>
+    internal static Picture PaintAhead(int width, int height, Action<SKCanvas> paint)
+    {
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        bitmap.Erase(SKColors.Empty);
+        var canvas = new BandedCanvas(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
+        try
+        {
+            paint(canvas.Begin());
+        }
+        catch
+        {
+            canvas.Dispose();
+            bitmap.Dispose();
+            throw;
+        }
+
+        var painted = canvas.EndAhead().ContinueWith(done =>
+        {
+            using (bitmap)
+            using (canvas)
+            {
+                done.GetAwaiter().GetResult();
+                bitmap.SetImmutable();
+                return SKImage.FromBitmap(bitmap);
+            }
+        }, TaskScheduler.Default);
+        return new("pixels", new(width, height), new(0.5f), DefaultPixelsPerUnit, null, null) { painting = (painted, Clock.Frame) };
     }
 
     /// <summary>Takes other pixels of the same size, for a picture that moves.</summary>
@@ -174,6 +223,15 @@ public sealed class Picture
         new("pixels", new(image.Width, image.Height), new(0.5f), DefaultPixelsPerUnit, null, image);
 
     public override string ToString() => Name;
+
+    static unsafe byte[] ToPixels(SKImage image)
+    {
+        var info = new SKImageInfo(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        byte[] rgba = new byte[info.BytesSize];
+        fixed (byte* first = rgba)
+            image.ReadPixels(info, (nint)first);
+        return rgba;
+    }
 
     static byte[] Encode(SKImage image)
     {

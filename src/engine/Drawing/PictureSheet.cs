@@ -33,6 +33,9 @@ sealed class PictureSheet : IDisposable
     /// <summary>Paints with the sheet, by its own pixels.</summary>
     public SKShader? Shader { get; private set; }
 
+    /// <summary>Takes the sheet's pixels as they are, for a picture that lands on the screen's pixels one for one.</summary>
+    public SKShader? Unfiltered { get; private set; }
+
     /// <summary>Where a raster's top left corner lies on the sheet, if it is on it yet.</summary>
     public bool TryFind(Raster raster, out Vector2 corner)
     {
@@ -42,6 +45,14 @@ sealed class PictureSheet : IDisposable
             && raster.Width * raster.Height <= Side * Side / 40)
             newcomers.Add(raster);
         return false;
+    }
+
+    /// <summary>Lets a raster go. A mini-game's pictures are made afresh on each visit, so its old ones would pile up here.</summary>
+    /// <remarks>Its place stays taken until the sheet is next wiped.</remarks>
+    public void Forget(Raster raster)
+    {
+        places.Remove(raster);
+        newcomers.Remove(raster);
     }
 
     /// <summary>Copies in what the last frame missed. Call it before a frame's drawing, which it would cut in two.</summary>
@@ -59,6 +70,7 @@ sealed class PictureSheet : IDisposable
     public void Dispose()
     {
         Shader?.Dispose();
+        Unfiltered?.Dispose();
         surface?.Dispose();
         copy.Dispose();
     }
@@ -74,6 +86,7 @@ sealed class PictureSheet : IDisposable
     {
         // While a snapshot lives, drawing on the surface would copy the whole sheet first.
         Shader?.Dispose();
+        Unfiltered?.Dispose();
         foreach (var raster in newcomers)
         {
             // A rim of repeated edge pixels keeps the neighbours out of the filtering.
@@ -94,6 +107,7 @@ sealed class PictureSheet : IDisposable
         copy.Shader = null;
         using var snapshot = surface!.Snapshot();
         Shader = snapshot.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
+        Unfiltered = snapshot.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Nearest));
     }
 
     /// <summary>The next place on a shelf that is not much too tall, or on a new one.</summary>

@@ -26,6 +26,9 @@ sealed unsafe class QuadBatch
     /// <summary>What the pieces are cut from. Flush before changing it.</summary>
     public SKShader? Texture { get; set; }
 
+    /// <summary>Whether the pieces are solid, and simply replace what they cover. Flush before changing it.</summary>
+    public bool IsOpaque { get; set; }
+
     /// <param name="toCanvas">Places the square from 0 to 1, whose top left is that of the source.</param>
     public void Add(in Matrix3x2 toCanvas, in SKRect source, Color tint)
     {
@@ -44,7 +47,7 @@ sealed unsafe class QuadBatch
         if (count == 0)
             return;
         canvas.ResetMatrix();
-        paint.Shader = Texture;
+        (paint.Shader, paint.BlendMode) = (Texture, IsOpaque ? SKBlendMode.Src : SKBlendMode.SrcOver);
         fixed (Vector2* positions = corners, coordinates = texels)
         fixed (SKColor* tints = tinted ? colors : null)
         fixed (ushort* order = indices)

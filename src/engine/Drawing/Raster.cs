@@ -62,18 +62,22 @@ sealed class Raster
         return texture;
     }
 
-    /// <summary>Paints with the image, by its own pixels.</summary>
-    public SKShader ShaderOn(GRRecordingContext? card, bool repeats)
+    /// <summary>Paints with the image, by its own pixels; unfiltered, each is taken as it is.</summary>
+    public SKShader ShaderOn(GRRecordingContext? card, bool repeats, bool unfiltered = false)
     {
         var source = ImageOn(card);
         if (shadersFor != card)
             shaders.Free();
         shadersFor = card;
-        return shaders.Of(source, repeats);
+        return unfiltered ? shaders.Unfiltered(source) : shaders.Of(source, repeats);
     }
 
-    /// <summary>Lets the images go with this frame, in whose batch they may still be.</summary>
-    public void Retire() => keptUntil = long.MinValue;
+    /// <summary>Lets the images go with this frame, in whose batch they may still be, and the pixels once nothing draws them.</summary>
+    public void Retire()
+    {
+        keptUntil = long.MinValue;
+        Stage.Forget(this);
+    }
 
     static Span<uint> PixelsOf(SKBitmap bitmap) => MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
 

@@ -34,12 +34,16 @@ static class Stage
         painter.Sheet = null;
     }
 
-    public static Picture Capture(Camera camera, int width, int height) => Picture.Paint(width, height, canvas =>
+    public static Picture Capture(Camera camera, int width, int height, bool ahead = false)
     {
-        views.Clear();
-        views.Add(camera);
-        DrawViews(canvas, new(width, height), exact: true);
-    });
+        void Draw(SKCanvas canvas)
+        {
+            views.Clear();
+            views.Add(camera);
+            DrawViews(canvas, new(width, height), exact: true);
+        }
+        return ahead ? Picture.PaintAhead(width, height, Draw) : Picture.Paint(width, height, Draw);
+    }
 
     public static void RenderTextures()
     {
@@ -55,6 +59,9 @@ static class Stage
         sheet = null;
         Raster.FreeAll();
     }
+
+    /// <summary>Takes a raster that will not be drawn again off the sheet, which would otherwise hold its pixels until it is wiped.</summary>
+    public static void Forget(Raster raster) => sheet?.Forget(raster);
 
     /// <summary>None for the processor, to which a change of picture costs nothing.</summary>
     static PictureSheet? SheetFor(SKCanvas canvas)

@@ -37,6 +37,29 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void APhotographKeepsTheMomentItWasTakenAndShowsItOnceItIsPainted()
+    {
+        using var game = new TestGame();
+        var camera = new SceneObject("camera").Spawn().Add(new Camera { Background = Color.Black, Size = 0.5f });
+        var flag = new SceneObject("flag") { new Sprite(Picture.FromSvg(Flag, "flag")) }.Spawn();
+        byte[] then = camera.Capture(64, 64).ToPixels();
+        var photo = camera.Photograph(64, 64);
+        flag.Transform.Position = new(10, 0);
+        new SceneObject("print", at: (0, 0)) { new Sprite(photo) }.Spawn();
+
+        string Middle()
+        {
+            byte[] pixels = Screen.Capture().ToPixels();
+            var pixel = camera.WorldToScreen(new(-0.2f, 0.2f));
+            return Convert.ToHexString(pixels, ((Screen.Height - (int)pixel.Y) * Screen.Width + (int)pixel.X) * 4, 3);
+        }
+        Assert.Equal("000000", Middle());
+        game.RunFrames(4);
+        Assert.Equal("FFFFFF", Middle());
+        Assert.Equal(then, photo.ToPixels());
+    }
+
+    [Fact]
     public void LeavingTheViewIsNoticedWithoutDrawing()
     {
         using var game = new TestGame();

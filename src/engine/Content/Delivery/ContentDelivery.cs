@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace quib.engine;
 
 /// <summary>
@@ -63,8 +65,15 @@ public static class ContentDelivery
     /// <summary>Lets go of all that was loaded from packs. The next load of such a scene mounts its pack again.</summary>
     public static void UnloadAll()
     {
+        if (mounted.Count == 0)
+            return;
         foreach (var name in mounted.ToArray())
             Unmount(name);
+
+        // This comes while the screen is covered. A visit leaves its pictures' pixels all through the heap, the large objects' part
+        // among them, which is never compacted unless asked: the world would keep the room, and grow with every visit.
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 
     internal static bool MountFor(string sceneName)

@@ -48,8 +48,11 @@ public sealed class Ribbon
         }
     }
 
-    /// <summary>A line round the outside of the band. The middle is left undrawn, since the band will cover it.</summary>
-    public void Outline(Shade shade, float width) => Rim(shade, outside: width, inside: width);
+    /// <summary>
+    /// A line round the outside of the band. It reaches in only as far as the band's soft edge, since the band will cover the rest,
+    /// and on a software driver every pixel that is drawn over is paid for.
+    /// </summary>
+    public void Outline(Shade shade, float width) => Rim(shade, outside: width, inside: 2 * feather);
 
     /// <summary>A slim streak, pointed at both ends, along a stretch of the band and a share of the way to its left edge.</summary>
     public void Streak(Shade shade, float from, float to, float aside, float width)
