@@ -72,7 +72,8 @@ public class PropSelector : Prop, ISaveHandler
     }
 
     /// <summary>
-    /// A thing is let go. The selection ends with the last one in the hand, so that the others can still be put down where they go.
+    /// A thing is let go. The selection ends with the last one in the hand, so that the others can still be put down where they go;
+    /// until then it starts again for the thing picked up last of those still held, so that what it shows is their way.
     /// </summary>
     protected void LetGo(Prop prop)
     {
@@ -80,6 +81,8 @@ public class PropSelector : Prop, ISaveHandler
         held.RemoveAll(other => !other.Exists() || !other.Owner.IsActive);
         if (held.Count == 0)
             OnSelectionEnd(prop);
+        else
+            OnSelectionStart(held[^1]);
     }
 
     void ItemSelector_OnPropIconDragStart(PropIcon propIcon, ItemSelector itemSelector) => PickUp(propIcon);

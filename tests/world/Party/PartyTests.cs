@@ -49,6 +49,23 @@ public sealed class PartyTests
     }
 
     [Fact]
+    public void OnceTheBuntingIsUpOnlyThePlacesOfTheHatStillHeldStayOpen()
+    {
+        using var test = Visit("hat_002", Purple);
+        test.Play($"finger 1\ndown icon_hat_002\nmove 0.5,0.4 0.2\nfinger 2\ndown icon_{Purple}\nmove 0.6,0.4 0.2")
+            .Play("finger 2\nmove 0.45,0.3 0.2\nup\nwait 0.5");
+        Assert.Equal([Purple], Worn.Where(id => id is not null));
+        var areas = SceneLoader.Find<PropParty>()!.dropAreas.FindAll(area => area.type != DropAreaParty.TYPE.Popper);
+        Assert.All(areas, area => Assert.Equal(
+            (area.Owner.Name, area.type == DropAreaParty.TYPE.Hat),
+            (area.Owner.Name, area.prompt!.Owner.IsActive && area.Owner.Get<BoxCollider>().Enabled)));
+
+        test.Play("finger 1\nmove noddo 0.2\nup\nwait 1");
+        Assert.Equal([Purple, "hat_002"], Worn.Where(id => id is not null).Order());
+        Assert.DoesNotContain(areas, area => area.prompt!.Owner.IsActive);
+    }
+
+    [Fact]
     public void TheNoteStartsAndEndsAPartyThatFollowsTheNightAndGivesWayToTheRadio()
     {
         using var test = Visit();

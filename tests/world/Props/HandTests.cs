@@ -5,7 +5,7 @@ namespace quib.tests;
 /// <summary>Two fingers, each holding one of a prop's things: putting the first down leaves the second its way.</summary>
 public sealed class HandTests
 {
-    const string Red = "tint_f6666e_001", Blue = "tint_6292e6_003";
+    const string Red = "tint_f6666e_001", Blue = "tint_6292e6_003", Rocket = "shape_door_002";
 
     [Theory]
     [InlineData("shed")]
@@ -50,5 +50,29 @@ public sealed class HandTests
                 Assert.Empty(blanket.currentProps);
                 break;
         }
+    }
+
+    // Two of one paint: the roof cannot take the second once it wears the first. A door held with paint: once the door is
+    // on, the paint's place is the roof, not the door.
+    [Theory]
+    [InlineData(Red, Red, DropAreaShed.TYPE.Roof)]
+    [InlineData(Red, Rocket, DropAreaShed.TYPE.Door)]
+    public void The_sheds_marker_points_to_a_place_for_what_is_still_held(string kept, string putOn, DropAreaShed.TYPE place)
+    {
+        using var test = new Playtest(InWorld);
+        test.Owning(kept, putOn).GoTo(ZONE.Tresk).Play("tap btn_shed\nwait 1");
+        var shed = SceneLoader.Find<ShedController>()!.shedSetter;
+        var marker = shed.prompt!.Transform.Parent!;
+        // With two of one kind in the tray, the second finger takes the other icon of the two.
+        test.Play($"finger 1\ndown icon_{kept}\nmove 0.5,0.4 0.2\nfinger 2\ndown icon_{putOn}\nmove 0.6,0.4 0.2");
+        List<PropIcon> Held() => shed.itemSelector!.currentPropIcons.FindAll(icon => icon.Owner.Get<Drag>().m_state == Drag.STATE.Drag);
+        Assert.Equal(2, Held().Count);
+        var wentTo = shed.Owner.FindAllBelow<DropAreaShed>().Single(area => area.type == place).Middle;
+
+        test.Play($"finger 2\nmove shed_{place.ToString().ToLowerInvariant()} 0.2\nup\nwait 0.7");
+        var placeForIt = shed.PlaceFor(Assert.Single(Held()).item);
+        Assert.True(shed.prompt.Owner.IsActive);
+        Assert.True(Vector2.Distance(placeForIt, wentTo) > 1, "the fixture's second thing has somewhere else to go");
+        Assert.True(Vector2.Distance(placeForIt, marker.Position) < 0.01, $"marker at {marker.Position}, place at {placeForIt}");
     }
 }
