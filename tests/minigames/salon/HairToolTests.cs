@@ -135,7 +135,8 @@ public sealed class HairToolTests : Salon
     [Theory]
     [InlineData("move 1,0 0.1\nup")]
     [InlineData("finger 1\ntap btn_brush")]
-    public void AStrokeAndItsSoundEndAtTheWindowsEdgeOrWhenAnotherToolIsTaken(string ending)
+    [InlineData("finger 1\ndown 0.6,0.25\nfinger 0\nup")]
+    public void AStrokeAndItsSoundEndWhenTheFirstFingerLiftsAnywhereOrAnotherToolIsTaken(string ending)
     {
         Test.Play("finger 0\ntap btn_curler\ndown 0.5,0.2\nwait 1");
         Assert.True(Sounds("s_sfx_curling_loop"));

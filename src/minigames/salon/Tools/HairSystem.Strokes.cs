@@ -78,10 +78,10 @@ public sealed partial class HairSystem
         effectAmount = Maths.Lerp(minMaxEffectAmount.X, minMaxEffectAmount.Y, speed);
         (_lastPointerPos, _currentPointerPosWorld) = (Input.MousePosition, ScreenInput.WorldPosition);
 
-        if (Input.MouseHeld)
-            ApplyTool();
-        else
+        if (ScreenInput.Up())
             EndStroke();
+        else
+            ApplyTool();
     }
 
     protected override void OnLateUpdate()
