@@ -187,6 +187,16 @@ public sealed class BuildingTests
     }
 
     [Fact]
+    public void APhotoIsShownForAMomentAndThenLeavesTheYardToPlayIn()
+    {
+        using var child = new Builder();
+        child.Play("down btn_capture", "wait 1.1", "up", "wait 0.3");
+        Assert.True(child.Game.snapShotPanel.IsShown);
+        child.Play("wait 0.6");
+        Assert.False(child.Game.snapShotPanel.IsShown);
+    }
+
+    [Fact]
     public void HammeringOnTheCameraLeavesTheGameRunningAndTheYardInSight()
     {
         using var child = new Builder();

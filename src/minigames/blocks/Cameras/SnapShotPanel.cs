@@ -2,13 +2,15 @@ using quib.wimsel.assets;
 
 namespace quib.wimsel.tresks.blocks;
 
-/// <summary>Shows a photo for a moment, while play goes on.</summary>
+/// <summary>Shows a photo for a moment, while play goes on. The photo itself is kept in the album.</summary>
 public sealed class SnapShotPanel : MenuPanel
 {
+    /// <summary>From the start of its way in to the start of its way out.</summary>
+    const float ShownFor = 0.5f;
+
     public required GMC_Blocks gMC_Blocks;
     public required UiImage snapShotResult;
     public InlineMenuController snapshotMenuController = null!;
-    public float pictureDuration = 5;
     public string shutterSoundID = "";
 
     Routine? showing;
@@ -27,7 +29,7 @@ public sealed class SnapShotPanel : MenuPanel
         snapShotResult.Picture = photo;
         SoundManager.Instance.Play(shutterSoundID);
         showing?.Stop();
-        showing = snapshotMenuController.ShowHidePanel(menuPanelID, pictureDuration);
+        showing = snapshotMenuController.ShowHidePanel(menuPanelID, ShownFor);
     }
 
     protected override void OnDestroy() => snapShotResult.Picture?.Release();

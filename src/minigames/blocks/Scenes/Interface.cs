@@ -133,7 +133,7 @@ static class Interface
         var photo = new UiImage { CatchesPointer = false };
         game.snapShotPanel = new()
         {
-            gMC_Blocks = game, snapShotResult = photo, pictureDuration = 2.5f, shutterSoundID = "s_sfx_camera_shutter",
+            gMC_Blocks = game, snapShotResult = photo, shutterSoundID = "s_sfx_camera_shutter",
         };
         var print = new SceneObject("print", rotation: -4)
         {
