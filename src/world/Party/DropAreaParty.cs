@@ -39,11 +39,25 @@ public sealed class DropAreaParty : DropArea
 
     public void ShowPrompt(bool value) => prompt?.SetEnabled(value);
 
+    /// <summary>
+    /// Where a thing let go over this place goes. With things of two kinds in the hand the places of both are open, and one
+    /// may lie over another (the bunting's string hangs over Noddo): a thing of another kind goes to an open place of its
+    /// own under the same point.
+    /// </summary>
+    DropAreaParty PlaceFor(Item item, Vector2 point)
+    {
+        var kind = PropShed.ParseType<TYPE>(item.type);
+        return kind == type ? this
+            : propParty.dropAreas.Find(area => area.type == kind && area.Owner.Get<BoxCollider>() is { Enabled: true } box && box.Contains(point))
+            ?? this;
+    }
+
     public void SetColliderActive(bool value) => Owner.Get<BoxCollider>().Enabled = value;
 
     protected override void OnDropHander(SceneObject droppedObject)
     {
-        if (droppedObject.Find<PropIcon>() is not { item: { } item } icon || !AddItem(item, droppedObject.Transform.Position))
+        var point = droppedObject.Transform.Position;
+        if (droppedObject.Find<PropIcon>() is not { item: { } item } icon || !PlaceFor(item, point).AddItem(item, point))
             return;
         icon.itemSelector.RemoveProp(icon, animate: true);
         propParty.Save();

@@ -33,7 +33,9 @@ public sealed class PartyTests
         using var test = Visit("hat_002", "popper_001");
         test.Play("finger 1\ndown icon_hat_002\nmove 0.5,0.4 0.2")
             .Play("finger 2\ndown icon_popper_001\nmove 0.7,0.4 0.2\nfinger 1\nup\nwait 0.5");
-        Assert.Equal(["hat_002", "popper_001"], test.Owned);
+        // Let go in the popper's air over the mouse, whose hat place lies under it too.
+        Assert.Equal(["popper_001"], test.Owned);
+        Assert.Equal("hat_002", SceneLoader.Find<PropParty>()!.dropAreas[1].currentItem?.rowID);
     }
 
     [Fact]
@@ -48,19 +50,23 @@ public sealed class PartyTests
         Assert.Equal(["hat_002", "hat_004"], Worn.Where(id => id is not null).Order());
     }
 
-    [Fact]
-    public void OnceTheBuntingIsUpOnlyThePlacesOfTheHatStillHeldStayOpen()
+    // Noddo's hat place and the left bunting's string overlap, and with both in the hand both are open.
+    [Theory]
+    [InlineData(DropAreaParty.TYPE.Bunting)]
+    [InlineData(DropAreaParty.TYPE.Hat)]
+    public void WithAHatAndBuntingHeldEachGoesOnAndOnlyThePlacesOfTheOtherStayOpen(DropAreaParty.TYPE first)
     {
         using var test = Visit("hat_002", Purple);
+        var (hat, bunting) = ("finger 1\nmove noddo 0.2\nup\nwait 0.5", "finger 2\nmove 0.45,0.3 0.2\nup\nwait 0.5");
         test.Play($"finger 1\ndown icon_hat_002\nmove 0.5,0.4 0.2\nfinger 2\ndown icon_{Purple}\nmove 0.6,0.4 0.2")
-            .Play("finger 2\nmove 0.45,0.3 0.2\nup\nwait 0.5");
-        Assert.Equal([Purple], Worn.Where(id => id is not null));
+            .Play(first == DropAreaParty.TYPE.Hat ? hat : bunting);
+        Assert.Equal([first == DropAreaParty.TYPE.Hat ? "hat_002" : Purple], Worn.Where(id => id is not null));
         var areas = SceneLoader.Find<PropParty>()!.dropAreas.FindAll(area => area.type != DropAreaParty.TYPE.Popper);
         Assert.All(areas, area => Assert.Equal(
-            (area.Owner.Name, area.type == DropAreaParty.TYPE.Hat),
+            (area.Owner.Name, area.type != first),
             (area.Owner.Name, area.prompt!.Owner.IsActive && area.Owner.Get<BoxCollider>().Enabled)));
 
-        test.Play("finger 1\nmove noddo 0.2\nup\nwait 1");
+        test.Play(first == DropAreaParty.TYPE.Hat ? bunting : hat);
         Assert.Equal([Purple, "hat_002"], Worn.Where(id => id is not null).Order());
         Assert.DoesNotContain(areas, area => area.prompt!.Owner.IsActive);
     }
