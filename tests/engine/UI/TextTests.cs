@@ -11,9 +11,20 @@ public sealed class TextTests
     public void Letters_of_a_joined_right_to_left_script_are_drawn_joined_and_in_reading_order(string text, string expected)
     {
         using var game = new TestGame();
-        var label = new UiText(text, 200) { Color = Color.White };
+        var label = new UiText("\u0628\u0627\u0628\u0627", 200) { Color = Color.White };
         Assert.All(text.EnumerateRunes(), letter => Assert.True(label.CanDraw(letter), "No typeface here draws Arabic."));
         new SceneObject("canvas") { new Canvas(), new SceneObject("label") { label }.Sized(1000, 400) }.Spawn();
+        game.RunFrames();
+
+        // The face was read for another text; the collector then moves what it may about, as after a visit, before this one is shaped.
+        for (int round = 0; round < 4; round++)
+        {
+            var litter = new List<byte[]>();
+            for (int i = 0; i < 20_000; i++)
+                litter.Add(new byte[100]);
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        }
+        label.Text = text;
         game.RunFrames();
 
         byte[] pixels = Screen.Capture().ToPixels();

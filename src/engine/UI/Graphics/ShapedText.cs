@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using HarfBuzzSharp;
 using SkiaSharp;
 using Buffer = HarfBuzzSharp.Buffer;
@@ -86,9 +87,11 @@ static class ShapedText
         using var stream = face.Typeface.OpenStream(out int index);
         if (stream is not null && stream.Length > 0)
         {
-            var bytes = new byte[stream.Length];
+            // The shaper reads the face's tables in place for as long as it lives, so they lie where the collector never moves
+            // them; the blob holds on to them until the shaper lets it go.
+            var bytes = GC.AllocateUninitializedArray<byte>(stream.Length, pinned: true);
             stream.Read(bytes, bytes.Length);
-            using var blob = Blob.FromStream(new MemoryStream(bytes));
+            using var blob = new Blob(Marshal.UnsafeAddrOfPinnedArrayElement(bytes, 0), bytes.Length, MemoryMode.ReadOnly, () => GC.KeepAlive(bytes));
             using var typeface = new Face(blob, index);
             shaper = new HarfBuzzSharp.Font(typeface);
             shaper.SetScale(typeface.UnitsPerEm, typeface.UnitsPerEm);
