@@ -22,6 +22,9 @@ public sealed partial class DropAreaShed : DropArea
 
     public bool IsReset() => data.currentPattern.reset && data.currentTint.reset && data.currentShape.reset;
 
+    /// <summary>Whether it wears the default of one kind of decoration.</summary>
+    public bool IsPlain(ShedItem.TYPE kind) => Current(kind).reset;
+
     /// <summary>Whether the decoration would change the area.</summary>
     public bool CanDropItem(ShedItem shedItem) =>
         (shedItem.shapeType == TYPE.None || shedItem.shapeType == type) && Current(shedItem.type).rowID != shedItem.rowID;

@@ -6,12 +6,15 @@ public sealed partial class PropShed
     /// <summary>An area took a decoration or, with none, the rubber.</summary>
     public event Action<DropAreaShed, ShedItem?>? OnDropped;
 
-    /// <summary>A good place to drop an item or, with none, the rubber.</summary>
+    /// <summary>
+    /// A good place to drop an item or, with none, the rubber: the highest area that it would change, and of those first one
+    /// that has none of its kind yet, so that the next paint goes beside the last rather than over it.
+    /// </summary>
     public Vector2 PlaceFor(Item? item)
     {
         var decoration = ParseItem(item);
         var willing = _dropAreas.Where(area => decoration is null ? !area.IsReset() : area.CanDropItem(decoration));
-        return (willing.MaxBy(area => area.Middle.Y) ?? _dropAreas[0]).Middle;
+        return (willing.MaxBy(area => (decoration is null || area.IsPlain(decoration.type), area.Middle.Y)) ?? _dropAreas[0]).Middle;
     }
 
     public override void OnSelectionStart(Prop prop)

@@ -52,10 +52,11 @@ public sealed class HandTests
         }
     }
 
-    // Two of one paint: the roof cannot take the second once it wears the first. A door held with paint: once the door is
-    // on, the paint's place is the roof, not the door.
+    // Two of one paint: the roof cannot take the second once it wears the first. Two paints: the second goes beside the
+    // first, not over it. A door held with paint: once the door is on, the paint's place is the roof, not the door.
     [Theory]
     [InlineData(Red, Red, DropAreaShed.TYPE.Roof)]
+    [InlineData(Blue, Red, DropAreaShed.TYPE.Roof)]
     [InlineData(Red, Rocket, DropAreaShed.TYPE.Door)]
     public void The_sheds_marker_points_to_a_place_for_what_is_still_held(string kept, string putOn, DropAreaShed.TYPE place)
     {
