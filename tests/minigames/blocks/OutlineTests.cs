@@ -91,4 +91,24 @@ public sealed class OutlineTests
         child.Play("tap btn_templates", "wait 1", "key B", "wait 1");
         Assert.Equal((State.freeBuild, 1, 0), (child.Game.STATE, child.Game.Blocks.Count, ZovAPI.unlockedItems.Count));
     }
+
+    [Fact]
+    public void TheRewindSignGoesUnderThePausePanelWithTheRestOfTheYard()
+    {
+        using var child = new Builder();
+        child.Choose("house");
+        child.Place(new(BlockType.cube, -1.5f, 0.5f));
+        child.Place(new(BlockType.doubleCube, 1, 0.5f));
+
+        // Bright yellow in the top middle of the window, where the sign comes down beside the pause panel's host.
+        int Sign()
+        {
+            var pixels = Screen.Capture().Crop(new(0.44f, 0.65f, 0.09f, 0.3f), 12, 22).ToPixels().Chunk(4);
+            return pixels.Count(rgba => rgba[0] > 220 && rgba[1] > 170 && rgba[2] < 90);
+        }
+        child.Play("tap btn_rewind", "wait 0.4");
+        Assert.True(Sign() > 20, "The sign is not there to be covered.");
+        child.Play("tap btn_pause", "wait 0.4");
+        Assert.Equal(0, Sign());
+    }
 }

@@ -19,7 +19,7 @@ static class Interface
             new SceneObject("group_outline") { new MenuPanelGroup(), OutlineBar(game) }.Stretched(),
             Above(Pause(game)), Above(OutlineChoice.Panel(game)));
         main.Child("canvas").Add(new UIHoverDetection { gMC_Blocks = game });
-        var titles = Menu("menu_titles", Depth.Dialogs, RewindTitle());
+        var titles = Menu("menu_titles", Depth.Titles, RewindTitle());
         var snapshots = Menu("menu_snapshot", Depth.Dialogs + 200, Flash(game), Snapshot(game));
 
         game.mainMenuController = main.Get<InlineMenuController>();
