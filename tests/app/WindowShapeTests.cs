@@ -9,6 +9,8 @@ public sealed class WindowShapeTests
     [InlineData(1024, 768, 12)]
     [InlineData(1152, 864, 6)]
     [InlineData(2520, 1080, 6)]
+    [InlineData(1280, 720, 6)]
+    [InlineData(2560, 1080, 12)]
     public void EveryScreenKeepsItsTargetsLargeApartAndInTheWindow(int width, int height, int month)
     {
         using var test = new Playtest(new() { Size = (width, height), Date = new(2026, month, 15) });

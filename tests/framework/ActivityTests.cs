@@ -110,6 +110,60 @@ public sealed class ActivityTests
         Assert.Equal(("score;7;", "7"), (PreferenceStore.Get("record"), Prefs.GetParam("score")));
     }
 
+    [Theory]
+    [InlineData(0.2f, "B", false)]
+    [InlineData(1.2f, "D", true)]
+    public void ALoadAskedForAsTheCoverComesInTakesThePlaceOfTheOneUnderwayButNotOnceItLifts(float after, string endsIn, bool refused)
+    {
+        using var game = Boot();
+        Switch(game, "C", null);
+        Activity.Instance.LoadScene("D", "TC_Wipe");
+        game.RunSeconds(after);
+        Activity.Instance.LoadScene("B", "TC_Wipe");
+        game.RunUntil(() => Activity.Instance.state == Activity.STATE.RUNNING && Activity.Instance.currentTransitionController is null);
+
+        Assert.Equal(endsIn, Activity.Instance.currentGameModeController?.controllerID);
+        Assert.Equal(refused ? ["D registered"] : [], hooks.Where(heard => heard.StartsWith("D reg")));
+        Assert.Equal(refused, game.Warnings.Any(warning => warning.Contains("Can't load another scene")));
+        Assert.Single(hooks, heard => heard == endsIn + " ready");
+    }
+
+    [Fact]
+    public void OfSeveralLoadsAskedForAsTheCoverComesInTheLastIsTheOneThatLoads()
+    {
+        using var game = Boot();
+        Switch(game, "C", null);
+        hooks.Clear();
+        Activity.Instance.LoadScene("D", "TC_Wipe");
+        game.RunSeconds(0.2f);
+        Activity.Instance.LoadScene("A", "TC_Wipe");
+        Activity.Instance.LoadScene("D", "TC_Wipe");
+        game.RunSeconds(0.15f);
+        Activity.Instance.LoadScene("B", "TC_Wipe");
+        game.RunUntil(() => Activity.Instance.state == Activity.STATE.RUNNING && Activity.Instance.currentTransitionController is null);
+
+        Assert.Equal("B", Activity.Instance.currentGameModeController?.controllerID);
+        Assert.Equal(["C clear", "B ready"], hooks.Where(heard => heard.StartsWith('A') || heard.StartsWith('D') || heard is "C clear" or "B ready"));
+        Assert.Empty(game.Warnings);
+    }
+
+    [Fact]
+    public void TheCoversLeastTimeCountsNoTimeSpentPaused()
+    {
+        using var game = Boot();
+        Switch(game, "slow", null);
+        Activity.Instance.LoadScene("D", "TC_Wipe");
+        game.RunSeconds(0.7f);
+        Activity.Instance.Pause();
+        game.RunSeconds(1.8f);
+        Activity.Instance.Resume();
+
+        // The old mode takes 2 s to unload; of the cover's second only what was not paused has gone by then.
+        float resumed = Clock.Time;
+        game.RunUntil(() => Activity.Instance.state == Activity.STATE.RUNNING);
+        Assert.InRange(Clock.Time - resumed, 1.3, 1.7);
+    }
+
     [Fact]
     public void AResettingLoadIntoASceneWithoutAGameModeEndsTheActivity()
     {
@@ -156,6 +210,8 @@ public sealed class ActivityTests
             scenes.AddScene("A", () => new SceneObject("A") { new Mode(Note) { requiredMenus = ["M"], requiredEnviroments = ["E"] } });
             scenes.AddScene("B", () => new SceneObject("B") { new Mode(Note) { requiredMenus = ["M"], requiredEnviroments = ["F"] } });
             scenes.AddScene("C", () => new SceneObject("C") { new Mode(Note) });
+            scenes.AddScene("D", () => new SceneObject("D") { new Mode(Note) });
+            scenes.AddScene("slow", () => new SceneObject("slow") { new Mode(Note) { unloadSeconds = 2 } });
             scenes.AddScene("M", () => new SceneObject("M") { new Menu(hooks) });
             scenes.AddScene("E", () => new SceneObject("E") { new Mode(Note) { controllerType = Controller.TYPE.Enviroment } });
             scenes.AddScene("F", () => new SceneObject("F") { new Mode(Note) { controllerType = Controller.TYPE.Enviroment } });
@@ -183,6 +239,8 @@ public sealed class ActivityTests
     {
         readonly Action<string> note;
 
+        public float unloadSeconds;
+
         public Mode(Action<string> note) => (this.note, config) = (note, new() { prefKey = "record", prefSavekeys = ["score"] });
 
         public override void OnRegistered(Activity activity) => Note("registered");
@@ -196,7 +254,7 @@ public sealed class ActivityTests
         public override Steps UnLoadSpecificData()
         {
             Note("unload");
-            return base.UnLoadSpecificData();
+            yield return Wait.Seconds(unloadSeconds);
         }
 
         void Note(string hook) => note($"{controllerID} {hook}");

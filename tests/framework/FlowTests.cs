@@ -63,21 +63,44 @@ public sealed class FlowTests
     }
 
     [Fact]
-    public void AnElementThatPlaysOnceSkipsOnlyAListThatItFinished()
+    public void AnElementThatPlaysOnceCountsOnlyAListThatItPlayedToItsEnd()
     {
         using var game = Boot();
         var element = Element(1);
         element.PlayOnce = true;
-        element.Run(element.PlayAnimationIn());
-        game.RunSeconds(0.3f);
-        element.Owner.SetActive(false);
-        element.Owner.SetActive(true);
-        Assert.True(element.Run(element.PlayAnimationIn()).IsRunning);
-        game.RunSeconds(0.3f);
-        Assert.True(element.Run(element.PlayAnimationOut()).IsRunning);
+        bool Play(bool inList) => element.Run(inList ? element.PlayAnimationIn() : element.PlayAnimationOut()).IsRunning;
+        void CutShort()
+        {
+            game.RunSeconds(0.3f);
+            element.Owner.SetActive(false);
+            element.Owner.SetActive(true);
+        }
+
+        Assert.True(Play(inList: true));
+        CutShort();
+        Assert.True(Play(inList: true));
+        Assert.False(Play(inList: false));
         game.RunSeconds(1.1f);
-        Assert.Equal(0, element.Transform.LocalPosition.X, tolerance: 0.001);
-        Assert.False(element.Run(element.PlayAnimationOut()).IsRunning);
+        Assert.True(Play(inList: false));
+        CutShort();
+        Assert.False(Play(inList: true));
+        Assert.True(Play(inList: false));
+    }
+
+    [Fact]
+    public void AnElementWithoutAClipIsLoggedAndTheRestOfItsFlowPlaysOn()
+    {
+        using var game = Boot();
+        var missing = new SceneObject("unfinished").Spawn().Add(new FlowElement { AnimationIn = [new FlowElement.AnimationElement(null)] });
+        var whole = Element(0.5f);
+        var controller = new SceneObject("flows").Spawn().Add(new FlowController([new Flow("go", FlowElement.EVENT.AnimateIn, [missing, whole])]));
+
+        var playing = controller.Run(controller.PlayFlowAndWait("go"));
+        game.RunSeconds(0.6f);
+
+        Assert.False(playing.IsRunning);
+        Assert.Equal(1, whole.Transform.LocalPosition.X, tolerance: 0.001);
+        Assert.Equal(2, game.Warnings.Count(warning => warning == "@FlowElement : Trying to play flow but animation not set on element unfinished"));
     }
 
     static FlowElement Element(float seconds) => new SceneObject("element").Spawn().Add(new FlowElement

@@ -37,6 +37,22 @@ public sealed class MenuTests
             Assert.All(Shown(menu), id => Assert.Equal(Vector2.One, menu.ReturnRegisteredMenuPanel(id)!.Transform.LocalScale));
         }, iter: 400, threads: 1);
 
+    [Theory]
+    [InlineData("a", 0.5f, 0.5f)]
+    [InlineData("nowhere", 0, 0)]
+    public void AShowAndHideHandsBackARoutineThatEndsWithItEvenWhenNoGroupHoldsThePanel(string id, float delay, float shownFor)
+    {
+        using var game = Boot(out var menu);
+        var showing = menu.ShowHidePanel(id, delay);
+        Assert.NotNull(showing);
+        game.RunFrames();
+        Assert.Equal(shownFor > 0, showing.IsRunning);
+        game.RunSeconds(shownFor + 0.5f);
+        Assert.False(showing.IsRunning);
+        game.RunSeconds(1);
+        Assert.Empty(Shown(menu));
+    }
+
     [Fact]
     public void ALockedPanelStaysAwayUntilItIsUnlocked()
     {

@@ -74,11 +74,12 @@ public sealed class WidgetTests
     }
 
     [Fact]
-    public void TheScreenshotKeyNumbersItsPictures()
+    public void TheRigsScreenshotKeyNumbersItsPictures()
     {
         using var folder = new TempFolder();
-        using var game = new TestGame(adjust: setup => setup with { PicturesFolder = folder.Root, Width = 64, Height = 48 });
-        new SceneObject("key") { new TakeScreenshot() }.Spawn();
+        using var game = new TestGame(FrameworkScenes.Register, setup => setup with { PicturesFolder = folder.Root, Width = 64, Height = 48 });
+        new SceneObject("mode") { new GameModeController() }.Spawn();
+        game.RunUntil(() => Activity.Instance.state == Activity.STATE.RUNNING);
         for (int press = 0; press < 2; press++)
         {
             InputFeed.KeyDown(Key.G);
@@ -100,13 +101,18 @@ public sealed class WidgetTests
             numberSprites = [.. Enumerable.Range(0, 10).Select(digit => Picture.Load($"kit/digits/{digit}"))],
         });
         int completions = 0;
+
+        // A listener that trips keeps none after it from hearing that the count has ended.
+        counter.OnScoreCountComplete += _ => throw new InvalidOperationException("a listener that trips");
         counter.OnScoreCountComplete += _ => completions++;
         counter.ShowScore(60);
         counter.AddToScore(60);
         game.RunSeconds(3);
         Assert.Equal((1, 120), (completions, counter.totalScore));
+        Assert.Equal(1, game.Errors.RemoveAll(error => error.Contains("a listener that trips")));
         Assert.All(counter.counterImages, digit => Assert.Equal("kit/digits/9", digit.Picture!.Name));
     }
+
     [Fact]
     public void AListenerThatThrowsKeepsNoOtherFromHearing()
     {

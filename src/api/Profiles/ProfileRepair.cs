@@ -31,9 +31,13 @@ static class ProfileRepair
             if (profile.guid is not { Length: > 0 } || !keys.Add(profile.guid))
             {
                 string why = string.IsNullOrEmpty(profile.guid) ? "has no key" : $"shares the key {profile.guid} with a child before it";
+                string old = profile.guid ?? "";
                 profile.guid = Rng.NewGuid().ToString();
                 keys.Add(profile.guid);
-                Say(i, profile, $"{why}, and gets a key of its own");
+
+                // What was kept under the old key is as much this child's as anyone's, so it goes with them.
+                int copied = RecordStore.CopyAll(old + "-", profile.guid + "-");
+                Say(i, profile, $"{why}, and gets a key of its own, with a copy of the {copied} records kept under the old one");
             }
 
             RepairValues(i, profile, steps);

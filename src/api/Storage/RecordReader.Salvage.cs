@@ -97,13 +97,20 @@ public sealed partial class RecordReader
         int count = input.ReadCount();
         var shape = (FieldsShape)ShapeOf(type);
         List<Member> members = [];
-        while (members.Count < count && Attempt(() => new Member(input.ReadText(), ReadValue())) is { Name: not null } member
-            && Array.Exists(shape.Fields, field => field.Name == member.Name))
+        while (members.Count < count)
+        {
+            // A member that no field is named after means the reading has lost its place, which may already have happened in the one
+            // before. A field's name where one belongs shows that those before were read in their place, and only this value is lost.
+            if (Attempt(() => input.ReadText()) is not { } name || !Array.Exists(shape.Fields, field => field.Name == name))
+            {
+                if (members.Count > 0)
+                    members.RemoveAt(members.Count - 1);
+                break;
+            }
+            if (Attempt(() => new Member(name, ReadValue())) is not { Name: not null } member)
+                break;
             members.Add(member);
-
-        // A member that no field is named after means the reading has lost its place, which may already have happened in the one before.
-        if (members.Count < count && members.Count > 0)
-            members.RemoveAt(members.Count - 1);
+        }
         if (!members.Exists(member => member.Name == identifiedBy && member.Value is string { Length: > 0 }))
             return null;
         return Restore(shape, shape.Create(), [], [.. members]);

@@ -65,6 +65,24 @@ public static partial class RecordStore
         return list.Count > 0 && Fill(target, list);
     }
 
+    /// <summary>
+    /// Copies every stored value whose key begins with one prefix to the same key under another, records and plain preferences alike.
+    /// Returns how many there were.
+    /// </summary>
+    public static int CopyAll(string fromPrefix, string toPrefix)
+    {
+        var keys = Table.Keys.Union(PreferenceStore.Keys).Where(key => key.StartsWith(fromPrefix, StringComparison.Ordinal)).ToList();
+        foreach (string key in keys)
+        {
+            string copy = toPrefix + key[fromPrefix.Length..];
+            if (Table.TryGetValue(key, out var text))
+                Table[copy] = text;
+            else
+                PreferenceStore.Set(copy, PreferenceStore.Get(key));
+        }
+        return keys.Count;
+    }
+
     public static void Remove(string key)
     {
         Table.Remove(key);

@@ -3,10 +3,11 @@ namespace quib.framework;
 // The end of a switch: clearing the old game mode away and uncovering the new.
 public partial class Activity
 {
-    bool transitionLeaving;
+    bool transitionLeaving, uncovering;
 
     Steps CompleteLoad()
     {
+        uncovering = true;
         foreach (var controller in clearControllers.ToArray())
         {
             Call(controller, static c => c.OnClear());
@@ -46,6 +47,7 @@ public partial class Activity
     Steps GoBack(string failedID)
     {
         Log.Error($"@Activity LoadScene : Scene {failedID} failed to load!");
+        uncovering = true;
         registeredControllers.AddRange(clearControllers);
         clearControllers.Clear();
         currentGameModeController = previousGameModeController;
@@ -68,7 +70,7 @@ public partial class Activity
         if (transition is not null)
             yield return Begin(transition, static t => t.AnimateOut());
 
-        forceReload = refreshing = bootStrapping = false;
+        forceReload = refreshing = bootStrapping = uncovering = false;
         state = STATE.RUNNING;
         foreach (var controller in announceReady ? registeredControllers.ToArray() : [])
         {

@@ -10,6 +10,10 @@ public partial class Activity
     float startLoadTime;
     bool bootStrapping, processing, cancelled, destroyActivity, forceReload, refreshing;
 
+    // A switch whose cover is still coming in takes the id that was asked for last when it gets there.
+    bool switching;
+    (string controllerID, string? transitionID)? cancelTarget;
+
     /// <summary>Switches game mode, behind a transition unless there is no id for one.</summary>
     /// <param name="controllerID">The new game mode.</param>
     /// <param name="transitionID">The transition scene.</param>
@@ -29,18 +33,23 @@ public partial class Activity
 
         if (state == STATE.LOADING)
         {
-            // While the transition is still coming in, there is no load to take the place of.
-            if (processing || isCurrent || cancelled || loadCount == 0)
+            // Once the new game mode is being uncovered, its hooks are under way, and a second load beside them would run them twice.
+            if (processing || isCurrent || uncovering)
                 Log.Warning("@Activity LoadScene : Can't load another scene while loading is in progress, if you wish to switch scenes "
                     + "during a transition, call LoadScene from a controllers, OnRegister or Set methods!");
             else
-                Run(Cancel(controllerID, transitionID));
+            {
+                if (cancelTarget is null)
+                    Run(Cancel());
+                cancelTarget = (controllerID, transitionID);
+            }
             return;
         }
 
         (sceneName, this.forceReload, this.destroyActivity, state) = (controllerID, forceReload, destroyActivity, STATE.LOADING);
         SavePrefs();
-        Run(Switch(controllerID, transitionID));
+        if (!switching)
+            Run(Switch(transitionID));
     }
 
     /// <summary>Loads the current game mode again.</summary>
@@ -131,8 +140,10 @@ public partial class Activity
         FinishOneLoad();
     }
 
-    Steps Switch(string controllerID, string? transitionID)
+    Steps Switch(string? transitionID)
     {
+        switching = true;
+
         // The last transition may not have gone yet; one that a cancelled load left up is kept.
         yield return Wait.Until(() => !transitionLeaving);
         if (transitionID is not null && currentTransitionController is null)
@@ -160,8 +171,9 @@ public partial class Activity
                 controller.Owner.SetActive(false);
             }
         }
+        switching = false;
         ResetLoadQueue();
-        Run(LoadController(controllerID));
+        Run(LoadController(sceneName!));
     }
 
     void ResetLoadQueue()
@@ -229,12 +241,15 @@ public partial class Activity
             Run(CompleteLoad());
     }
 
-    Steps Cancel(string controllerID, string? transitionID)
+    // Loads already under way are not stopped: they finish against the new load's queue.
+    Steps Cancel()
     {
         cancelled = true;
         yield return Wait.EndOfFrame;
         state = STATE.RUNNING;
         registeredControllers.AddRange(clearControllers.Except(registeredControllers).ToArray());
+        var (controllerID, transitionID) = cancelTarget!.Value;
+        cancelTarget = null;
         LoadScene(controllerID, transitionID);
     }
 }

@@ -1,13 +1,10 @@
 namespace quib.framework;
 
 /// <summary>Covers the screen while one game mode gives way to the next.</summary>
-public class TransitionController : Controller
+public class TransitionController() : Controller(TYPE.Transition)
 {
     /// <summary>The least time for which the screen stays covered.</summary>
     public float minimiumLoadTime = 1;
-
-    // A game is often left from its pause panel, and the cover must come all the same.
-    public TransitionController() : base(TYPE.Transition) => ShouldPause = false;
 
     public Steps AnimateIn() => Owner.Get<FlowController>().PlayFlowAndWait(Flow.In);
 

@@ -5,8 +5,8 @@ public sealed class FlowElement : Component
 {
     public enum EVENT { AnimateIn, AnimateOut }
 
-    /// <summary>A clip, and the name of a sound that starts with it.</summary>
-    public sealed record AnimationElement(Clip animationClip, string sound = "")
+    /// <summary>A clip, and the name of a sound that starts with it. Scene data may leave the clip out, which is logged.</summary>
+    public sealed record AnimationElement(Clip? animationClip, string sound = "")
     {
         public static implicit operator AnimationElement(Clip clip) => new(clip);
     }
@@ -16,9 +16,9 @@ public sealed class FlowElement : Component
 
     public List<AnimationElement> AnimationIn = [], AnimationOut = [];
 
-    // The list last played to its end; forgotten while another is under way, so that this one is asked for in its turn again.
+    // The list last played to its end; none stands for the out-list, so that the out-list is not played before the in-list.
     List<AnimationElement>? lastSequence;
-    bool playing, started;
+    bool playing;
 
     // Counts requests, so that a list that was overtaken by another does not go on to its next clip.
     int turn;
@@ -42,7 +42,7 @@ public sealed class FlowElement : Component
 
     /// <summary>The length of the longest clip, not the sum.</summary>
     public static float ReturnDuration(List<AnimationElement> animationElements) =>
-        animationElements.Select(element => element.animationClip.Length).DefaultIfEmpty().Max();
+        animationElements.Select(element => element.animationClip?.Length ?? 0).DefaultIfEmpty().Max();
 
     public void Pause()
     {
@@ -65,16 +65,20 @@ public sealed class FlowElement : Component
     /// <summary>Holds the first frame of the list.</summary>
     public void CueAnimation(List<AnimationElement> animationElements)
     {
-        if (animationElements is [var first, ..] && !WouldRepeat(animationElements))
+        if (animationElements is not [var first, ..] || WouldRepeat(animationElements))
+            return;
+        if (first.animationClip is null)
+            WarnOfMissingClip();
+        else
             Hold(first.animationClip, 0);
     }
 
     /// <summary>Holds the last frame of the list, as if it had been played.</summary>
     public void SkipAnimation(List<AnimationElement> animationElements)
     {
-        if (animationElements is [.., var last])
-            Hold(last.animationClip, last.animationClip.Length);
-        (started, lastSequence) = (true, animationElements);
+        if (animationElements is [.., { animationClip: { } last }])
+            Hold(last, last.Length);
+        lastSequence = animationElements;
     }
 
     public Steps PlayAnimation(List<AnimationElement> animationElements)
@@ -82,9 +86,15 @@ public sealed class FlowElement : Component
         if (WouldRepeat(animationElements))
             yield break;
         int mine = ++turn;
-        (playing, started, lastSequence) = (true, true, null);
+        playing = true;
         foreach (var element in animationElements)
         {
+            // The element stays marked as playing, as the rest of its list never comes.
+            if (element.animationClip is null)
+            {
+                WarnOfMissingClip();
+                yield break;
+            }
             Player.Play(element.animationClip);
             Player.Speed = ShouldPause && Activity.Exists && Activity.Instance.isPaused ? 0 : 1;
             if (element.sound != "")
@@ -109,7 +119,9 @@ public sealed class FlowElement : Component
     }
 
     // Such a list is not cued either: its first frame would show, and nothing would come to move it on.
-    bool WouldRepeat(List<AnimationElement> animationElements) => PlayOnce && (started ? lastSequence : AnimationOut) == animationElements;
+    bool WouldRepeat(List<AnimationElement> animationElements) => PlayOnce && (lastSequence ?? AnimationOut) == animationElements;
+
+    void WarnOfMissingClip() => Log.Warning("@FlowElement : Trying to play flow but animation not set on element " + Owner.Name);
 
     void Hold(Clip clip, float time)
     {

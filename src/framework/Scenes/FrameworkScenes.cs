@@ -16,9 +16,11 @@ public static class FrameworkScenes
     {
         var main = new Camera { IsMain = true, Mask = ~Layers.UI, Background = Color.Hex(0xfff8ea) };
         var ui = new Camera { Depth = 10, Mask = Layers.UI };
+        // The developer's screenshot key rides on the rig, which every configuration creates and every scene load keeps.
         return new("pr_camera_rig")
         {
             new CameraRig { mainCamera = main, uiCamera = ui },
+            new TakeScreenshot(),
             new SceneObject("main_camera") { main },
             new SceneObject("ui_camera") { ui },
         };

@@ -37,7 +37,8 @@ static class Transitions
 
     static SceneObject Cover(float minimumTime, FlowElement element, SceneObject cover) => new("transition")
     {
-        new TransitionController { minimiumLoadTime = minimumTime },
+        // A game is often left from its pause panel, and the cover must come all the same.
+        new TransitionController { minimiumLoadTime = minimumTime, ShouldPause = false },
         FlowController.InAndOut(element),
         new SceneObject("canvas")
         {

@@ -1,6 +1,7 @@
 namespace quib.wimsel.harvest;
 
-// From one level to the next. Every wait here is on game time, so a pause at any moment only delays what follows.
+// From one level to the next. The waits here are on the frame clock: a pause stops a level's clock, its count and the
+// tractor, but the run from one field to the next goes on through it.
 public sealed partial class GMC_FarmController
 {
     /// <summary>One field of the visit.</summary>
@@ -36,7 +37,7 @@ public sealed partial class GMC_FarmController
     /// <summary>The number of wheat fields.</summary>
     public int ReturnLevelCount() => levelData.Count(level => !level.IsBonus);
 
-    static WaitForActivitySeconds Seconds(float seconds) => new(seconds);
+    static WaitForActivitySeconds Seconds(float seconds) => new(seconds, shouldPause: false);
 
     Steps NextLevel()
     {
@@ -106,7 +107,7 @@ public sealed partial class GMC_FarmController
     void PlaceTractor()
     {
         tractor.SwitchState(DriveTractor.stateIs.start);
-        tractor.MoveTractorTo(farmCreator.ReturnStartPosition() + new Vector2(0, currentLevel == 0 ? GateGap : -GateGap), 0);
+        tractor.MoveTractorAndTrailer(farmCreator.ReturnStartPosition() + new Vector2(0, currentLevel == 0 ? GateGap : -GateGap), 0);
         if (currentLevel > 0)
             tractor.RollUp();
     }

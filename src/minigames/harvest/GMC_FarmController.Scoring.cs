@@ -72,7 +72,7 @@ public sealed partial class GMC_FarmController
     {
         yield return mc_menu.ShowPanel("panel_countdown");
         mc_menu.countDown.StartCountDown(startCount);
-        yield return Seconds(mc_menu.countDown.duaration);
+        yield return new WaitForActivitySeconds(mc_menu.countDown.duaration);
         mc_menu.HidePanel("panel_countdown");
     }
 }

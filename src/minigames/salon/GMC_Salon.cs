@@ -137,14 +137,20 @@ public sealed class GMC_Salon : GameModeController
         (hairSystem.color, hairSystem.mode) = (Color.White, HairSystem.MODE.Idle);
         uiMenuMain.HidePanel(SalonPanels.Capture);
         SceneLoader.FindAll<ToggleGroup>().ForEach(toggle => toggle.Toggle(false));
-        if (titleCoroutine is not { IsRunning: true })
-            return;
-        titleCoroutine.Stop();
-
-        // The menu shows and hides the title on its own, and would go on with it on the next page; its way out lingers.
+        titleCoroutine?.Stop();
         titleShowing?.Stop();
-        uiMenuMain.HidePanel(titleShown, animate: false);
+        TakeTitleAway();
+    }
+
+    // The menu shows and hides the title on its own, and would go on with it on the next page. Its way out lingers while its
+    // voice speaks, a while after the menu has let it go, and the voice outlasts it: a page turn ends all of it at once.
+    void TakeTitleAway()
+    {
         SalonVoices.Hush();
+        if (uiMenuMain.ReturnRegisteredMenuPanel(titleShown) is not { Owner.IsActiveSelf: true } title)
+            return;
+        title.Owner.Get<FlowController>()?.SkipFlow(Flow.Out);
+        uiMenuMain.HidePanel(titleShown, animate: false);
     }
 
     Steps ShowModeTitle(string panelID, MODE page)

@@ -81,7 +81,10 @@ public class ButtonBase : Component, IPointerDownHandler, IPointerUpHandler
         if (listeners is null || tempLock)
             return;
 
-        unlockTime = Clock.Time + lockDuration;
+        LockButton(lockDuration);
         listeners.Announce(this);
     }
+
+    /// <summary>Lets no press through for a while.</summary>
+    void LockButton(float duration) => unlockTime = Clock.Time + duration;
 }

@@ -5,7 +5,10 @@ public sealed class WimselActivity : Activity
 {
     public enum LoadMode { None, Default, Addressable }
 
-    readonly List<Scene> delivered = [];
+    /// <summary>A scene loaded from delivered content, and the mode it was loaded in.</summary>
+    public readonly record struct HandlePair(string m_controllerID, Scene m_handle, LoadMode m_loadMode);
+
+    readonly List<HandlePair> m_handlePairs = [];
 
     public LoadMode m_loadMode { get; private set; }
 
@@ -14,7 +17,7 @@ public sealed class WimselActivity : Activity
         if (m_loadMode == LoadMode.Addressable && loadMode != LoadMode.Addressable)
             ContentDelivery.UnloadAll();
         m_loadMode = loadMode;
-        delivered.Clear();
+        m_handlePairs.Clear();
     }
 
     protected override Steps LoadSceneAsync(string sceneName)
@@ -22,14 +25,14 @@ public sealed class WimselActivity : Activity
         var load = SceneLoader.LoadAdditive(sceneName);
         yield return load;
         if (m_loadMode == LoadMode.Addressable && load.Scene is { } scene)
-            delivered.Add(scene);
+            m_handlePairs.Add(new(sceneName, scene, m_loadMode));
     }
 
     protected override Steps UnLoadSceneAsync(string sceneName)
     {
         // A transition unloads itself, and its scene stays on the list.
-        delivered.RemoveAll(scene => !SceneLoader.Loaded.Contains(scene));
-        var held = delivered.Find(scene => scene.Name == sceneName);
-        yield return held is null ? SceneLoader.Unload(sceneName) : SceneLoader.Unload(held);
+        m_handlePairs.RemoveAll(pair => !SceneLoader.Loaded.Contains(pair.m_handle));
+        var held = m_handlePairs.Find(pair => pair.m_controllerID == sceneName && pair.m_loadMode != LoadMode.None);
+        yield return held.m_handle is null ? SceneLoader.Unload(sceneName) : SceneLoader.Unload(held.m_handle);
     }
 }

@@ -20,17 +20,16 @@ public sealed class GMP_Locations : MenuPanel
     {
         base.OnCreate();
         var order = GMC_World.Instance.OrNone()?.sections ?? [.. orderWithoutWorld];
-        var size = Vector2.Zero;
+        float width = 0, height = 0;
         foreach (var zone in order.Where(quickLaunchZones.Contains))
-        {
-            var column = AddColumn(zone, left: size.X);
-            size = new(size.X + column.X, MathF.Max(size.Y, column.Y));
-        }
-        sectionButtonParent.Rect.Size = size - new Vector2(sectionButtonMargin);
+            (width, height) = AddColumn(zone, left: width, previousHeight: height);
+
+        // As tall as the last column, which a column without a game takes from the one before it.
+        sectionButtonParent.Rect.Size = new Vector2(width, height) - new Vector2(sectionButtonMargin);
     }
 
-    /// <summary>Returns the room that the column takes, with its margins.</summary>
-    Vector2 AddColumn(ZONE zone, float left)
+    /// <summary>Returns the right edge of the column and its height, with their margins.</summary>
+    (float Right, float Height) AddColumn(ZONE zone, float left, float previousHeight)
     {
         var button = sectionButton.Build();
         button.Name += "_" + zone.LowerName();
@@ -40,8 +39,10 @@ public sealed class GMP_Locations : MenuPanel
         button.Pin(Anchor.TopLeft, middle, -size.Y / 2).Spawn(sectionButtonParent);
         size += new Vector2(sectionButtonMargin);
 
-        if (MiniGameManager.Instance.OrNone()?.miniGameDatabase.GetMiniGameData(zone) is not { } game)
-            return size;
+        if (MiniGameManager.Instance.OrNone()?.miniGameDatabase is not { } games)
+            return (left + size.X, size.Y);
+        if (games.GetMiniGameData(zone) is not { } game)
+            return (left + size.X, previousHeight);
 
         var launcher = buttonLauncherInstance.Build();
         launcher.Name += "_" + zone.LowerName();
@@ -49,6 +50,6 @@ public sealed class GMP_Locations : MenuPanel
         launcher.Child("icon").Get<UiImage>().Picture = game.m_icon;
         float height = launcher.Rect.Size.Y;
         launcher.Pin(Anchor.TopLeft, middle, -size.Y - sectionButtonMargin - height / 2).Spawn(sectionButtonParent);
-        return size with { Y = size.Y + height + 2 * sectionButtonMargin };
+        return (left + size.X, size.Y + height + 2 * sectionButtonMargin);
     }
 }

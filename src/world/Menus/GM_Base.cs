@@ -8,7 +8,8 @@ public class GM_Base : MenuController
 {
     public readonly record struct HistoryItem(Panel panel, PANEL_MODE mode);
 
-    public List<PANEL_MODE> restrictedModes = [];
+    /// <summary>The modes behind the parental gate. A menu without the list gates nothing, and leaves a parent logged in.</summary>
+    public List<PANEL_MODE>? restrictedModes;
     public required ButtonBase backBtn;
 
     /// <summary>There is no going back from these.</summary>
@@ -31,7 +32,7 @@ public class GM_Base : MenuController
         if (wanted == new HistoryItem(currentPanel, this.mode))
             return;
 
-        bool restricted = restrictedModes.Contains(wanted.mode);
+        bool restricted = restrictedModes?.Contains(wanted.mode) == true;
         if (!(resrictions && restricted && !parentLoggedIn))
             Grant(passed: true);
         else if (GM_Prompts.Find() is { } prompts)
@@ -41,7 +42,7 @@ public class GM_Base : MenuController
         {
             if (!passed)
                 return;
-            parentLoggedIn = restricted;
+            parentLoggedIn = restricted || restrictedModes is null;
             ChangeStateAllowed(wanted.panel, wanted.mode);
         }
     }

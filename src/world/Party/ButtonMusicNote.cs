@@ -50,17 +50,6 @@ public sealed class ButtonMusicNote : Prop, IPointerDownHandler
             SetPlaying(false);
     }
 
-    protected override void OnEnable() => Speech.OnStory += OnStory;
-
-    protected override void OnDisable() => Speech.OnStory -= OnStory;
-
-    // The words could not be heard over the music.
-    void OnStory(bool telling)
-    {
-        if (telling && _isEnabled)
-            SwitchParty(false);
-    }
-
     void SwitchParty(bool value)
     {
         SetPlaying(value);

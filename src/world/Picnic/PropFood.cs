@@ -27,15 +27,21 @@ public sealed class PropFood : Prop, IBeginDragHandler, IDragHandler, IEndDragHa
 
     public bool IsHeld { get; private set; }
 
+    Picture? itemImage;
+
     int SortOrder => 5 - shelfIndex;
 
     public override bool Set(Item? item)
     {
         base.Set(item);
+        itemImage = null;
         var sprite = Owner.FindBelow<Sprite>()!;
-        sprite.Picture = Load($"wimsel/props/food/sp_prop_{this.item?.rowID.ToLowerInvariant()}_item");
+        sprite.Picture = GetItem();
         return sprite.Picture is not null;
     }
+
+    /// <summary>The food's picture, loaded once.</summary>
+    public Picture? GetItem() => itemImage ??= Load($"wimsel/props/food/sp_prop_{item?.rowID.ToLowerInvariant()}_item");
 
     public void StandOn(SceneObject place)
     {

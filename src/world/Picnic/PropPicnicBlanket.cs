@@ -31,7 +31,10 @@ public sealed class PropPicnicBlanket : PropSelector, IPointerClickHandler
     string guid = "";
     Routine? swapping;
 
-    public void AddProp(Item item, bool showAchievement)
+    public void AddPropHandler(Item item, bool showAchievement) => AddProp(item, showAchievement: false, position: -1);
+
+    /// <summary>Puts a food on the blanket: at <paramref name="position"/>, unless a stored record has a place for it.</summary>
+    public void AddProp(Item item, bool showAchievement, int position)
     {
         if (item.site != site || item.zone != zone)
             return;
@@ -41,11 +44,11 @@ public sealed class PropPicnicBlanket : PropSelector, IPointerClickHandler
         var food = propFood.Spawn(Owner);
         (food.Owner.Name, food.Owner.Tag, food.picnicBlanket) = (item.rowID, DropArea.DropElement, this);
         food.Set(item);
+        // The first food of a kind takes the place of its kind's first record, and the others the first places free.
         if (foodData.Find(record => record?.itemID == item.rowID) is { } stored)
-        {
-            foodData.Remove(stored);
-            food.shelfIndex = stored.position;
-        }
+            position = stored.position;
+        foodData.RemoveAll(record => record?.itemID == item.rowID);
+        food.shelfIndex = position;
         props.Add(food);
 
         if (FilterListByMode(item.time) is var peers && peers.Count > grid.Children.Length)
@@ -53,6 +56,7 @@ public sealed class PropPicnicBlanket : PropSelector, IPointerClickHandler
         UpdateProps();
     }
 
+    /// <summary>A food is eaten: it leaves the profile at once, and the blanket is saved.</summary>
     public void RemoveProp(PropFood food)
     {
         if (!props.Contains(food))
@@ -98,7 +102,7 @@ public sealed class PropPicnicBlanket : PropSelector, IPointerClickHandler
     protected override void OnEnable()
     {
         base.OnEnable();
-        ProfileManager.OnItemAdded += AddProp;
+        ProfileManager.OnItemAdded += AddPropHandler;
         PropFood.OnDownEvent += OnDownEvent;
         PropFood.OnUpEvent += OnUpEvent;
     }
@@ -106,7 +110,7 @@ public sealed class PropPicnicBlanket : PropSelector, IPointerClickHandler
     protected override void OnDisable()
     {
         base.OnDisable();
-        ProfileManager.OnItemAdded -= AddProp;
+        ProfileManager.OnItemAdded -= AddPropHandler;
         PropFood.OnDownEvent -= OnDownEvent;
         PropFood.OnUpEvent -= OnUpEvent;
     }
@@ -137,10 +141,10 @@ public sealed class PropPicnicBlanket : PropSelector, IPointerClickHandler
     {
         currentProps = FilterListByMode(worldMode);
         var free = Enumerable.Range(0, grid.Children.Length).ToList();
-        foreach (var food in currentProps.FindAll(food => !free.Remove(food.shelfIndex)))
+        foreach (var food in currentProps)
         {
-            food.shelfIndex = free[0];
-            free.RemoveAt(0);
+            food.shelfIndex = GetShelfIndex(food.shelfIndex, free);
+            free.Remove(food.shelfIndex);
         }
         foreach (var food in currentProps)
             food.StandOn(grid.Children[food.shelfIndex]);
@@ -151,14 +155,29 @@ public sealed class PropPicnicBlanket : PropSelector, IPointerClickHandler
         Owner.Get<BoxCollider>().Enabled = currentProps.Count == 0;
     }
 
+    /// <summary>The place asked for while it is free, otherwise the first free place; -1 when none is.</summary>
+    static int GetShelfIndex(int index, List<int> free) => free.Contains(index) ? index : free.FirstOrDefault(-1);
+
     Steps ModeChange()
+    {
+        yield return Wait.For(AnimatePropsOut());
+        UpdateProps();
+        yield return Wait.For(AnimatePropsIn());
+    }
+
+    Steps AnimatePropsOut()
     {
         foreach (var food in props)
             food.Owner.ScaleTo(0, SwapSeconds).Ease(Ease.InBack);
         if (currentProps.Count > 0)
             yield return Wait.Seconds(SwapSeconds);
-        UpdateProps();
+    }
+
+    Steps AnimatePropsIn()
+    {
         foreach (var food in currentProps)
             food.Owner.ScaleTo(1, SwapSeconds).Ease(Ease.OutBack);
+        if (currentProps.Count > 0)
+            yield return Wait.Seconds(SwapSeconds);
     }
 }

@@ -53,8 +53,11 @@ public sealed class GMP_ProfileSelect : MenuPanel
             profileWrap.Rect.Size = new(left + size.X, size.Y);
             profileCards.Add(card);
         }
-        textLimit.SetActive(store.profiles.Count >= store.maxProfiles);
+        ShowAddBtn();
     }
+
+    /// <summary>Once there is no room for another child, a note says so.</summary>
+    public void ShowAddBtn() => textLimit.SetActive(ProfileManager.Instance.profiles.Count >= ProfileManager.Instance.maxProfiles);
 
     protected override void OnEnable()
     {

@@ -34,6 +34,7 @@ public sealed class ProfileCamera : Component
         else
         {
             feed.Stop();
+            (photoImage.Enabled, videoImage.Enabled) = (true, false);
         }
 
         ShowPictures();
@@ -41,6 +42,9 @@ public sealed class ProfileCamera : Component
         captureButton.Interactable(value);
         (value ? OnCamEnable : OnCamDisable).Announce();
     }
+
+    /// <summary>The first frames have come: the live picture takes the photo's place.</summary>
+    public void OnCameraReady() => (photoImage.Enabled, videoImage.Enabled) = (false, true);
 
     public void TakePhoto()
     {
@@ -62,7 +66,6 @@ public sealed class ProfileCamera : Component
         else if (button.type == ButtonBase.TYPE.CAMERA_ON) SetEnabled(true);
     }
 
-    // The live picture lies over the photo from its first frame on.
     void ShowPictures()
     {
         if (photoImage.Picture != photo)
@@ -72,8 +75,10 @@ public sealed class ProfileCamera : Component
 
         // The whole frame is seen at its own shape, as tall as the window; the picture taken is its middle square.
         videoImage.Picture = feed.Picture;
-        if (feed.Picture is { PixelSize: var size })
-            videoImage.Owner.Rect.Size = videoImage.Owner.Rect.Size with { X = size.X / size.Y * videoImage.Owner.Rect.Size.Y };
+        if (feed.Picture is not { PixelSize: var size })
+            return;
+        videoImage.Owner.Rect.Size = videoImage.Owner.Rect.Size with { X = size.X / size.Y * videoImage.Owner.Rect.Size.Y };
+        OnCameraReady();
     }
 
     Steps TakePhotoYield()

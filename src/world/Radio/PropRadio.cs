@@ -14,6 +14,9 @@ public sealed class PropRadio : PropSelector, IDropHandler
     Item? currentItem;
     int currentSound;
 
+    /// <summary>Follows the track to its end.</summary>
+    Routine? currentWait;
+
     /// <summary>The notes that fly while the world dances.</summary>
     ParticleEmitter pe = null!;
 
@@ -35,19 +38,22 @@ public sealed class PropRadio : PropSelector, IDropHandler
     /// <summary>Starts a track in place of the current one, and says whether it could.</summary>
     public bool PlayTrack(Item track)
     {
-        var sounds = SoundManager.Instance;
-        int sound = sounds.Has("s_" + track.rowID) ? sounds.Play("s_" + track.rowID) : 0;
-        if (sound == 0)
+        // A second track still in another finger keeps its way to the radio shown.
+        if (!HoldsAnother)
+            prompt?.SetEnabled(false);
+        int playing = currentSound;
+        var wait = Run(PlayTrackAndWait(track));
+        if (currentSound == playing)
             return false;
-        sounds.Stop(currentSound, 0);
-        (currentItem, currentSound) = (track, sound);
-        playStopButton.Owner.SetActive(true);
-        Go("radioPlay");
+        currentWait?.Stop();
+        currentWait = wait;
         return true;
     }
 
     public void CancelCurrentTrack()
     {
+        currentWait?.Stop();
+        currentWait = null;
         state = STATE.IDLE;
         playStopButton.Toggle(false);
         playStopButton.Owner.SetActive(false);
@@ -90,6 +96,10 @@ public sealed class PropRadio : PropSelector, IDropHandler
     {
         base.OnEnable();
         playStopButton.OnAction += OnActionHandler;
+
+        // Routines end when the radio is put away, but the track plays on; it is followed again here.
+        if (state != STATE.IDLE && currentWait is not { IsRunning: true })
+            currentWait = Run(FollowTrack());
     }
 
     protected override void OnDisable()
@@ -99,14 +109,28 @@ public sealed class PropRadio : PropSelector, IDropHandler
     }
 
     // The voice itself says how far the track has got, so pauses need no bookkeeping.
-    protected override void OnUpdate()
+    Steps PlayTrackAndWait(Item track)
     {
-        if (state == STATE.IDLE)
-            return;
-        if (SoundManager.Instance.FindAudioSourcePair(currentSound)?.audioSource is not { } voice)
-            CancelCurrentTrack();
-        else if (voice.IsPlaying)
-            playStopButton.UpdateProgress(voice.Position / voice.Clip!.Length);
+        var sounds = SoundManager.Instance;
+        int sound = sounds.Has("s_" + track.rowID) ? sounds.Play("s_" + track.rowID) : 0;
+        if (sound == 0)
+            yield break;
+        sounds.Stop(currentSound, 0);
+        (currentItem, currentSound) = (track, sound);
+        playStopButton.Owner.SetActive(true);
+        Go("radioPlay");
+        yield return Wait.For(FollowTrack());
+    }
+
+    Steps FollowTrack()
+    {
+        while (SoundManager.Instance.FindAudioSourcePair(currentSound)?.audioSource is { } voice)
+        {
+            if (voice.IsPlaying)
+                playStopButton.UpdateProgress(voice.Position / voice.Clip!.Length);
+            yield return Wait.Frame;
+        }
+        CancelCurrentTrack();
     }
 
     void OnActionHandler(bool play)

@@ -6,6 +6,12 @@ public sealed partial class DropAreaShed
     /// <summary>The most steps kept, the one that is shown among them.</summary>
     public int undoLimit = 2;
 
+    /// <summary>
+    /// Undo and redo walk through the steps without writing them. Otherwise an undo puts the older look on as a step of its own,
+    /// so that a second undo brings back what the first took off, and there is nothing to redo.
+    /// </summary>
+    public bool supportRedo;
+
     /// <summary>Oldest first.</summary>
     public readonly List<Data> history = [];
 
@@ -18,14 +24,20 @@ public sealed partial class DropAreaShed
 
     public void Undo()
     {
-        if (CanUndo)
-            Show(history[--undoCounter], saveStep: false);
+        if (!CanUndo)
+            return;
+        var step = history[--undoCounter];
+
+        // Put on as a new step, the older look comes after all that there is.
+        if (!supportRedo)
+            undoCounter = history.Count - 1;
+        Show(step, saveStep: !supportRedo);
     }
 
     public void Redo()
     {
         if (CanRedo)
-            Show(history[++undoCounter], saveStep: false);
+            Show(history[++undoCounter], saveStep: !supportRedo);
     }
 
     static bool LookAlike(Data a, Data b) =>

@@ -31,10 +31,13 @@ public sealed partial class DropAreaShed : DropArea
     {
         if (shedItem is null || !(shedItem.reset || CanDropItem(shedItem)))
             return false;
-        bool drawn = shedItem.type switch
+        bool drawn = (shedItem.type, shedItem.reset) switch
         {
-            ShedItem.TYPE.Tint => SetTint(shedItem),
-            ShedItem.TYPE.Pattern => SetPattern(shedItem),
+            (ShedItem.TYPE.Tint, true) => ResetTint(),
+            (ShedItem.TYPE.Tint, false) => SetTint(shedItem),
+            (ShedItem.TYPE.Pattern, true) => ResetPattern(),
+            (ShedItem.TYPE.Pattern, false) => SetPattern(shedItem),
+            (_, true) => ResetShape(),
             _ => SetShape(shedItem),
         };
         if (!drawn)
@@ -62,6 +65,21 @@ public sealed partial class DropAreaShed : DropArea
     /// <summary>Takes every decoration off.</summary>
     public void Refresh() => Show(new(), saveStep: true);
 
+    /// <summary>Lets the night fall on the shape, its outline and the pattern, each multiplied by the tint.</summary>
+    public void CreateDayNightController(Color tint)
+    {
+        foreach (var image in (UiImage[])[lineRenderer, shapeRenderer, patternRenderer])
+            if (image.Owner.Find<NightDayController>() is null)
+                image.Owner.Add(new NightDayController { tint = tint, additive = true });
+    }
+
+    /// <summary>Puts the area in the colours of a time of day at once.</summary>
+    public void EvaluateTint(Item.Time mode)
+    {
+        foreach (var night in Owner.FindAllBelow<NightDayController>())
+            night.ChangeTime(mode, changeNow: true);
+    }
+
     public void Hover(bool value, bool on)
     {
         highLightRenderer.Color = (value ? positiveHighLight : negativeHighLight).WithAlpha(HighlightAlpha);
@@ -71,7 +89,7 @@ public sealed partial class DropAreaShed : DropArea
     protected override void OnCreate()
     {
         data.type = type;
-        var colour = shapeRenderer.Owner.Find<NightDayController>()?.DayColor ?? shapeRenderer.Color;
+        var colour = shapeRenderer.Owner.Find<NightDayController>()?.ReturnDayTint() ?? shapeRenderer.Color;
         defaultData = new(colour, shapeRenderer.Picture, lineRenderer.Picture);
         Refresh();
         Hover(true, on: false);
@@ -82,7 +100,7 @@ public sealed partial class DropAreaShed : DropArea
     static void Paint(UiImage image, Color colour)
     {
         if (image.Owner.Find<NightDayController>() is { } night)
-            night.DayColor = colour;
+            night.SetDayTint(colour);
         else
             image.Color = colour;
     }
@@ -94,30 +112,40 @@ public sealed partial class DropAreaShed : DropArea
 
     bool SetTint(ShedItem tint)
     {
-        if (!tint.reset && tint.Colour == Color.Clear)
+        if (tint.Colour == Color.Clear)
             return false;
-        Paint(shapeRenderer, tint.reset ? defaultData.Colour : tint.Colour);
+        Paint(shapeRenderer, tint.Colour);
+        return true;
+    }
+
+    bool ResetTint()
+    {
+        Paint(shapeRenderer, defaultData.Colour);
         return true;
     }
 
     bool SetPattern(ShedItem pattern)
     {
-        if (!pattern.reset)
-        {
-            if (PictureOf($"pattern_{pattern.Number}") is not { } picture)
-                return false;
-            patternRenderer.Picture = picture;
-            Paint(patternRenderer, pattern.Colour);
-        }
-        patternRenderer.Enabled = !pattern.reset;
+        if (PictureOf($"pattern_{pattern.Number}") is not { } picture)
+            return false;
+        patternRenderer.Picture = picture;
+        Paint(patternRenderer, pattern.Colour);
+        patternRenderer.Enabled = true;
         return true;
     }
 
-    bool SetShape(ShedItem shape)
+    bool ResetPattern()
     {
-        var (mask, line) = shape.reset
-            ? (defaultData.Mask, defaultData.Line)
-            : (PictureOf($"{shape.rowID}_mask"), PictureOf($"{shape.rowID}_line"));
+        patternRenderer.Enabled = false;
+        return true;
+    }
+
+    bool SetShape(ShedItem shape) => ShowShape(PictureOf($"{shape.rowID}_mask"), PictureOf($"{shape.rowID}_line"));
+
+    bool ResetShape() => ShowShape(defaultData.Mask, defaultData.Line);
+
+    bool ShowShape(Picture? mask, Picture? line)
+    {
         if (mask is null || line is null)
             return false;
         (shapeRenderer.Picture, highLightRenderer.Picture, lineRenderer.Picture) = (mask, mask, line);

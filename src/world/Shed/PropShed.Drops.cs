@@ -28,6 +28,7 @@ public sealed partial class PropShed
         DropArea.SuccesfulEnter += OnEnter;
         DropArea.SuccesfulExit += OnExit;
         DropArea.SuccesfulDrop += OnDrop;
+        GMC_World.OnModeChange += OnModeChange;
     }
 
     protected override void OnDisable()
@@ -38,6 +39,7 @@ public sealed partial class PropShed
         DropArea.SuccesfulEnter -= OnEnter;
         DropArea.SuccesfulExit -= OnExit;
         DropArea.SuccesfulDrop -= OnDrop;
+        GMC_World.OnModeChange -= OnModeChange;
     }
 
     static ShedItem? DecorationOf(SceneObject dragged) => ParseItem(dragged.Find<PropIcon>()?.item);

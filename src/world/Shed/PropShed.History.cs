@@ -27,8 +27,13 @@ public sealed partial class PropShed
         if (!CanUndo)
             return;
         _lastDropAreas.ForEach(area => area.Undo());
-        _lastItem = ProfileManager.Instance.AddItem(_lastItem, isGift: false, showAchievement: false);
-        _lastItem?.pending = false;
+
+        // Once back in the tray, it does not come back a second time: without redo, a second undo steps on instead of back.
+        if (_lastItem is null || ReturnedIcon() is null)
+        {
+            _lastItem = ProfileManager.Instance.AddItem(_lastItem, isGift: false, showAchievement: false);
+            _lastItem?.pending = false;
+        }
         OnChanged.Announce();
     }
 

@@ -14,33 +14,39 @@ public sealed class NightDayController : Component, INightDayHandler
     public bool additive;
 
     Color? dayColor;
-    float night;
+    float night, goal;
     Routine? blend;
 
-    /// <summary>The colour by day: the one that it was given in its recipe, until code that recolours it says otherwise.</summary>
-    public Color DayColor
-    {
-        get => dayColor ??= Target.Color;
-        set
-        {
-            dayColor = value;
-            Target.Color = value;
-            Evaluate(night);
-        }
-    }
-
     ITinted Target => field ??= Owner.Get<ITinted>();
+
+    /// <summary>The colour by day: the one that it was given in its recipe, until code that recolours it says otherwise.</summary>
+    public Color ReturnDayTint() => dayColor ??= Target.Color;
+
+    /// <summary>Recolours it by day, and at night as the night falls on the new colour.</summary>
+    public void SetDayTint(Color value)
+    {
+        dayColor = value;
+        Target.Color = value;
+        Evaluate(night);
+    }
 
     public void ChangeTime(Item.Time time, bool changeNow)
     {
         if (time == Item.Time.Both || !IsLive)
             return;
-        float goal = time == Item.Time.Night ? 1 : 0;
+        goal = time == Item.Time.Night ? 1 : 0;
         blend?.Stop();
         if (!changeNow)
-            blend = Run(Blend(goal));
+            blend = Run(StartSequence(DelaySeconds));
         else if (goal != night)
             Evaluate(goal);
+    }
+
+    /// <summary>From a colour towards another by <paramref name="t"/>, from 0 to 1; an additive night multiplies by degrees instead.</summary>
+    public Color EvaluateTint(Color from, Color to, float t)
+    {
+        float b = Math.Clamp(t, 0, 1);
+        return Color.Lerp(from, additive ? from * to : to, b);
     }
 
     // Whatever was hidden, or not yet made, when the time changed catches up as it appears.
@@ -58,9 +64,10 @@ public sealed class NightDayController : Component, INightDayHandler
             GMC_World.Instance.DegisterDayNightController(this);
     }
 
-    Steps Blend(float goal)
+    /// <summary>Waits, and then blends towards the time of day over a second.</summary>
+    Steps StartSequence(float delay)
     {
-        yield return Wait.Seconds(DelaySeconds);
+        yield return Wait.Seconds(delay);
         while (night != goal)
         {
             Evaluate(Maths.MoveTowards(night, goal, Clock.Delta / BlendSeconds));
@@ -71,7 +78,9 @@ public sealed class NightDayController : Component, INightDayHandler
     void Evaluate(float amount)
     {
         night = MathF.Round(amount, 4);
-        var color = night == 0 ? DayColor : Color.Lerp(DayColor, additive ? DayColor * tint : tint, night);
+        var color = night == 0 ? ReturnDayTint() : EvaluateTint(ReturnDayTint(), tint, night);
+
+        // What is only multiplied leaves its opacity to its own clips.
         Target.Color = additive ? color.WithAlpha(Target.Color.A) : color;
     }
 }

@@ -14,6 +14,6 @@ public sealed class Theme : Component
             return;
         var night = Owner.Find<NightDayController>() ?? Owner.Add(new NightDayController { additive = true });
         night.tint = current.nightTint;
-        night.DayColor = current.dayTint;
+        night.SetDayTint(current.dayTint);
     }
 }

@@ -17,9 +17,20 @@ public sealed class PropChristmasTree : Prop, IPointerDownHandler
         Run(Twinkle());
     }
 
+    /// <summary>Puts the lights in a new order, in place.</summary>
+    public List<Sprite> ShuffleLights()
+    {
+        for (int i = 1; i < lights.Count; i++)
+        {
+            int j = Rng.Range(i - 1, lights.Count);
+            (lights[i - 1], lights[j]) = (lights[j], lights[i - 1]);
+        }
+        return lights;
+    }
+
     Steps Twinkle()
     {
-        Rng.Shuffle(lights);
+        ShuffleLights();
         lightsPlaying = true;
         foreach (var light in lights)
         {

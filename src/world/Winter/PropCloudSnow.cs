@@ -13,13 +13,14 @@ public sealed class PropCloudSnow : Prop, IPointerClickHandler
     float gravityModifier;
     ZONE currentZone;
 
+    /// <summary>The cloud snows in a zone of its list, however often that zone is shown, and stops anywhere else.</summary>
     public override void OnShow(ZONE zone)
     {
         currentZone = zone;
-        PlayStopSnow();
+        Snow(playSnowOn.Contains(zone));
     }
 
-    public void OnPointerClick(PointerEvent pointer) => PlayStopSnow();
+    public void OnPointerClick(PointerEvent pointer) => Snow(!playing && playSnowOn.Contains(currentZone));
 
     protected override void OnCreate()
     {
@@ -39,13 +40,15 @@ public sealed class PropCloudSnow : Prop, IPointerClickHandler
             OnShow(current);
     }
 
-    void PlayStopSnow()
+    // Snow that is already falling goes on as it is, rather than starting over.
+    void Snow(bool on)
     {
-        playing = !playing && playSnowOn.Contains(currentZone);
-        ps.Gravity = playing ? gravityModifier : Hurry;
-        if (playing)
-            ps.Play();
-        else
+        bool was = playing;
+        playing = on;
+        ps.Gravity = on ? gravityModifier : Hurry;
+        if (!on)
             ps.Stop();
+        else if (!was)
+            ps.Play();
     }
 }

@@ -39,7 +39,8 @@ public sealed class DamagedSaveTests : IDisposable
             "keeps only the beginning"),
         ["a type name no build knows"] = (t => t.Damage(Rename("quib.engine.Picture", "quib.engine.Pixture")), true, ["Mari", "Gwen", "Siôn"],
             "3 of 3 of its records"),
-        ["cut short in the last child"] = (t => t.Damage(bytes => bytes[..(Find(bytes, "Siôn") + 2)]), true, ["Mari", "Gwen"], "damaged parts"),
+        ["cut short in the last child"] = (t => t.Damage(bytes => bytes[..(Find(bytes, "Siôn") + 2)]), true, ["Mari", "Gwen", null],
+            "keeps only the beginning"),
         ["not a stream at all, newest copy"] = (t => t.Spoil("not Base64!"), false, ["Mari", "Gwen", "Siôn"], "from the last good copy"),
         ["not a stream at all, both copies"] = (t => t.Spoil("AAEAAAAD"), true, [], "CAN'T Load Profiles!"),
         ["a missing field"] = (t => t.Damage(Rename("volume", "volumf")), true, ["Mari", "Gwen", "Siôn"], "ProfileData.volume (in 3)"),
@@ -91,7 +92,7 @@ public sealed class DamagedSaveTests : IDisposable
             Assert.Equal((named, 60f), (vase[0].name, statistics[0].ReturnTotalDuration()));
         }
 
-        if (left.Length < children.Count)
+        if (left.Length < children.Count || left.Contains(null))
             Assert.NotEqual("", PreferenceStore.Get(Profiles + RecordStore.UnreadableSuffix));
         Assert.Equal(left.Length == 0, PreferenceStore.HoldsEarlier);
         if (left.Length > 0)
@@ -102,6 +103,31 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.True(PreferenceStore.HoldsEarlier);
         store.GenerateUnlock();
         Assert.False(PreferenceStore.HoldsEarlier);
+    }
+
+    [Fact]
+    public void A_child_that_shared_another_s_key_takes_a_copy_of_what_was_kept_under_it()
+    {
+        string mari = children["Mari"].Guid;
+        PreferenceStore.Set($"{mari}-3-skate", "hi_score:12");
+        Change(gwen => gwen.guid = mari);
+        device.Restart();
+
+        var (first, second) = (ZovAPI.ReturnAllProfiles()[0], ZovAPI.ReturnAllProfiles()[1]);
+        Assert.Equal((mari, "Gwen"), (first.guid, second.name));
+        foreach (var child in new[] { first, second })
+        {
+            List<Item> vase = [];
+            List<TrackingObject> statistics = [];
+            Assert.True(RecordStore.Load(child.KeyFor(SITE.Vase), vase) && RecordStore.Load($"{child.guid}-analytics", statistics));
+            Assert.Equal(("Mari", "Mari", "hi_score:12"), (vase[0].name, statistics[0].name, PreferenceStore.Get($"{child.guid}-3-skate")));
+        }
+
+        // The copy is a record of its own: what one child does to it is not done to the other's.
+        RecordStore.Put(second.KeyFor(SITE.Vase), new List<Item>());
+        List<Item> kept = [];
+        Assert.True(RecordStore.Load(first.KeyFor(SITE.Vase), kept));
+        Assert.Single(kept);
     }
 
     [Theory]

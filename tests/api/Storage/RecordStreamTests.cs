@@ -100,9 +100,12 @@ public sealed class RecordStreamTests : IDisposable
             Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1_000_000);
 
             // What is read of a damaged list is whole profiles, never more than were written.
-            var salvaged = RecordReader.Salvage(damaged, typeof(ProfileData));
-            Assert.All(salvaged.Elements, element => Assert.IsType<ProfileData>(element));
-            Assert.InRange(salvaged.Elements.Count, 0, 2);
+            foreach (string? identifiedBy in new[] { null, nameof(ProfileData.name) })
+            {
+                var salvaged = RecordReader.Salvage(damaged, typeof(ProfileData), identifiedBy);
+                Assert.All(salvaged.Elements, element => Assert.IsType<ProfileData>(element));
+                Assert.InRange(salvaged.Elements.Count, 0, 2);
+            }
         }
         Assert.InRange(refused, sound.Length, 9_999);
     }

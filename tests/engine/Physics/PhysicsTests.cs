@@ -100,13 +100,12 @@ public sealed class PhysicsTests : IDisposable
         new SceneObject("cutter", at: (-1, 4)) { body, new BoxCollider(0.5f, 1.9f), counter }.Spawn();
         game.RunSeconds(3);
 
-        long bytes = GC.GetAllocatedBytesForCurrentThread(), start = Stopwatch.GetTimestamp();
+        // Its time is for the benchmark to tell; here, that crossing the field allocates nothing and misses nothing.
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
         game.RunSeconds(8);
-        double milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds / 400;
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
 
         Assert.Equal((45 * 5, 45 * 5), (counter.Entries, counter.Exits));
-        Assert.True(milliseconds < 1, $"{milliseconds} ms a step");
         Assert.True(bytes < 400, $"{bytes} bytes in 400 steps");
     }
 

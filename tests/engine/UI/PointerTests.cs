@@ -106,13 +106,13 @@ public sealed class PointerTests : IDisposable
     public void AFieldEditsWholeLettersAndEndsOnEnterOrAPressElsewhere()
     {
         var label = new UiText();
-        var field = new UiInputField(label) { MaxLength = 5 };
+        var field = new UiInputField(label) { MaxLength = 4 };
         field.EditEnded += heard.Add;
         canvas.Add(new SceneObject("field") { new UiImage(), field, new SceneObject("label") { label }.Stretched() }.Sized(300, 80));
 
         Tap(Middle);
         Assert.True(Input.WantsText);
-        InputFeed.Type("Sŵ😀nnn");
+        InputFeed.Type("Sŵ😀nnn"); // four letters at most, however many characters each is written with
         foreach (var key in new[] { Key.Left, Key.Backspace, Key.Enter })
         {
             InputFeed.KeyDown(key);

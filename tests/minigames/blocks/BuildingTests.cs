@@ -53,8 +53,14 @@ public sealed class BuildingTests
     {
         using var child = new Builder();
         var (left, right) = (child.Game.bucketLeft, child.Game.bucketRight);
-        // Three quick presses, each during the turn before: the picture goes on turning to the angle of the block to take.
-        child.Play("tap btn_rotate_left", "tap btn_rotate_left", "tap btn_rotate_left", "wait 0.3");
+        // A second press within a turn moves the choice on and turns nothing: the block to take is the first press's.
+        child.Game.RotateBlockInBucket(left);
+        child.Game.RotateBlockInBucket(left);
+        child.Play("wait 0.3");
+        Assert.Equal((270, 270, 2), (left.preparedBlock.Angle, Maths.Repeat(left.shownBlock.Transform.LocalRotation, 360), left.selectedZRotation));
+
+        // The next press turns on from the choice, half a turn.
+        child.Play("tap btn_rotate_left", "wait 0.3");
         var block = left.preparedBlock;
         Assert.Equal((90, 90), (block.Angle, Maths.Repeat(left.shownBlock.Transform.LocalRotation, 360)));
 

@@ -43,9 +43,11 @@ public sealed class OutlineTests
         Assert.NotNull(SceneLoader.FindNamed("firework"));
     }
 
+    public static TheoryData<string> Names() => [.. Outlines.Plans.Select(plan => plan.Name)];
+
+    // However forgiving the count, a pile in the middle fills none of them, the narrow ones included.
     [Theory]
-    [InlineData("house")]
-    [InlineData("castle")]
+    [MemberData(nameof(Names))]
     public void AHeapOfTheRightBlocksIsNoPicture(string name)
     {
         using var child = new Builder();

@@ -75,13 +75,18 @@ public sealed class RecordTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void AfterAMonkeyTheGameCanStillBePlayed(int seed)
+    public void AfterAMonkeyTheGameCanStillBePlayedAndLeft(int seed)
     {
         using var test = FoodRun.Start(FoodRun.Alone with { Seed = seed }).Play("monkey 120\nwait 15").BackToTheGame();
         test.Fall();
         test.Play("tap btn_replay\nuntil btn_pause");
         test.JumpAtEdges(15);
         Assert.Equal(GMC_Main.STATE.Playing, FoodRun.Mode.state);
+
+        bool left = false;
+        ZovAPI.OnExitMiniGame += () => left = true;
+        test.Play("tap btn_pause\nwait 1\ntap btn_exit\nwait 1\ntap btn_confirm");
+        Assert.True(left);
     }
 
     static Playtest StartWith(string record)

@@ -16,7 +16,7 @@ public sealed class TractorTests
         test.UntilLevel(1);
         test.Wait(2);
         Field.currentObstacles.ForEach(obstacle => obstacle.SetActive(false));
-        Tractor.MoveTractorTo(new(0, -1), 0);
+        Tractor.MoveTractorAndTrailer(new(0, -1), 0);
         Prefs.SetParam(FarmPrefs.ControlType, input.StartsWith("down") ? FarmPrefs.Touch : FarmPrefs.Tilt);
         if (input.Split(' ') is ["key", var name])
             InputFeed.KeyDown(Enum.Parse<Key>(name));
@@ -29,6 +29,21 @@ public sealed class TractorTests
             test.Wait(check == 0 ? 1.4f : 0.8f);
             Assert.InRange(Maths.DeltaAngle(heading, Tractor.Transform.Up.Angle()), -20, 20);
         }
+    }
+
+    [Fact]
+    public void AnArrowKeyLetGoLeavesTheTractorRunningStraight()
+    {
+        using var test = Open();
+        test.UntilLevel(1);
+        test.Wait(2);
+        Prefs.SetParam(FarmPrefs.ControlType, FarmPrefs.Tilt);
+        InputFeed.KeyDown(Key.Left);
+        test.Wait(0.3f);
+        Assert.True(Tractor.steeringIAngle < 0);
+        InputFeed.KeyUp(Key.Left);
+        test.Wait(1);
+        Assert.Equal(0, Tractor.steeringIAngle);
     }
 
     [Theory]
@@ -56,7 +71,7 @@ public sealed class TractorTests
         test.Wait(3);
         foreach (var corner in (Vector2[])[new(5.6f, 3.7f), new(-5.6f, 3.7f), new(5.6f, -4.3f), new(-5.6f, -4.3f)])
         {
-            Tractor.MoveTractorTo(corner, (corner / Vector2.Abs(corner)).Angle() - 90);
+            Tractor.MoveTractorAndTrailer(corner, (corner / Vector2.Abs(corner)).Angle() - 90);
             test.Until(() => Vector2.Distance(corner, Tractor.rb.Position) > 2, seconds: 5, what: $"the tractor to leave {corner}");
             Assert.True(new Rect(-7, -5.6f, 14, 10.7f).Contains(Tractor.rb.Position));
         }
@@ -76,7 +91,7 @@ public sealed class TractorTests
         var pen = new Rect(new Vector2(-6.7f, -5.31f), new Vector2(6.7f, 4.76f)).Grown(0.02f);
         foreach (var corner in (Vector2[])[new(5.6f, 3.7f), new(-5.6f, 3.7f), new(5.6f, -4.3f), new(-5.6f, -4.3f)])
         {
-            Tractor.MoveTractorTo(corner, (corner / Vector2.Abs(corner)).Angle() - 90);
+            Tractor.MoveTractorAndTrailer(corner, (corner / Vector2.Abs(corner)).Angle() - 90);
             InputFeed.KeyDown(Enum.Parse<Key>(steering.Split(' ')[1]));
             float until = Clock.Time + 4;
             test.Until(() =>

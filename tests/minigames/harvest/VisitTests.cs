@@ -26,6 +26,26 @@ public sealed class VisitTests
     }
 
     [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void TheMetersAndThePauseButtonLeaveTheWholeFieldInSight(int width, int height)
+    {
+        using var test = new Playtest(new() { Scene = HarvestScenes.Main, Size = (width, height) });
+        test.Until(() => SceneLoader.Find<GMC_FarmController>() is { state: GMC_FarmController.STATE.Playing });
+        test.Wait(2);
+        // The soil's picture has a margin of 22 of its 796 pixels round the field.
+        var soil = OnScreen.AreaOf(SceneLoader.FindNamed("ground")!)!.Value;
+        var field = soil.Grown(-soil.Width * 22 / 796);
+        foreach (string name in new[] { "stopwatch", "star_meter", "btn_pause" })
+        {
+            var meter = OnScreen.AreaOf(SceneLoader.FindNamed(name)!)!.Value;
+            var shared = new Rect(Vector2.Max(meter.Min, field.Min), Vector2.Min(meter.Max, field.Max));
+            Assert.False(shared is { Width: > 1, Height: > 1 }, $"{name} covers {shared.Width:0}x{shared.Height:0} px of the field.");
+        }
+    }
+
+    [Theory]
     [InlineData("0", true)]
     [InlineData("a lot", true)]
     [InlineData("500", false)]
@@ -71,19 +91,32 @@ public sealed class VisitTests
     }
 
     [Fact]
-    public void PausesAtAnyMomentOnlyDelayTheGame()
+    public void APauseStopsALevelWhereItIsWhileTheWayToTheNextGoesOn()
     {
         using var test = Open(1, Wheat(4), Stars(4), Wheat(4));
         var activity = Activity.Instance;
         float[] played = new float[4];
-        while (!test.Look().Contains("btn_replay"))
+        int slidesPaused = 0, levelsStartedInAPause = 0;
+        for (int pauses = 0; !test.Look().Contains("btn_replay"); pauses++)
         {
-            Assert.True(activity.GameTime < 60, "The visit has stalled.");
-            var before = (Mode.state, Mode.currentLevel, Tractor.rb.Position, Camera.Main!.Transform.Position, Mode.bonusScore);
+            Assert.True(pauses < 200, "The visit has stalled.");
+            var before = (Mode.state, Mode.currentLevel, Tractor.rb.Position, Mode.bonusScore);
+            var (sliding, camera) = (Mode.cameraController.state == CameraController.camStateIs.moving, Camera.Main!.Transform.Position);
             activity.Pause();
             test.Wait(1.2f);
+            if (sliding)
+            {
+                Assert.NotEqual(camera, Camera.Main.Transform.Position);
+                slidesPaused++;
+            }
             activity.Resume();
-            Assert.Equal(before, (Mode.state, Mode.currentLevel, Tractor.rb.Position, Camera.Main.Transform.Position, Mode.bonusScore));
+            if (before.state == GMC_FarmController.STATE.Playing)
+                Assert.Equal(before, (Mode.state, Mode.currentLevel, Tractor.rb.Position, Mode.bonusScore));
+            else
+            {
+                Assert.InRange(Mode.currentLevel, before.currentLevel, before.currentLevel + 1);
+                levelsStartedInAPause += Mode.state == GMC_FarmController.STATE.Playing ? 1 : 0;
+            }
             Assert.Equal(DriveTractor.stateIs.unpause, Tractor.state);
 
             for (int frame = 0; frame < 50; frame++)
@@ -96,6 +129,7 @@ public sealed class VisitTests
             }
         }
         Assert.All(played[1..], seconds => Assert.Equal(4, seconds, 0.1));
+        Assert.True(slidesPaused > 0 && levelsStartedInAPause > 0, "No pause fell in a slide, or none before a start.");
     }
 
     [Theory]

@@ -137,12 +137,26 @@ public sealed class HairToolTests : Salon
     [InlineData("finger 1\ntap btn_brush")]
     public void AStrokeAndItsSoundEndAtTheWindowsEdgeOrWhenAnotherToolIsTaken(string ending)
     {
-        Test.Play("finger 0\ntap btn_straightener\ndown 0.5,0.2\nwait 1");
+        Test.Play("finger 0\ntap btn_curler\ndown 0.5,0.2\nwait 1");
         Assert.True(Sounds("s_sfx_curling_loop"));
 
         Test.Play($"{ending}\nwait 0.2");
         Assert.Equal(HairSystem.DRAG_STATE.Idle, Mane.dragState);
         Assert.False(Sounds("s_sfx_curling_loop"));
+    }
+
+    [Fact]
+    public void TheStraightenerIsHeardOnlyAsItIsLiftedAndTheScissorsOnlyAfterTheirCut()
+    {
+        Test.Play("tap btn_straightener\ndown 0.5,0.2\nwait 1");
+        Assert.False(Sounds("s_sfx_curling_start") || Sounds("s_sfx_curling_loop"));
+        Test.Play("up\nwait 0.05");
+        Assert.True(Sounds("s_sfx_curling_end"));
+
+        Test.Play("tap btn_scissors\ndown 0.33,0.19\nmove 0.67,0.19 0.5");
+        Assert.False(Sounds("s_sfx_cutting"));
+        Test.Play("up\nwait 0.05");
+        Assert.True(Sounds("s_sfx_cutting"));
     }
 
     [Fact]

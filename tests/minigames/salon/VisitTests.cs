@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace quib.tests;
 
 public sealed class VisitTests : Salon
@@ -39,15 +41,21 @@ public sealed class VisitTests : Salon
         Assert.False(SoundManager.Instance.muted);
     }
 
-    [Fact]
-    public void ATitleCutShortByAPageTurnDoesNotFollowOntoTheNextPage()
+    // Back to the styling page while the other page's title comes in, while it lingers on its way out, and once it has gone
+    // but its voice goes on.
+    [Theory]
+    [InlineData("btn_prev", 0.75f, "Dress up!", "accessorize")]
+    [InlineData("btn_next", 1.8f, "Smile!", "capture")]
+    [InlineData("btn_prev", 3.2f, "Dress up!", "accessorize")]
+    public void ATitleCutShortByAPageTurnDoesNotFollowOntoTheNextPage(string away, float seconds, string title, string line)
     {
-        Test.Play("wait 3\ntap btn_prev\nwait 0.75\ntap btn_next\nwait 0.7");
-        Assert.Equal(GMC_Salon.MODE.Styling, Mode.mode);
-        Assert.False(Sounds("s_voice_salon_accessorize"));
+        Test.Play($"wait 3\ntap {away}\nwait {seconds.ToString(CultureInfo.InvariantCulture)}\ntap {(away == "btn_prev" ? "btn_next" : "btn_prev")}");
+        Test.Until(() => Mode.mode == GMC_Salon.MODE.Styling, 3);
+        Test.Wait(0.15f);
         for (int frame = 0; frame < 90; frame++)
         {
-            Assert.DoesNotContain("Dress up!", Test.Look());
+            Assert.DoesNotContain(title, Test.Look());
+            Assert.False(Sounds("s_voice_salon_" + line));
             Test.Wait(1 / 60f);
         }
     }

@@ -31,6 +31,49 @@ public sealed class HubTests
         Assert.Equal(day, Colours());
     }
 
+    [Fact]
+    public void WhatAChangeOfTimeBringsOutTakesTheNewTimesColours()
+    {
+        // The picnic has no food for the night, so its day food comes back within the change itself.
+        using var test = new Playtest(InWorld).Play("until btn_day_night\nwait 1");
+        var wrong = new List<string>();
+        foreach (var night in (bool[])[true, false, true])
+        {
+            test.Play("tap btn_day_night");
+            for (int zone = 0; zone < 8; zone++)
+            {
+                test.Play("wait 3");
+                foreach (var tinted in SceneLoader.FindAll<NightDayController>())
+                {
+                    var now = tinted.Owner.Get<ITinted>().Color;
+                    var day = tinted.ReturnDayTint();
+                    var want = night ? tinted.EvaluateTint(day, tinted.tint, 1) : day;
+                    want = tinted.additive ? want.WithAlpha(now.A) : want;
+                    if (Vector4.Distance(new(now.R, now.G, now.B, now.A), new(want.R, want.G, want.B, want.A)) > 0.01f)
+                        wrong.Add($"{(night ? "night" : "day")}: {tinted.Owner.Parent?.Name}/{tinted.Owner.Name}");
+                }
+                test.Play("tap btn_next");
+            }
+        }
+        Assert.Empty(wrong.Distinct());
+    }
+
+    [Fact]
+    public void AnUnlockTooManyLeavesNoLockBehindThatCannotBeLifted()
+    {
+        using var test = new Playtest(InWorld).Play("until btn_next");
+        var world = GMC_World.Instance;
+        world.Lock(false, animate: false);
+        world.Lock(true, animate: true);
+        Assert.True(world.locked);
+        world.Lock(false, animate: true);
+        Assert.False(world.locked);
+
+        var zone = world.CurrentZone;
+        test.Play("wait 1\ntap btn_next\nwait 1.5");
+        Assert.NotEqual(zone, world.CurrentZone);
+    }
+
     [Theory]
     [InlineData(ZONE.Zov)]
     [InlineData(ZONE.Morv)]

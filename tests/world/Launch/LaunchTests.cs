@@ -119,6 +119,19 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
+    public void A_quick_second_tap_on_back_opens_nothing_that_the_splash_was_covering()
+    {
+        // The world's options button stands in the corner where the splash has its back button.
+        using var test = new Playtest(InWorld).Play("until btn_options\nwait 1\ntap launch_foodrun\nuntil btn_back\nwait 1");
+        test.Play("tap btn_back\nwait 0.15\ntap 0.059,0.106\nwait 1.5");
+        Assert.True(test.CanTouch("btn_options"));
+        Assert.False(test.CanTouch("btn_zone_pumbo"));
+
+        test.Play("tap btn_options\nwait 1");
+        Assert.True(test.CanTouch("btn_zone_pumbo"));
+    }
+
+    [Fact]
     public void A_game_that_fails_to_load_leaves_the_child_in_the_world()
     {
         using var test = TinyGame.Enlist(tiny.Start(), scene: "Broken");

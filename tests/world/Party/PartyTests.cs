@@ -62,16 +62,23 @@ public sealed class PartyTests
         Assert.Equal((GMC_World.EVENT.PARTY, true, false), After("tap music_note"));
         Assert.Equal((GMC_World.EVENT.PARTY, false, true), After("tap btn_day_night"));
         Assert.Equal((GMC_World.EVENT.NONE, false, false), After("tap music_note"));
-        foreach (var (track, worldEvent) in new[] { ("song_001", GMC_World.EVENT.DANCING), ("story_001", GMC_World.EVENT.NONE) })
-        {
-            Assert.Equal((GMC_World.EVENT.PARTY, false, true), After("tap music_note"));
-            SceneLoader.Find<PropRadio>()!.PlayTrack(ProfileManager.Instance.itemDatabase.ReturnItemByID(track)!);
-            Assert.Equal((worldEvent, false, false), After(""));
-        }
-
-        // A party in its turn holds the story up.
+        var radio = SceneLoader.Find<PropRadio>()!;
         Assert.Equal((GMC_World.EVENT.PARTY, false, true), After("tap music_note"));
-        Assert.Equal(PropRadio.STATE.PAUSED, SceneLoader.Find<PropRadio>()!.state);
+        radio.PlayTrack(ProfileManager.Instance.itemDatabase.ReturnItemByID("song_001")!);
+        Assert.Equal((GMC_World.EVENT.DANCING, false, false), After(""));
+
+        // A story leaves the party be, and a party begun in its turn holds the story up.
+        Assert.Equal((GMC_World.EVENT.PARTY, false, true), After("tap music_note"));
+        radio.PlayTrack(ProfileManager.Instance.itemDatabase.ReturnItemByID("story_001")!);
+        Assert.Equal((GMC_World.EVENT.PARTY, false, true), After(""));
+        Assert.Equal(PropRadio.STATE.PLAYING, radio.state);
+        Assert.Equal((GMC_World.EVENT.NONE, false, false), After("tap music_note"));
+        Assert.Equal((GMC_World.EVENT.PARTY, false, true), After("tap music_note"));
+        Assert.Equal(PropRadio.STATE.PAUSED, radio.state);
+
+        // The morning ends the story, but the party plays on.
+        Assert.Equal((GMC_World.EVENT.PARTY, true, false), After("tap btn_day_night"));
+        Assert.Equal(PropRadio.STATE.IDLE, radio.state);
     }
 
     static Playtest Visit(params string[] owned) => new Playtest(InWorld).Owning(owned).GoTo(ZONE.Noddo);

@@ -34,4 +34,21 @@ public sealed class PicnicTests
         Assert.Equal([0, 1, 2, 3, 4], Shelf.Select(food => food.Item2).Order());
         Assert.DoesNotContain(oldest, store.Active.items);
     }
+
+    [Fact]
+    public void OfTwoFoodsOfAKindTheFirstKeepsItsPlateAndTheSecondTakesTheFirstFree()
+    {
+        using var test = new Playtest(InWorld).Play("until btn_next");
+        var store = ProfileManager.Instance;
+        foreach (var food in Blanket.props.ToArray())
+            Blanket.RemoveProp(food);
+        for (int i = 0; i < 2; i++)
+            store.AddItem(store.itemDatabase.ReturnItemByID("food_001"), isGift: false, showAchievement: false);
+        test.Play("wait 0.5");
+        (Blanket.props[0].shelfIndex, Blanket.props[1].shelfIndex) = (3, 4);
+        test.Restart();
+        test.Until("GMC_World");
+
+        Assert.Equal([("food_001", 3), ("food_001", 0)], Shelf);
+    }
 }

@@ -81,6 +81,11 @@ public sealed class ProfileScreenTests
         test.Play("tap key_a");
         Assert.True(panel.fieldNudge.IsPlaying);
 
+        // A letter is a letter however it is written: an e with its accent as a mark of its own counts once.
+        field.Text = "";
+        test.Play($"type {string.Concat(Enumerable.Repeat("e\u0301", 17))}\nwait 0.2");
+        Assert.Equal((16, true), (new System.Globalization.StringInfo(field.Text).LengthInTextElements, panel.fullNote.IsActive));
+
         field.Text = "";
         test.Play("type Siân\ntap key_space\nwait 0.2\ntap btn_confirm\nuntil btn_options");
         Assert.Equal([" ", "Siân", "Siân-1"], Names);

@@ -70,6 +70,23 @@ public sealed class ShedTests
     }
 
     [Fact]
+    public void WithoutRedoAnUndoStepsOnToTheOlderLookAndGivesTheIconBackOnce()
+    {
+        using var test = Open(Red, Blue).Play($"drag icon_{Red} shed_roof 0.3\nwait 0.7\ndrag icon_{Blue} shed_roof 0.3\nwait 0.7");
+        foreach (var area in Editor.shedSetter.Owner.FindAllBelow<DropAreaShed>())
+            area.supportRedo = false;
+        string? Roof() => Editor.shedSetter.ReturnData().Single(area => area.type == DropAreaShed.TYPE.Roof).currentTint.rowID;
+
+        test.Play("tap btn_shed_undo\nwait 0.7");
+        Assert.Equal(Red, Roof());
+        Assert.Equal([Blue], test.Owned);
+        Assert.False(Editor.shedSetter.redoButton!.active);
+        test.Play("tap btn_shed_undo\nwait 0.7");
+        Assert.Equal(Blue, Roof());
+        Assert.Equal([Blue], test.Owned);
+    }
+
+    [Fact]
     public void TheAreaUnderTheFingerSaysWhetherADropWouldChangeIt()
     {
         using var test = Open(Red, Rocket).Play($"drag icon_{Red} shed_roof 0.3\nwait 0.7");
@@ -117,6 +134,19 @@ public sealed class ShedTests
         var icons = Editor.shedSetter.itemSelector!.currentPropIcons.ConvertAll(icon => icon.Owner);
         foreach (var item in icons.Append(SceneLoader.FindNamed("rubber")!))
             Assert.True(OnScreen.ReachOf(item) is { } reach && window.Contains(reach.Min) && window.Contains(reach.Max), $"{item.Name} is cut off.");
+    }
+
+    [Fact]
+    public void AtNightTheShedTakesTheEditorsPaintUnderTheNight()
+    {
+        using var test = new Playtest(InWorld).Owning(Red).GoTo(ZONE.Tresk)
+            .Play($"tap btn_day_night\nwait 3\ntap btn_shed\nwait 1\ndrag icon_{Red} shed_roof 0.3\nwait 0.7\ntap btn_shed_done\nwait 1");
+        var roof = Editor.shedReader.Owner.FindAllBelow<DropAreaShed>().Single(area => area.type == DropAreaShed.TYPE.Roof);
+        var (painted, expected) = (roof.shapeRenderer.Color, Color.Hex(0xf6666e) * Editor.shedReader.nightTint);
+        Assert.True(Vector3.Distance(new(painted.R, painted.G, painted.B), new(expected.R, expected.G, expected.B)) < 0.01f, $"{painted}");
+
+        test.Play("tap btn_day_night\nwait 3");
+        Assert.Equal(Color.Hex(0xf6666e), roof.shapeRenderer.Color);
     }
 
     static Playtest Open(params string[] owned) =>

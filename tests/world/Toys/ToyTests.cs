@@ -25,6 +25,22 @@ public sealed class ToyTests
         Assert.True(Camera.Main!.View.Contains(ball.Position), $"The ball is at {ball.Position}.");
     }
 
+    [Fact]
+    public void TheRainbowsNotesStandWholeInTheWindowAtEveryShape()
+    {
+        using var test = Visit(ZONE.Games, (1024, 768));
+        foreach (string size in new[] { "1280x720", "2560x1080", "1440x900", "1024x768" })
+        {
+            test.Play($"resize {size}\nwait 1");
+            var window = new Rect(Vector2.Zero, Screen.Size);
+            for (int i = 1; i <= 8; i++)
+            {
+                var seen = OnScreen.PicturesOf(SceneLoader.FindNamed($"note_{i}")!);
+                Assert.True(seen is { } whole && window.Contains(whole.Min) && window.Contains(whole.Max), $"note_{i} is cut off at {size}: {seen}");
+            }
+        }
+    }
+
     [Theory]
     [InlineData(1024, 768)]
     [InlineData(1280, 720)]
@@ -88,6 +104,17 @@ public sealed class ToyTests
     }
 
     [Fact]
+    public void TheChristmasZoneCalledAgainKeepsItsSnow()
+    {
+        using var test = new Playtest(InWorld with { Date = new(2026, 12, 10) }).GoTo(ZONE.Christmas);
+        var snow = SceneLoader.Find<SnowPositionController>()!.snowParticleSystem;
+        Assert.True(snow.IsPlaying);
+        GMC_World.Instance.GoToSection(ZONE.Christmas);
+        test.Wait(125);
+        Assert.True(snow.IsPlaying);
+    }
+
+    [Fact]
     public void APresentIsTheChildsAtOnceButItsCardWaitsForTheUnwrapping()
     {
         using var test = new Playtest(InWorld with { Date = new(2026, 12, 10) }).Owning().GoTo(ZONE.Christmas);
@@ -134,6 +161,10 @@ public sealed class ToyTests
             test.Play($"tap btn_{way}\nwait 1.5");
             Assert.Equal((snowing, snowing), (cloud.playing, cloud.Owner.FindBelow<ParticleEmitter>()!.IsEmitting));
         }
+
+        // Picked on the map while already there, Morv's zone is shown again, and it goes on snowing.
+        test.Play("tap btn_options\nwait 1.5\ntap btn_zone_morv\nwait 3");
+        Assert.True(cloud.playing && cloud.Owner.FindBelow<ParticleEmitter>()!.IsEmitting);
         test.Play("tap snow_cloud\nwait 0.5");
         Assert.False(cloud.playing);
     }

@@ -59,9 +59,18 @@ public static class OnScreen
     public static Rect? AreaOf(SceneObject item)
     {
         Canvas.FitAll();
-        var drawn = item.FindAllBelow<Renderer>().Select(AreaOf).OfType<Rect>();
+        var drawn = item.FindAllBelow<Renderer>().Select(static renderer => AreaOf(renderer)).OfType<Rect>();
         var touchable = Surfaces().Where(surface => surface.Object.IsWithin(item)).Select(surface => surface.Area);
         return drawn.Concat(touchable).Aggregate((Rect?)null, (sum, area) => sum?.Union(area) ?? area);
+    }
+
+    /// <summary>The pixels that the pictures of an object and all below it cover, also where they lie outside the window; none when nothing of them is in it.</summary>
+    public static Rect? PicturesOf(SceneObject item)
+    {
+        Canvas.FitAll();
+        return item.FindAllBelow<Renderer>().Where(renderer => renderer is not ParticleEmitter)
+            .Select(static renderer => AreaOf(renderer, clamped: false)).OfType<Rect>()
+            .Aggregate((Rect?)null, (sum, area) => sum?.Union(area) ?? area);
     }
 
     /// <summary>A pixel at which the pointer meets the object or one below it; failing that, the middle of what is seen of it.</summary>
@@ -91,8 +100,8 @@ public static class OnScreen
                 yield return (collider.Owner, area);
     }
 
-    static Rect? AreaOf(Renderer renderer) =>
-        renderer.IsLive && renderer.Owner.Ui.Group is not { TotalAlpha: <= 0 } ? InWindow(renderer.Owner, renderer.Bounds) : null;
+    static Rect? AreaOf(Renderer renderer, bool clamped = true) =>
+        renderer.IsLive && renderer.Owner.Ui.Group is not { TotalAlpha: <= 0 } ? InWindow(renderer.Owner, renderer.Bounds, clamped) : null;
 
     /// <summary>Where something is seen, cut to the window unless asked for all of it; none when nothing of it is in the window.</summary>
     static Rect? InWindow(SceneObject item, in Rect bounds, bool clamped = true)

@@ -40,7 +40,7 @@ sealed unsafe class Font
     {
         float width = 0;
         for (var runs = new Runs(this, text); runs.MoveNext();)
-            width += runs.Face?.MeasureText(runs.Letters) ?? 0;
+            width += runs.Face is { } face ? Advance(face, runs.Letters) : 0;
         return width / Em;
     }
 
@@ -54,11 +54,18 @@ sealed unsafe class Font
         {
             if (runs.Face is not { } face)
                 continue;
-            fixed (char* letters = runs.Letters)
-                SkiaCalls.DrawText(canvas.Handle, letters, runs.Letters.Length * sizeof(char), SKTextEncoding.Utf16, x, 0, face.Handle, paint.Handle);
-            x += face.MeasureText(runs.Letters);
+            if (face == font || !ShapedText.Needed(runs.Letters) || !ShapedText.Draw(canvas, face, runs.Letters, x, paint))
+            {
+                fixed (char* letters = runs.Letters)
+                    SkiaCalls.DrawText(canvas.Handle, letters, runs.Letters.Length * sizeof(char), SKTextEncoding.Utf16, x, 0, face.Handle, paint.Handle);
+            }
+            x += Advance(face, runs.Letters);
         }
     }
+
+    // Letters that only a system's typeface has may join up or run from right to left, and are then laid out whole.
+    float Advance(SKFont face, ReadOnlySpan<char> letters) =>
+        face != font && ShapedText.Needed(letters) ? ShapedText.Advance(face, letters) : face.MeasureText(letters);
 
     static SKFont Face(SKTypeface typeface) =>
         new(typeface, Em) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, BaselineSnap = false };
@@ -93,6 +100,11 @@ sealed unsafe class Font
             {
                 bool pair = char.IsHighSurrogate(rest[length]) && length + 1 < rest.Length && char.IsLowSurrogate(rest[length + 1]);
                 var letterFace = owner.FaceFor(pair ? char.ConvertToUtf32(rest[length], rest[length + 1]) : rest[length]);
+
+                // A space between two words of a typeface of the system goes with them, so that the shaper sees them whole.
+                if (rest[length] == ' ' && face is not null && face != owner.font && length + 1 < rest.Length
+                    && owner.FaceFor(rest[length + 1]) == face)
+                    letterFace = face;
                 if (length > 0 && letterFace != face)
                     break;
                 face = letterFace;

@@ -19,6 +19,7 @@ public sealed class UiInputField(UiText label) : UiWidget, ISelectHandler, IDese
     /// <summary>Shown while the field is empty.</summary>
     public SceneObject? Placeholder { get; init; }
 
+    /// <summary>The most letters that the text may have, each counted once however many characters it is written with.</summary>
     public int MaxLength { get; init; } = 64;
 
     public bool DigitsOnly { get; init; }
@@ -26,7 +27,7 @@ public sealed class UiInputField(UiText label) : UiWidget, ISelectHandler, IDese
     public bool IsEditing { get; private set; }
 
     /// <summary>Whether the text is as long as it may be.</summary>
-    public bool IsFull => Text.Length >= MaxLength;
+    public bool IsFull => Letters(Text) >= MaxLength;
 
     public string Text
     {
@@ -98,13 +99,22 @@ public sealed class UiInputField(UiText label) : UiWidget, ISelectHandler, IDese
         {
             // A letter that nothing can draw would stand in the text unseen, or as an empty box.
             bool allowed = DigitsOnly ? letter.Value is >= '0' and <= '9' : !System.Text.Rune.IsControl(letter) && label.CanDraw(letter);
-            if (allowed && Text.Length + letter.Utf16SequenceLength <= MaxLength)
-                Edit(Text.Insert(caret, letter.ToString()), caret + letter.Utf16SequenceLength);
+            string longer = allowed ? Text.Insert(caret, letter.ToString()) : "";
+            if (allowed && Letters(longer) <= MaxLength)
+                Edit(longer, caret + letter.Utf16SequenceLength);
         }
         if (caret != before)
             lastStroke = Clock.Time;
         if (Input.WasPressed(Key.Enter))
             EventSystem.Selected = null;
+    }
+
+    static int Letters(ReadOnlySpan<char> text)
+    {
+        int letters = 0;
+        for (; !text.IsEmpty; letters++)
+            text = text[System.Globalization.StringInfo.GetNextTextElementLength(text)..];
+        return letters;
     }
 
     void Edit(string text, int newCaret)

@@ -27,16 +27,22 @@ public sealed class Bucket : Component
     float turnLeft;
     Routine? rotationInst;
 
+    /// <summary>
+    /// The entry of the game's angles that the rotate button chose last. A press during a turn moves it on, though neither the
+    /// picture nor the block to take follows; the next press turns on from it.
+    /// </summary>
+    public int selectedZRotation;
+
     /// <summary>False from when its block is taken until it gets another.</summary>
     public bool blockInBucket { get; private set; } = true;
 
     public Vector2 BlockPosition => shownBlock.Transform.Position;
 
-    public PreparedBlock Take()
+    /// <summary>Hides the block that has just been taken; it stays <see cref="preparedBlock"/> until the bucket is refilled.</summary>
+    public void SetBlockInvisible()
     {
         blockInBucket = false;
         shownBlock.SetActive(false);
-        return preparedBlock;
     }
 
     public void HandlePreparingNewBlock(PreparedBlock newBlock, bool discard)
@@ -44,6 +50,7 @@ public sealed class Bucket : Component
         if (discard)
             ThrowOut();
         (preparedBlock, blockInBucket, turnLeft) = (newBlock, true, 0);
+        selectedZRotation = Array.IndexOf(gMC_Blocks.blockZRotations, newBlock.Angle);
         (image.Picture, image.Color, plate.Picture) = (newBlock.Shape.sprite, newBlock.Colour, newBlock.Shape.plate);
         var size = newBlock.Shape.sprite.PixelSize;
         image.Owner.Rect.Size = plate.Owner.Rect.Size = size * MathF.Min(fullScale, room / MathF.Max(size.X, size.Y));
@@ -52,16 +59,14 @@ public sealed class Bucket : Component
         shownBlock.Get<ClipPlayer>().Play(arrival);
     }
 
-    /// <summary>
-    /// Turns the block clockwise to an angle; to the one that it has already, all the way round. A press during a turn carries
-    /// it on, so that the picture always ends at the angle of the block that is taken.
-    /// </summary>
+    /// <summary>Turns the block clockwise to an angle; to the one that it has already, all the way round. Ignored during a turn.</summary>
     public void RotatePreparedBlock(float newRotation)
     {
-        turnLeft += 360 - Maths.Repeat(newRotation - preparedBlock.Angle, 360);
+        if (rotationInst is { IsRunning: true })
+            return;
+        turnLeft = 360 - Maths.Repeat(newRotation - preparedBlock.Angle, 360);
         preparedBlock = preparedBlock with { Angle = newRotation };
-        if (rotationInst is not { IsRunning: true })
-            rotationInst = Run(RotateBlockOverTime());
+        rotationInst = Run(RotateBlockOverTime());
     }
 
     protected override void OnStart() => Run(Fill());

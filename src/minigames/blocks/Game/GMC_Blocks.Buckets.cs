@@ -42,10 +42,11 @@ public sealed partial class GMC_Blocks
     /// <summary>Turns a bucket's block clockwise to the next angle that its shape may take.</summary>
     public void RotateBlockInBucket(Bucket bucket)
     {
-        int selection = Array.IndexOf(blockZRotations, bucket.preparedBlock.Angle);
+        int selection = bucket.selectedZRotation;
         do
             selection = (selection + blockZRotations.Length - 1) % blockZRotations.Length;
         while (bucket.preparedBlock.Shape.blockedRotations.Contains(blockZRotations[selection]));
+        bucket.selectedZRotation = selection;
         bucket.RotatePreparedBlock(blockZRotations[selection]);
     }
 

@@ -37,7 +37,8 @@ public sealed partial class GMC_Blocks
 
     public void GrabBlockFromBucket(Bucket bucket)
     {
-        Hold(SpawnBlock(bucket.Take(), cameraMovement.PointerInWorld));
+        Hold(SpawnBlock(bucket.preparedBlock, cameraMovement.PointerInWorld));
+        bucket.SetBlockInvisible();
         emptyBucket = stickyBucket = bucket;
     }
 

@@ -46,18 +46,18 @@ public sealed class InlineMenuController : BaseController, IMenuPanelController
         Owner.FindAllBelow<MenuPanelGroup>().ForEach(router.Register);
     }
 
-    protected override void OnStart() => BindCanvases(CameraRig.Instance);
+    protected override void OnStart() => CameraRig_OnCameraChange(CameraRig.Instance);
 
     protected override void OnEnable()
     {
-        CameraRig.OnCameraChange += BindCanvases;
+        CameraRig.OnCameraChange += CameraRig_OnCameraChange;
         GameModeController.OnLoadCompleteEvent += OnLoadComplete;
         GameModeController.OnReadyEvent += OnReady;
     }
 
     protected override void OnDisable()
     {
-        CameraRig.OnCameraChange -= BindCanvases;
+        CameraRig.OnCameraChange -= CameraRig_OnCameraChange;
         GameModeController.OnLoadCompleteEvent -= OnLoadComplete;
         GameModeController.OnReadyEvent -= OnReady;
     }
@@ -71,7 +71,7 @@ public sealed class InlineMenuController : BaseController, IMenuPanelController
 
     void OnReady(GameModeController gameMode) => router.OnReady();
 
-    void BindCanvases(CameraRig rig)
+    void CameraRig_OnCameraChange(CameraRig rig)
     {
         foreach (var canvas in Owner.FindAllBelow<Canvas>())
             rig.Bind(canvas, cameraType, renderMode);

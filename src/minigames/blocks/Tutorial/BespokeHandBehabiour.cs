@@ -49,7 +49,8 @@ public sealed class BespokeHandBehabiour : Component
 
     public void GrabBlockFromBucket(Bucket bucket)
     {
-        selectedBlock = gMC_Blocks.SpawnBlock(bucket.Take(), Transform.Position);
+        selectedBlock = gMC_Blocks.SpawnBlock(bucket.preparedBlock, Transform.Position);
+        bucket.SetBlockInvisible();
         selectedBlock.Order = PlaceableBlock.HeldOrder;
         gMC_Blocks.blockShadow.HandleNewBlock(selectedBlock);
     }

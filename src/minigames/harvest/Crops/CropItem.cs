@@ -14,7 +14,9 @@ public sealed class CropItem : ACropItem, ITriggerHandler
 
     bool _enabled;
 
-    public static event Action<CropItem>? OnCollected;
+    public delegate void OnCollectedDelegate(CropItem cropItem);
+
+    public static event OnCollectedDelegate? OnCollected;
 
     ACropItem currentCropType => type == Type.Bonus ? cropItemBonus : cropItemNormal;
 
@@ -42,7 +44,7 @@ public sealed class CropItem : ACropItem, ITriggerHandler
     {
         collected = true;
         currentCropType.Collected();
-        OnCollected.Announce(this);
+        OnCollected.AnnounceWith(this, static (listener, crop) => listener(crop));
     }
 
     public override void Precut()

@@ -10,7 +10,9 @@ public sealed class CameraController : Component
     /// <summary>The share of the slide that is covered in a second.</summary>
     public float dollyUpStepSize = 0.5f;
 
-    public static event Action<camStateIs>? OnCamerastateChanged;
+    public delegate void Camerastate(camStateIs newState);
+
+    public static event Camerastate? OnCamerastateChanged;
 
     public camStateIs state
     {
@@ -22,7 +24,7 @@ public sealed class CameraController : Component
         }
     }
 
-    static void SendCamstateChanged(camStateIs newState) => OnCamerastateChanged.Announce(newState);
+    static void SendCamstateChanged(camStateIs newState) => OnCamerastateChanged.AnnounceWith(newState, static (listener, state) => listener(state));
 
     public Routine DollyCamera(float startY) => Run(DollyUp(Transform.Position - new Vector2(0, startY), Transform.Position));
 
@@ -34,7 +36,7 @@ public sealed class CameraController : Component
         yield return Wait.Frame;
 
         state = camStateIs.moving;
-        for (float progress = 0; progress <= 1; progress += Activity.Instance.isPaused ? 0 : dollyUpStepSize * Clock.Delta)
+        for (float progress = 0; progress <= 1; progress += dollyUpStepSize * Clock.Delta)
         {
             Transform.Position = Maths.Lerp(from, to, cameraDollyCurve.Evaluate(progress));
             yield return Wait.Frame;

@@ -50,7 +50,7 @@ static class FarmScene
     static SceneObject MainCamera() => new("camera", at: (0, Middle))
     {
         new Camera { IsMain = true, Size = 6, Mask = ~Layers.UI, Background = Palette.Lawn },
-        new CameraFixedWidth { fixedWidth = 8, minSize = 6, offset = Vector2.Zero, startPos = new(0, Middle) },
+        new CameraFixedWidth { fixedWidth = 9.3f, minSize = 6, offset = Vector2.Zero, startPos = new(0, Middle) },
         new CameraController { dollyUpStepSize = 0.3f, cameraDollyCurve = new(Ease.InOutSine, (0.2f, 0), (1, 1)) },
     };
 

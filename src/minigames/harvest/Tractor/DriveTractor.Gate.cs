@@ -20,10 +20,10 @@ public sealed partial class DriveTractor
     bool throughGate;
 
     /// <summary>The tractor is far enough into the field for the gate to close behind it.</summary>
-    public static event Action? OnClearedEntryGate;
+    public static event ClearedEntryGate? OnClearedEntryGate;
 
     /// <summary>Stands the tractor still at a point, with all that it tows straight behind it.</summary>
-    public void MoveTractorTo(Vector2 position, float angle)
+    public void MoveTractorAndTrailer(Vector2 position, float angle)
     {
         hinge.Enabled = false;
         (rb.Position, rb.Rotation) = (position, angle);
@@ -80,7 +80,7 @@ public sealed partial class DriveTractor
         SwitchState(exitState);
     }
 
-    void SendClearedEntryGate() => OnClearedEntryGate.Announce();
+    void SendClearedEntryGate() => OnClearedEntryGate.AnnounceWith(static listener => listener());
 
     void RollThroughGate()
     {

@@ -19,7 +19,7 @@ public sealed partial class DriveTractor
     /// <summary>Positive steers to the right.</summary>
     public float steeringIAngle;
 
-    public static event Action<inputIs>? OnChangedInputType;
+    public static event ChangedInputType? OnChangedInputType;
 
     public inputIs inputType
     {
@@ -31,7 +31,7 @@ public sealed partial class DriveTractor
         }
     } = inputIs.local;
 
-    void SendNewInputType() => OnChangedInputType.Announce(inputType);
+    void SendNewInputType() => OnChangedInputType.AnnounceWith(inputType, static (listener, type) => listener(type));
 
     void GetInput() => steeringIAngle = !throughGate ? 0 : inputType switch
     {
@@ -51,7 +51,8 @@ public sealed partial class DriveTractor
         if (Input.Touches is not [{ Phase: not TouchPhase.Ended } touch, ..] || Camera.Main is not { } camera)
             return 0;
         var direction = camera.ScreenToWorld(touch.Position) - Transform.Position;
-        return direction.Length() <= NoDirection ? steeringIAngle : Respond(OffCourse(direction));
+        direction = direction.Length() <= NoDirection ? Vector2.Zero : direction.Normalised();
+        return direction.Length() > minTiltThreshold ? Respond(OffCourse(direction)) : steeringIAngle;
     }
 
     /// <summary>0 for a direction straight ahead, 1 for one at a right angle and 2 for one behind; negative on the left.</summary>

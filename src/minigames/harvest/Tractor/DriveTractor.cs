@@ -5,6 +5,10 @@ public sealed partial class DriveTractor : Component
 {
     public enum stateIs { start, idle, forward, autoTurnL, autoTurnR, changingFields, pause, unpause, end, reset }
 
+    public delegate void ClearedEntryGate();
+
+    public delegate void ChangedInputType(inputIs newInputType);
+
     public stateIs state;
     public required Body rb, trailerRB;
     public required Hinge hinge;

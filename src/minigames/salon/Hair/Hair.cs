@@ -21,9 +21,6 @@ public sealed partial class Hair : BaseHairObject
     public Vector2 minMaxWidth = new(0.1f, 0.76f), minMaxLength = new(0, 5), minMaxStiffness = new(5, 177), minMaxCurlPitch = new(0, 0.35f);
     public float processWidth, processLength, processCurlFrequency = 0.1f, processCurlPitch;
 
-    /// <summary>The share of the widest swing that a root behind the head has. With all of it, hair can vanish behind the face.</summary>
-    public float rootFreedom = 1;
-
     /// <summary>The longest that it may be drawn, in world units, so that it stays in the picture however it is swung.</summary>
     public float reach = float.PositiveInfinity;
 
@@ -37,11 +34,9 @@ public sealed partial class Hair : BaseHairObject
     public HairLine Line => field ??= Owner.Get<HairLine>();
 
     /// <summary>How far, in degrees, its tip can turn from straight out: the swing of every joint together.</summary>
-    public float Bend => Within(minMaxStiffness, RootSwing) + (maxControllPoints - 2) * Within(minMaxStiffness, 1 - stiffness);
+    public float Bend => minMaxStiffness.Y + (maxControllPoints - 2) * Within(minMaxStiffness, 1 - stiffness);
 
     protected override float Longest => Math.Min(1, reach / minMaxLength.Y);
-
-    float RootSwing => sendToFront ? 1 : rootFreedom;
 
     /// <summary><see cref="Behind"/> the face or <see cref="InFront"/> of it.</summary>
     public int sortingOrder
@@ -139,7 +134,7 @@ public sealed partial class Hair : BaseHairObject
     public override void EvalHairStiffness(float value, bool render)
     {
         for (int i = 0; i < chain.Links.Count; i++)
-            chain.Links[i].SwingLimit = Within(minMaxStiffness, i > 0 ? 1 - value : RootSwing);
+            chain.Links[i].SwingLimit = Within(minMaxStiffness, i > 0 ? 1 - value : 1);
     }
 
     public override void EvalHairCurlPitch(float value, bool render) =>

@@ -42,18 +42,29 @@ public sealed partial class HairSystem : HairGroup<HairFollicle>
             follicle.Owner.Name = $"HairFollicle_{i:00}";
             follicle.Transform.LocalPosition = Maths.Direction(turn + 90) * radius;
             follicle.Transform.LocalRotation = turn;
-            follicle.hairSystem = this;
             follicle.sendToFront = MathF.Abs(Maths.DeltaAngle(0, turn)) < fringe / 2;
             follicle.length = length;
             follicle.Construct();
             follicle.FitWithin(room);
-            hairFollicles.Add(follicle);
         }
+        FindHairObjects();
 
         // Higher tufts lie over lower ones, like thatch.
         foreach (var follicle in hairFollicles.OrderBy(follicle => follicle.Transform.LocalPosition.Y))
             follicle.Owner.SiblingIndex = int.MaxValue;
         isClean = true;
+    }
+
+    /// <summary>Takes every tuft below it as its own, and hands them and their strands this system.</summary>
+    public void FindHairObjects()
+    {
+        hairFollicles.Clear();
+        hairFollicles.AddRange(Owner.FindAllBelow<HairFollicle>());
+        foreach (var follicle in hairFollicles)
+        {
+            follicle.hairSystem = this;
+            follicle.hairs.ForEach(hair => hair.hairSystem = this);
+        }
     }
 
     protected override void OnStart() => Construct();

@@ -26,9 +26,9 @@ public sealed class ButtonHairTool : ButtonTool
         ItemSelectorPackageBase.OnSelected -= ItemSelectorPackageBase_OnSelected;
     }
 
-    protected override void OnToggle(ToggleGroup group)
+    protected override void _toggleGroup_OnToggle(ToggleGroup group)
     {
-        base.OnToggle(group);
+        base._toggleGroup_OnToggle(group);
         if (group.toggled && mode != HairSystem.MODE.Painting)
             hairSystem.mode = mode;
         else if (!group.toggled && idleOnClose && hairSystem.mode == mode)

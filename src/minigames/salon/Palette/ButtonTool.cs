@@ -20,11 +20,11 @@ public class ButtonTool : Component
 
     public ToggleGroup Toggle => field ??= Owner.Get<ToggleGroup>();
 
-    protected override void OnEnable() => Toggle.OnToggle += OnToggle;
+    protected override void OnEnable() => Toggle.OnToggle += _toggleGroup_OnToggle;
 
-    protected override void OnDisable() => Toggle.OnToggle -= OnToggle;
+    protected override void OnDisable() => Toggle.OnToggle -= _toggleGroup_OnToggle;
 
-    protected virtual void OnToggle(ToggleGroup group)
+    protected virtual void _toggleGroup_OnToggle(ToggleGroup group)
     {
         if (type == TYPE.ItemSelector && group.toggled
             && ItemSelector.Instance?.SetItemPackages(itemSelectorPackages, groupName) is not true)

@@ -25,7 +25,7 @@ static class Mane
 
     public static SceneObject Strand() => new SceneObject("hair")
     {
-        new Hair { hairColour = Palette.Orange, minMaxLength = new(0, 4.7f), minMaxCurlPitch = new(0, 0.3f), rootFreedom = 0.22f },
+        new Hair { hairColour = Palette.Orange, minMaxLength = new(0, 4.7f), minMaxCurlPitch = new(0, 0.3f) },
     }.With(Lock());
 
     public static SceneObject Link() => new("HairController")

@@ -3,21 +3,20 @@ namespace quib.wimsel.morvs.salon;
 /// <summary>The sound of each tool, from the start of a stroke to its end.</summary>
 public sealed class HairToolSounds : Component
 {
-    const string Cutting = "s_sfx_cutting";
+    static readonly string[] CurlingSounds = ["s_sfx_curling_start", "s_sfx_curling_loop"];
 
-    static readonly (string[] During, string? After) Curling = (["s_sfx_curling_start", "s_sfx_curling_loop"], "s_sfx_curling_end");
-
-    static readonly Dictionary<HairSystem.MODE, (string[] During, string? After)> sounds = new()
+    /// <summary>What each tool plays as a stroke starts, what it stops as it ends, and what it plays then.</summary>
+    static readonly Dictionary<HairSystem.MODE, (string[] Start, string[] Stop, string? End)> sounds = new()
     {
-        [HairSystem.MODE.Idle] = ([], null),
-        [HairSystem.MODE.Brushing] = (["s_sfx_brushing"], null),
-        [HairSystem.MODE.Cutting] = ([], Cutting),
-        [HairSystem.MODE.Clippers] = (["s_sfx_razor"], null),
-        [HairSystem.MODE.Growing] = (["s_sfx_growing"], null),
-        [HairSystem.MODE.Curling] = Curling,
-        [HairSystem.MODE.Straightening] = Curling,
-        [HairSystem.MODE.Painting] = (["s_sfx_spraying_start", "s_sfx_spraying_loop"], "s_sfx_spraying_end"),
-        [HairSystem.MODE.Dynamics] = (["s_sfx_blow_dryer_start", "s_sfx_blow_dryer_loop"], "s_sfx_blow_dryer_end"),
+        [HairSystem.MODE.Idle] = ([], [], null),
+        [HairSystem.MODE.Brushing] = (["s_sfx_brushing"], ["s_sfx_brushing"], null),
+        [HairSystem.MODE.Cutting] = ([], [], "s_sfx_cutting"),
+        [HairSystem.MODE.Clippers] = (["s_sfx_razor"], ["s_sfx_razor"], null),
+        [HairSystem.MODE.Growing] = (["s_sfx_growing"], ["s_sfx_growing"], null),
+        [HairSystem.MODE.Curling] = (CurlingSounds, CurlingSounds, "s_sfx_curling_end"),
+        [HairSystem.MODE.Straightening] = ([], CurlingSounds, "s_sfx_curling_end"),
+        [HairSystem.MODE.Painting] = (Both("s_sfx_spraying"), Both("s_sfx_spraying"), "s_sfx_spraying_end"),
+        [HairSystem.MODE.Dynamics] = (Both("s_sfx_blow_dryer"), Both("s_sfx_blow_dryer"), "s_sfx_blow_dryer_end"),
     };
 
     public required HairSystem hairSystem;
@@ -27,34 +26,31 @@ public sealed class HairToolSounds : Component
     protected override void OnEnable()
     {
         hairSystem.OnHairUpdateStart += StartSounds;
-        hairSystem.OnHairUpdate += Snip;
         hairSystem.OnHairUpdateEnd += EndSounds;
     }
 
     protected override void OnDisable()
     {
         hairSystem.OnHairUpdateStart -= StartSounds;
-        hairSystem.OnHairUpdate -= Snip;
         hairSystem.OnHairUpdateEnd -= EndSounds;
         soundCoroutine?.Stop();
     }
 
-    void StartSounds(HairSystem _) => soundCoroutine = SoundManager.Instance.PlaySoundList(sounds[hairSystem.mode].During, 0);
+    static string[] Both(string sound) => [$"{sound}_start", $"{sound}_loop"];
 
-    /// <summary>A small child may not lift the finger for a long time, and the hair should not fall in silence meanwhile.</summary>
-    void Snip(HairSystem _)
+    void StartSounds(HairSystem _)
     {
-        if (hairSystem.mode == HairSystem.MODE.Cutting)
-            SoundManager.Instance.Play(Cutting, weight: 1);
+        if (sounds[hairSystem.mode].Start is { Length: > 0 } start)
+            soundCoroutine = SoundManager.Instance.PlaySoundList(start, 0);
     }
 
     void EndSounds(HairSystem _)
     {
         soundCoroutine?.Stop();
-        var (during, after) = sounds[hairSystem.mode];
-        foreach (string sound in during)
+        var (_, stop, end) = sounds[hairSystem.mode];
+        foreach (string sound in stop)
             SoundManager.Instance.Stop(sound, 0);
-        if (after is not null)
-            SoundManager.Instance.Play(after);
+        if (end is not null)
+            SoundManager.Instance.Play(end);
     }
 }

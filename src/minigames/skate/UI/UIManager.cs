@@ -10,12 +10,14 @@ public sealed class UIManager : Component
     PlayerActionButton actionButton = null!;
     UIHeader header = null!;
 
-    public static event Action? OnActionButtonUp, OnActionButtonHeld, OnQuitButtonDown, OnRestartButtonDown;
-    public static event Action? OnStartCountdownStarted, OnStartCountdownFinished;
+    public delegate void UIEvent();
 
-    public static void ActionButtonUp() => OnActionButtonUp.Announce();
+    public static event UIEvent? OnActionButtonUp, OnActionButtonHeld, OnQuitButtonDown, OnRestartButtonDown;
+    public static event UIEvent? OnStartCountdownStarted, OnStartCountdownFinished;
 
-    public static void ActionButtonHeld() => OnActionButtonHeld.Announce();
+    public static void ActionButtonUp() => OnActionButtonUp.AnnounceWith(static listener => listener());
+
+    public static void ActionButtonHeld() => OnActionButtonHeld.AnnounceWith(static listener => listener());
 
     protected override void OnCreate()
     {
@@ -50,9 +52,9 @@ public sealed class UIManager : Component
         GameButton.OnPointerClicked -= OnGameButtonPressed;
     }
 
-    static void StartCountdownBegan() => OnStartCountdownStarted.Announce();
+    static void StartCountdownBegan() => OnStartCountdownStarted.AnnounceWith(static listener => listener());
 
-    static void StartCountdownFinished() => OnStartCountdownFinished.Announce();
+    static void StartCountdownFinished() => OnStartCountdownFinished.AnnounceWith(static listener => listener());
 
     void OnCourseStarted() => actionButton.SetInteractable(true);
 
@@ -77,11 +79,11 @@ public sealed class UIManager : Component
         {
             case GameButton.ACTION.Pause: pauseMenu.Open(); break;
             case GameButton.ACTION.Close: pauseMenu.Close(); break;
-            case GameButton.ACTION.Confirm: OnQuitButtonDown.Announce(); break;
+            case GameButton.ACTION.Confirm: OnQuitButtonDown.AnnounceWith(static listener => listener()); break;
             case GameButton.ACTION.Mute: ToggleSoundMute(button); break;
             case GameButton.ACTION.Replay:
                 endGamePanel.Close();
-                OnRestartButtonDown.Announce();
+                OnRestartButtonDown.AnnounceWith(static listener => listener());
                 break;
         }
     }

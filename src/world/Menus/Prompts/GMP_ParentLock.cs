@@ -20,8 +20,9 @@ public sealed class GMP_ParentLock : PromptPanel
     /// <summary>A number from 100 to 999 in words.</summary>
     public static string parseNumber(int number)
     {
-        var (hundreds, rest) = Math.DivRem(number, 100);
-        var (tens, units) = Math.DivRem(rest, 10);
+        if (NumbersIn(number) is not [var hundreds, var tens, var units])
+            throw new ArgumentOutOfRangeException(nameof(number), number, "The gate draws numbers of three digits.");
+        int rest = 10 * tens + units;
         return $"{words[hundreds - 1]} hundred" + rest switch
         {
             0 => "",
@@ -29,6 +30,15 @@ public sealed class GMP_ParentLock : PromptPanel
             _ when units == 0 => $" and {words[tens + 17]}",
             _ => $" and {words[tens + 17]} {words[units - 1]}",
         };
+    }
+
+    /// <summary>The digits of a number, the most significant first.</summary>
+    public static int[] NumbersIn(int value)
+    {
+        var digits = new Stack<int>();
+        for (; value > 0; value /= 10)
+            digits.Push(value % 10);
+        return [.. digits];
     }
 
     public Steps BeginDialog(Action<bool> callback)

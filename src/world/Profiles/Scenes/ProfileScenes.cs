@@ -106,9 +106,10 @@ static class ProfileScenes
             captureButton = new() { type = ButtonBase.TYPE.CAMERA_CAPTURE },
             feed = new(),
         };
+        // The live picture keeps its own shape, and the window shows its middle square: what a capture takes.
         camera.shutterTransform.With(
             new SceneObject("photo") { camera.photoImage }.Sized(420, 420),
-            new SceneObject("video") { camera.videoImage }.Sized(420, 420));
+            new SceneObject("video_window") { new UiMask(), new SceneObject("video") { camera.videoImage }.Sized(420, 420) }.Sized(420, 420));
         var cameraButtons = new SceneObject("camera_buttons")
         {
             WorldMenus.Button("btn_retake", "replay", camera.enableButton).At(0, 160),

@@ -43,6 +43,9 @@ static class ShedParts
                 lineRenderer = Layer(path + "_line", Color.White),
                 positiveHighLight = Color.Hex(0x8cf57a),
                 negativeHighLight = Color.Hex(0xff6f7a),
+
+                // The editor has a redo button to walk back with.
+                supportRedo = takeDrops,
             };
 
             // The layers hang on the area's pivot, which is the shed's foot, rather than on its middle.

@@ -5,10 +5,13 @@ static class ShedScene
 {
     public static SceneObject Build()
     {
-        var (reader, enter) = (new PropShed { site = SITE.Shed }, new ButtonBase());
+        var night = Color.Hex(0xd6d4fa);
+        var (reader, enter) = (new PropShed { site = SITE.Shed, canNightTint = true, nightTint = night }, new ButtonBase());
         var areas = ShedParts.Areas(takeDrops: false);
-        var shed = new SceneObject("house") { reader, areas, Scenery.IsWinter ? ShedParts.Snow(areas) : [] }
-            .Sized(0, 0).TintedAtNight(Color.Hex(0xd6d4fa));
+        var snow = Scenery.IsWinter ? ShedParts.Snow(areas) : [];
+        foreach (var drift in snow)
+            drift.TintedAtNight(night);
+        var shed = new SceneObject("house") { reader, areas, snow }.Sized(0, 0);
         var lamplight = Decor.Image("lamplight", "kit/glow", Color.Hex(0xffdf70).WithAlpha(0.8f)).Sized(210, 210).At(85, 177);
         var badge = Buttons.Round("btn_shed", "shed/button_paint", size: 116).Beckoning()
             .With(new PointerBinding { Down = _ => enter.OnDown() });

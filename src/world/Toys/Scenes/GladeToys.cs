@@ -5,9 +5,9 @@ static class GladeToys
 {
     public static SceneObject Balloons() => new("balloons")
     {
-        Balloon("teal", length: 2.1f, lean: 20, order: 2),
-        Balloon("sun", length: 3.31f, lean: 9.5f, order: 4),
-        Balloon("coral", length: 4.7f, lean: 3, order: 0),
+        Balloon("teal", length: 2.1f, lean: 26.5f, order: 2),
+        Balloon("sun", length: 3.31f, lean: 16, order: 4),
+        Balloon("coral", length: 4.7f, lean: 9.5f, order: 0),
         Art.Sprite("toys/balloon_weight", Depth.Props + 6).TintedAtNight(Art.Lamplight),
     };
 

@@ -7,6 +7,8 @@ static class RainbowNotes
 
     public static SceneObject Build() => new("notes")
     {
+        // The stems of the highest notes would reach past the top of a wide window.
+        new LowerOnWideWindows { drop = 0.3f },
         new PropMusicalNotes { scalePreFix = "s_sfx_note_", scaleCount = Count, playByIndex = true, rewardPlayer = new() { count = 1 } },
         Enumerable.Range(1, Count).Select(Note),
     };
