@@ -10,15 +10,6 @@ sealed class Raster
 {
     const int FramesKeptUnused = 90;
 
-    /// <summary>
-    /// How many pixels may be being painted at once. Pictures are made side by side as a scene starts, each whole before it is
-    /// packed, and a few large ones together would swell the game by hundreds of megabytes for a moment.
-    /// </summary>
-    const long MostPixelsInHand = 12 << 20;
-
-    static readonly object budget = new();
-    static long pixelsInHand;
-
     static readonly List<Raster> unpacked = [];
 
     readonly uint[] packed;
@@ -31,21 +22,12 @@ sealed class Raster
     public Raster(int width, int height, Action<SKCanvas> paint)
     {
         (Width, Height) = (width, height);
-        long pixels = (long)width * height;
-        Borrow(pixels);
-        try
-        {
-            using var bitmap = new SKBitmap(Info);
-            using var canvas = new SKCanvas(bitmap);
-            canvas.Clear();
-            paint(canvas);
-            packed = PackedPixels.Pack(PixelsOf(bitmap));
-            Coverage = new(PixelsOf(bitmap), width, height);
-        }
-        finally
-        {
-            GiveBack(pixels);
-        }
+        using var bitmap = new SKBitmap(Info);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        paint(canvas);
+        packed = PackedPixels.Pack(PixelsOf(bitmap));
+        Coverage = new(PixelsOf(bitmap), width, height);
     }
 
     public int Width { get; }
@@ -95,26 +77,6 @@ sealed class Raster
     {
         keptUntil = long.MinValue;
         Stage.Forget(this);
-    }
-
-    /// <summary>Waits until there is room for so many pixels; one picture alone is never kept waiting.</summary>
-    static void Borrow(long pixels)
-    {
-        lock (budget)
-        {
-            while (pixelsInHand > 0 && pixelsInHand + pixels > MostPixelsInHand)
-                Monitor.Wait(budget);
-            pixelsInHand += pixels;
-        }
-    }
-
-    static void GiveBack(long pixels)
-    {
-        lock (budget)
-        {
-            pixelsInHand -= pixels;
-            Monitor.PulseAll(budget);
-        }
     }
 
     static Span<uint> PixelsOf(SKBitmap bitmap) => MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
