@@ -83,8 +83,12 @@ public sealed unsafe partial class Painter
     {
         if (Sheet is not null)
         {
-            foreach (var (to, from, solid) in pieces)
-                AddQuad(raster, new Matrix3x2(to.Width, 0, 0, to.Height, to.Left, to.Top), from, tint, opaque: solid && tint.A >= 1);
+            // The pieces never overlap, so the solid ones can go together and the rest together: switching between the two
+            // costs a call to the card each time, and a picture's rows switch often. The batch in hand is carried on first.
+            foreach (bool opaque in (ReadOnlySpan<bool>)[quads.IsOpaque, !quads.IsOpaque])
+                foreach (var (to, from, solid) in pieces)
+                    if ((solid && tint.A >= 1) == opaque)
+                        AddQuad(raster, new Matrix3x2(to.Width, 0, 0, to.Height, to.Left, to.Top), from, tint, opaque);
             return;
         }
 
