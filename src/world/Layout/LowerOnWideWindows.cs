@@ -9,13 +9,16 @@ public sealed class LowerOnWideWindows : Component
     /// <summary>How far it goes down at 16:9 and wider, in world units. Between 4:3 and 16:9 it goes part of the way.</summary>
     public float drop;
 
-    Vector2? home;
+    Vector2 home;
 
-    protected override void OnLateUpdate()
+    protected override void OnCreate()
     {
-        home ??= Transform.LocalPosition;
-        var place = home.Value - new Vector2(0, drop * Maths.InverseLerp(4f / 3, 16f / 9, Screen.Aspect));
-        if (Transform.LocalPosition != place)
-            Transform.LocalPosition = place;
+        home = Transform.LocalPosition;
+        Place();
+        Screen.Resized += Place;
     }
+
+    protected override void OnDestroy() => Screen.Resized -= Place;
+
+    void Place() => Transform.LocalPosition = home - new Vector2(0, drop * Maths.InverseLerp(4f / 3, 16f / 9, Screen.Aspect));
 }
