@@ -4,7 +4,7 @@ namespace quib.desktop;
 sealed unsafe class GlSurface : IScreenSurface
 {
     const int StencilBits = 8, FramesBetweenPurges = 120;
-    const uint Rgba8 = 0x8058;
+    const uint Rgba8 = 0x8058, Renderer = 0x1F01;
 
     /// <summary>For photos, letters and layers. The art's textures are counted apart, and freed by the engine.</summary>
     const long TextureBudget = 24L << 20;
@@ -26,7 +26,14 @@ sealed unsafe class GlSurface : IScreenSurface
         this.context = context;
         glFinish = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFinish");
         context.SetResourceCacheLimit(TextureBudget);
+        var name = ((delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString"))(Renderer);
+        Painter.PaintsDenseOnCores = IsSoftware(System.Runtime.InteropServices.Marshal.PtrToStringUTF8((nint)name) ?? "");
     }
+
+    /// <summary>Whether the card is one that the processor plays, by the names those give themselves.</summary>
+    static bool IsSoftware(string renderer) =>
+        renderer.Contains("llvmpipe", StringComparison.OrdinalIgnoreCase) || renderer.Contains("softpipe", StringComparison.OrdinalIgnoreCase)
+        || renderer.Contains("swiftshader", StringComparison.OrdinalIgnoreCase) || renderer.Contains("software", StringComparison.OrdinalIgnoreCase);
 
     /// <summary>Call before the window is made. Skia needs a stencil for paths and clips, but no multisampling.</summary>
     public static void RequestFormat()

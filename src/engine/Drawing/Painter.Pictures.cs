@@ -22,6 +22,7 @@ public sealed unsafe partial class Painter
     /// <param name="sharpness">Screen pixels to one of the picture's own, where the stretch would be a poor guide to that.</param>
     public void Draw(Picture picture, in Rect part, in Rect area, in Matrix3x2 world, Color tint, float? sharpness = null)
     {
+        EndProcessorLayer();
         tint = Faded(tint);
         var toCanvas = new Matrix3x2(area.Width, 0, 0, -area.Height, area.Min.X, area.Max.Y) * world * View;
         if (tint.A <= 0 || (IsSurveying && (tint.A < 1 || !Overdraw.Suits(toCanvas))))

@@ -15,6 +15,7 @@ public sealed unsafe partial class Painter
     SKColor[] vertexColors = [];
     Vector2[] corners = [], texels = [];
     SKCanvas canvas = null!;
+    Vector2 canvasSize;
     int unsent;
     bool exact;
 
@@ -55,6 +56,12 @@ public sealed unsafe partial class Painter
         ReadOnlySpan<Vector2> vertices, ReadOnlySpan<ushort> indices, ReadOnlySpan<Color> colors, ReadOnlySpan<float> solidity,
             in Matrix3x2 world)
     {
+        if (onLayer)
+        {
+            AddToLayer(vertices, indices, colors, solidity, world);
+            return;
+        }
+
         // The ramp is the same at any height, but the processor leaves out a triangle whose texels lie in one line.
         MakeRoom(vertices.Length);
         for (int i = 0; i < vertices.Length; i++)
@@ -68,6 +75,7 @@ public sealed unsafe partial class Painter
     /// <summary>The canvas itself, for text and clips, set to a space. All that was drawn so far is on it.</summary>
     internal SKCanvas CanvasIn(in Matrix3x2 world)
     {
+        EndProcessorLayer();
         Flush();
         SetMatrix(world * View);
         return canvas;
@@ -75,11 +83,13 @@ public sealed unsafe partial class Painter
 
     internal Color Faded(Color color) => color.WithAlpha(color.A * Opacity);
 
-    internal void Begin(SKCanvas target, in Matrix3x2 view, in Rect visible, bool exact) =>
-        (canvas, View, Visible, this.exact, unsent) = (target, view, visible, exact, 0);
+    /// <param name="size">The canvas's, in pixels; only needed for layers painted on the processor.</param>
+    internal void Begin(SKCanvas target, in Matrix3x2 view, in Rect visible, bool exact, Vector2 size = default) =>
+        (canvas, View, Visible, this.exact, unsent, canvasSize) = (target, view, visible, exact, 0, size);
 
     internal void End()
     {
+        EndProcessorLayer();
         Flush();
         canvas.ResetMatrix();
     }
@@ -104,6 +114,7 @@ public sealed unsafe partial class Painter
     {
         if (indices.IsEmpty)
             return;
+        EndProcessorLayer();
 
         // Placed here rather than by the canvas, which has a program for each kind of matrix.
         var toCanvas = world * View;
@@ -135,7 +146,7 @@ public sealed unsafe partial class Painter
             return;
         Flush();
         card.Flush();
-        unsent = 0;
+        (unsent, layersUsed) = (0, 0);
     }
 
     void SetMatrix(in Matrix3x2 m) => canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));

@@ -17,6 +17,12 @@ public abstract class Renderer : Component
         }
     }
 
+    /// <summary>
+    /// Whether it draws thousands of small triangles, anew each frame. A software card is slow to set those up, so a run of such
+    /// renderers is then painted on the processor's cores and shown as one picture.
+    /// </summary>
+    public virtual bool IsDense => false;
+
     /// <summary>The part of the world that it covers.</summary>
     public abstract Rect Bounds { get; }
 

@@ -20,6 +20,7 @@ static class Stage
         // The rehearsal begins with the first sheet, but does not hold up the first picture.
         bool rehearsing = Rehearsal.IsOn;
         painter.Sheet = SheetFor(canvas);
+        painter.Flushed();
         if (rehearsing && canvas.Context is GRContext card)
             Rehearsal.PlayNext(painter, canvas, card);
 
@@ -98,27 +99,29 @@ static class Stage
             canvas.Clear(background.ToSkia());
         var toPixels = camera?.ToPixels(size) ?? Matrix3x2.CreateScale(size / Screen.Size);
         var visible = camera?.ViewAt(size.X / size.Y) ?? new Rect(Vector2.Zero, Screen.Size);
-        painter.Begin(canvas, toPixels * new Matrix3x2(1, 0, 0, -1, 0, size.Y), visible, exact);
+        painter.Begin(canvas, toPixels * new Matrix3x2(1, 0, 0, -1, 0, size.Y), visible, exact, size);
         DrawCast(camera);
     }
 
     static void DrawCast(Camera? camera)
     {
         UiMask? mask = null;
-        foreach (long key in order)
+        for (int next = 0; next < order.Count; next++)
         {
-            var (renderer, layer) = cast[(int)(key & uint.MaxValue)];
+            var (renderer, layer) = cast[(int)(order[next] & uint.MaxValue)];
             overdraw.Turn++;
             if (painter.IsSurveying && !MayHide(renderer))
                 continue;
-            if (renderer.IsOverlay != (camera is null) || (camera is not null && !renderer.IsDrawnBy(camera, layer)))
-                continue;
             try
             {
-                float opacity = renderer.Owner.Ui.Group?.TotalAlpha ?? 1;
-                if (opacity <= 0 || !renderer.Bounds.Overlaps(painter.Visible))
+                if (!Takes(camera, renderer, layer, out float opacity))
                     continue;
-                UiMask.Switch(painter, mask, mask = UiContext.Above(renderer.Owner).Mask);
+                var above = UiContext.Above(renderer.Owner).Mask;
+                if (painter.IsOnProcessorLayer && (!renderer.IsDense || above is not null))
+                    painter.EndProcessorLayer();
+                UiMask.Switch(painter, mask, mask = above);
+                if (renderer.IsDense && above is null && painter.TakesProcessorLayers)
+                    painter.BeginProcessorLayer(DenseRunFrom(next, camera));
                 painter.Opacity = opacity;
                 renderer.Draw(painter);
             }
@@ -127,8 +130,35 @@ static class Stage
                 Log.Exception(exception, renderer);
             }
         }
+        painter.EndProcessorLayer();
         UiMask.Switch(painter, mask, null);
         painter.End();
+    }
+
+    /// <summary>Whether the renderer is drawn in this view, and how opaque.</summary>
+    static bool Takes(Camera? camera, Renderer renderer, Layers layer, out float opacity)
+    {
+        opacity = 0;
+        if (renderer.IsOverlay != (camera is null) || (camera is not null && !renderer.IsDrawnBy(camera, layer)))
+            return false;
+        opacity = renderer.Owner.Ui.Group?.TotalAlpha ?? 1;
+        return opacity > 0 && renderer.Bounds.Overlaps(painter.Visible);
+    }
+
+    /// <summary>What the dense renderers that are drawn one after another from this place in the order cover.</summary>
+    static Rect DenseRunFrom(int start, Camera? camera)
+    {
+        var covered = cast[(int)(order[start] & uint.MaxValue)].Renderer.Bounds;
+        for (int next = start + 1; next < order.Count; next++)
+        {
+            var (renderer, layer) = cast[(int)(order[next] & uint.MaxValue)];
+            if (!Takes(camera, renderer, layer, out _))
+                continue;
+            if (!renderer.IsDense || UiContext.Above(renderer.Owner).Mask is not null)
+                break;
+            covered = covered.Union(renderer.Bounds);
+        }
+        return covered;
     }
 
     /// <summary>Whether it draws nothing but pictures, those unclipped, and is likely to be large.</summary>

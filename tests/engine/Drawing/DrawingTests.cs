@@ -36,6 +36,69 @@ public sealed class DrawingTests
             });
     }
 
+    /// <summary>A disc of many thin slices, soft at the rim, redder on one side and see-through on the other.</summary>
+    sealed class Fan(float radius) : Renderer
+    {
+        const int Slices = 90;
+
+        public override bool IsDense => true;
+
+        public override Rect Bounds => new Rect(new(-radius, -radius), new(radius, radius)).Transformed(Transform.World);
+
+        public override void Draw(Painter painter)
+        {
+            var (points, colours, solidity) = (new Vector2[Slices + 1], new Color[Slices + 1], new float[Slices + 1]);
+            var corners = new List<ushort>();
+            points[Slices] = Vector2.Zero;
+            (colours[Slices], solidity[Slices]) = (new Color(0.2f, 0.8f, 0.4f), 40);
+            for (int i = 0; i < Slices; i++)
+            {
+                float turn = 360f * i / Slices;
+                points[i] = Maths.Direction(turn) * radius;
+                (colours[i], solidity[i]) = (new Color(1, turn / 360, 0.2f, 0.3f + 0.7f * turn / 360), 0);
+                corners.AddRange((ushort)Slices, (ushort)i, (ushort)((i + 1) % Slices));
+            }
+            painter.DrawSmoothTriangles(points, [.. corners], colours, solidity, Transform.World);
+        }
+    }
+
+    [Fact]
+    public void DenseMeshesPaintedOnTheCoresLookAsDrawnOneByOneAndKeepTheirPlaceInTheOrder()
+    {
+        using var game = new TestGame();
+        var flag = Picture.FromSvg(Flag, "flag");
+        var camera = new SceneObject("camera").Spawn().Add(new Camera { Background = Color.Black, Mask = Layers.Default });
+        new SceneObject("under", at: (-1, -1), scale: 3) { new Sprite(flag) }.Spawn();
+        new SceneObject("fan") { new Fan(2.5f) { Order = 1 } }.Spawn();
+        new SceneObject("fan over it", at: (1.5f, 0.5f), rotation: 40) { new Fan(1.5f) { Order = 1 } }.Spawn();
+        new SceneObject("over", at: (0.5f, -3)) { new Sprite(flag, order: 2) }.Spawn();
+
+        byte[] oneByOne = Screen.Capture().ToPixels();
+        byte[] onCores;
+        try
+        {
+            Painter.PaintsDenseOnCores = true;
+            onCores = Screen.Capture().ToPixels();
+        }
+        finally
+        {
+            Painter.PaintsDenseOnCores = false;
+        }
+
+        int apart = 0, furthest = 0;
+        for (int i = 0; i < oneByOne.Length; i++)
+        {
+            int difference = Math.Abs(oneByOne[i] - onCores[i]);
+            furthest = Math.Max(furthest, difference);
+            apart += difference > 2 ? 1 : 0;
+        }
+        Assert.True(furthest <= 3 && apart == 0, $"{apart} channels differ by more than 2, at most by {furthest}");
+
+        // The sprite drawn after the meshes still covers them.
+        var pixel = camera.WorldToScreen(new(0.75f, -2.1f));
+        Assert.Equal("0000FF", Convert.ToHexString(onCores, ((Screen.Height - (int)pixel.Y) * Screen.Width + (int)pixel.X) * 4, 3));
+    }
+
     [Fact]
     public void APhotographKeepsTheMomentItWasTakenAndShowsItOnceItIsPainted()
     {

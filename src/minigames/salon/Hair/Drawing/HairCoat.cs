@@ -20,6 +20,8 @@ public sealed class HairCoat(HairCoat.Kind kind) : Renderer
 
     public override Rect Bounds => Line.Bounds;
 
+    public override bool IsDense => true;
+
     HairLine Line => field ??= Owner.Get<HairLine>();
 
     public override void Draw(Painter painter)

@@ -1,0 +1,74 @@
+using SkiaSharp;
+
+namespace quib.engine;
+
+// Layers of triangles painted on the processor, for a card that is slow to set them up.
+public sealed partial class Painter
+{
+    /// <summary>Those drawn since the card was last flushed, each with pixels of its own, in case the card reads them only then.</summary>
+    readonly List<ProcessorLayer> layers = [];
+    int layersUsed;
+    bool onLayer;
+
+    /// <summary>
+    /// Whether the renderers that <see cref="Renderer.IsDense"/> are painted on all the processor's cores and shown as one
+    /// picture. The host sets it when the graphics card is one that the processor plays, which sets up triangles on one thread.
+    /// </summary>
+    public static bool PaintsDenseOnCores { get; set; }
+
+    /// <summary>Whether smooth triangles go to a layer that is painted on the processor.</summary>
+    internal bool IsOnProcessorLayer => onLayer;
+
+    /// <summary>Whether renderers that ask for it are to be gathered on a layer.</summary>
+    internal bool TakesProcessorLayers => PaintsDenseOnCores && !IsSurveying && !onLayer;
+
+    /// <summary>
+    /// Sends the smooth triangles that follow, over a part of the world, to a layer, until <see cref="EndProcessorLayer"/> or
+    /// anything else is drawn.
+    /// </summary>
+    internal void BeginProcessorLayer(in Rect world)
+    {
+        var corners = Rect.Enclosing([
+            Vector2.Transform(world.Min, View), Vector2.Transform(world.Max, View),
+            Vector2.Transform(new(world.Min.X, world.Max.Y), View), Vector2.Transform(new(world.Max.X, world.Min.Y), View)]);
+        var area = SKRectI.Intersect(
+            SKRectI.Create(0, 0, (int)canvasSize.X, (int)canvasSize.Y),
+            SKRectI.Ceiling(new SKRect(corners.Min.X, corners.Min.Y, corners.Max.X, corners.Max.Y)));
+        if (area.IsEmpty)
+            return;
+        if (layersUsed == layers.Count)
+            layers.Add(new());
+        layers[layersUsed++].Begin((int)canvasSize.X, (int)canvasSize.Y, area);
+        onLayer = true;
+    }
+
+    /// <summary>Paints the layer and puts it in its place among what was drawn before it.</summary>
+    internal void EndProcessorLayer()
+    {
+        if (!onLayer)
+            return;
+        onLayer = false;
+        Flush();
+        canvas.ResetMatrix();
+        // A recording keeps the picture, and may be painted when the pixels are another layer's.
+        layers[layersUsed - 1].End(canvas, copy: Sheet is null);
+        if (Sheet is null)
+            layersUsed--;
+    }
+
+    /// <summary>Call when the card has taken all that was drawn before, and so the pixels of every layer.</summary>
+    internal void Flushed() => layersUsed = 0;
+
+    void AddToLayer(ReadOnlySpan<Vector2> vertices, ReadOnlySpan<ushort> indices, ReadOnlySpan<Color> colors,
+        ReadOnlySpan<float> solidity, in Matrix3x2 world)
+    {
+        MakeRoom(vertices.Length);
+        var toCanvas = world * View;
+        for (int i = 0; i < vertices.Length; i++)
+        {
+            corners[i] = Vector2.Transform(vertices[i], toCanvas);
+            vertexColors[i] = Faded(colors[colors.Length == 1 ? 0 : i]).ToSkia();
+        }
+        layers[layersUsed - 1].Add(corners.AsSpan(0, vertices.Length), indices, vertexColors.AsSpan(0, vertices.Length), solidity);
+    }
+}

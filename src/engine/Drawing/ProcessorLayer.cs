@@ -1,0 +1,216 @@
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+using SkiaSharp;
+
+namespace quib.engine;
+
+/// <summary>
+/// Paints triangles that fade out at their edges on the processor's cores, in bands side by side, and hands them to the card as
+/// one picture. A software card sets up its triangles on a single thread, so thousands of small ones that change every frame
+/// are drawn far sooner this way. It draws what the card draws, to the rounding of a colour level.
+/// </summary>
+sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
+{
+    const int BandHeight = 16;
+    const string Library = "libSkiaSharp";
+
+    readonly SKPixmap pixmap = new();
+    Vector2[] points = new Vector2[4096];
+    Vector4[] colours = new Vector4[4096];
+    float[] solidity = new float[4096];
+    int[] corners = new int[12288];
+    int[][] bins = [];
+    int[] binned = [];
+    int vertexCount, cornerCount, width, height, first, last, unpainted, round;
+
+    /// <summary>The round of painting in its high half, and the bands handed out in it in its low half.</summary>
+    long taken;
+    byte* pixels;
+    SKRectI area;
+
+    /// <summary>Starts a layer over an area of a canvas of the given size.</summary>
+    public void Begin(int canvasWidth, int canvasHeight, SKRectI area)
+    {
+        if (canvasWidth != width || canvasHeight != height)
+            Resize(canvasWidth, canvasHeight);
+        (this.area, vertexCount, cornerCount) = (area, 0, 0);
+    }
+
+    /// <summary>Adds triangles in the canvas's pixels, with a colour for each vertex and its solidity as for the card's ramp.</summary>
+    public void Add(ReadOnlySpan<Vector2> canvasPoints, ReadOnlySpan<ushort> indices, ReadOnlySpan<SKColor> vertexColours,
+        ReadOnlySpan<float> vertexSolidity)
+    {
+        int count = canvasPoints.Length;
+        if (vertexCount + count > points.Length)
+        {
+            int room = Math.Max(points.Length * 2, vertexCount + count);
+            Array.Resize(ref points, room);
+            Array.Resize(ref colours, room);
+            Array.Resize(ref solidity, room);
+        }
+        if (cornerCount + indices.Length > corners.Length)
+            Array.Resize(ref corners, Math.Max(corners.Length * 2, cornerCount + indices.Length));
+
+        canvasPoints.CopyTo(points.AsSpan(vertexCount));
+        vertexSolidity.CopyTo(solidity.AsSpan(vertexCount));
+        for (int i = 0; i < count; i++)
+        {
+            var colour = vertexColours[i];
+            float alpha = colour.Alpha / 255f;
+            colours[vertexCount + i] = new Vector4(colour.Red * alpha, colour.Green * alpha, colour.Blue * alpha, colour.Alpha);
+        }
+        for (int i = 0; i < indices.Length; i++)
+            corners[cornerCount + i] = vertexCount + indices[i];
+        (vertexCount, cornerCount) = (vertexCount + count, cornerCount + indices.Length - indices.Length % 3);
+    }
+
+    /// <summary>Paints what was added since <see cref="Begin"/>, and draws it at its place on a canvas with no matrix.</summary>
+    /// <param name="copy">Whether the canvas may read the pixels later, when they could have changed; a card takes them at once.</param>
+    public void End(SKCanvas target, bool copy)
+    {
+        (first, last) = (area.Top / BandHeight, (area.Bottom - 1) / BandHeight);
+        Bin();
+        int count = last - first + 1;
+        Volatile.Write(ref unpainted, count);
+        Volatile.Write(ref round, round + 1);
+        Volatile.Write(ref taken, (long)round << 32);
+        for (int helpers = Math.Min(Environment.ProcessorCount, count) - 1; helpers > 0; helpers--)
+            ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+        PaintBands();
+
+        // By now the helpers are each finishing a band at most.
+        var spinner = new SpinWait();
+        while (Volatile.Read(ref unpainted) > 0)
+            spinner.SpinOnce(sleep1Threshold: -1);
+
+        pixmap.Reset(new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul),
+            (nint)(pixels + area.Top * RowBytes + area.Left * 4), RowBytes);
+        nint image = copy ? CopyRasterImage(pixmap.Handle) : NewRasterImage(pixmap.Handle, 0, 0);
+        var sampling = SKSamplingOptions.Default;
+        DrawImage(target.Handle, image, area.Left, area.Top, &sampling, 0);
+        UnrefImage(image);
+    }
+
+    int RowBytes => width * 4;
+
+    void IThreadPoolWorkItem.Execute() => PaintBands();
+
+    /// <summary>Lists for each band, in the order they were added, the triangles that reach into it.</summary>
+    void Bin()
+    {
+        Array.Clear(binned, first, last - first + 1);
+        for (int corner = 0; corner < cornerCount; corner += 3)
+        {
+            float a = points[corners[corner]].Y, b = points[corners[corner + 1]].Y, c = points[corners[corner + 2]].Y;
+            int top = Math.Max((int)MathF.Floor(MathF.Min(a, MathF.Min(b, c))), area.Top);
+            int bottom = Math.Min((int)MathF.Ceiling(MathF.Max(a, MathF.Max(b, c))), area.Bottom - 1);
+            for (int band = top / BandHeight; band <= bottom / BandHeight; band++)
+            {
+                ref var bin = ref bins[band];
+                if (binned[band] == bin.Length)
+                    Array.Resize(ref bin, bin.Length * 2);
+                bin[binned[band]++] = corner;
+            }
+        }
+    }
+
+    /// <summary>A helper that comes late finds no band left, or a later round, and touches nothing.</summary>
+    void PaintBands()
+    {
+        while (Interlocked.Increment(ref taken) is var ticket && ticket >> 32 == Volatile.Read(ref round)
+            && (int)ticket - 1 is var index && first + index <= last)
+        {
+            int band = first + index, top = Math.Max(band * BandHeight, area.Top), bottom = Math.Min((band + 1) * BandHeight, area.Bottom);
+            for (int y = top; y < bottom; y++)
+                new Span<byte>(pixels + y * RowBytes + area.Left * 4, area.Width * 4).Clear();
+            var bin = bins[band];
+            for (int i = 0; i < binned[band]; i++)
+                Fill(bin[i], top, bottom);
+            Interlocked.Decrement(ref unpainted);
+        }
+    }
+
+    /// <summary>
+    /// Fills the pixels whose middles the triangle covers, between two rows, as the card does: the colours and the solidity
+    /// change evenly across it, and the solidity is held between 0 and 1.
+    /// </summary>
+    void Fill(int corner, int top, int bottom)
+    {
+        int i0 = corners[corner], i1 = corners[corner + 1], i2 = corners[corner + 2];
+        Vector2 p0 = points[i0], p1 = points[i1], p2 = points[i2];
+        float twice = (p1.X - p0.X) * (p2.Y - p0.Y) - (p2.X - p0.X) * (p1.Y - p0.Y);
+        if (!(MathF.Abs(twice) > 1e-6f))
+            return;
+
+        // Each quantity is a plane over the triangle: its value at p0 and its steps along x and along y.
+        float e1y = (p1.Y - p0.Y) / twice, e2y = (p2.Y - p0.Y) / twice, e1x = (p1.X - p0.X) / twice, e2x = (p2.X - p0.X) / twice;
+        Vector4 c0 = colours[i0], c1 = colours[i1] - c0, c2 = colours[i2] - c0;
+        var colourByX = c1 * e2y - c2 * e1y;
+        var colourByY = c2 * e1x - c1 * e2x;
+        float s0 = solidity[i0], s1 = solidity[i1] - s0, s2 = solidity[i2] - s0;
+        float solidByX = s1 * e2y - s2 * e1y, solidByY = s2 * e1x - s1 * e2x;
+
+        // From the top vertex down: the long edge runs to the bottom one, the short ones by the middle.
+        if (p1.Y < p0.Y)
+            (p0, p1) = (p1, p0);
+        if (p2.Y < p1.Y)
+            (p1, p2) = (p2, p1);
+        if (p1.Y < p0.Y)
+            (p0, p1) = (p1, p0);
+        var origin = points[i0];
+        var (clip, rowBytes) = (area, RowBytes);
+        byte* canvas = pixels;
+        int firstRow = Math.Max((int)MathF.Ceiling(p0.Y - 0.5f), top), lastRow = Math.Min((int)MathF.Ceiling(p2.Y - 0.5f), bottom);
+        float longSlope = (p2.X - p0.X) / (p2.Y - p0.Y), upperSlope = (p1.X - p0.X) / (p1.Y - p0.Y);
+        float lowerSlope = (p2.X - p1.X) / (p2.Y - p1.Y);
+        var stepX = colourByX.AsVector128();
+        var half = Vector128.Create(0.5f);
+        for (int y = firstRow; y < lastRow; y++)
+        {
+            float middle = y + 0.5f, along = p0.X + (middle - p0.Y) * longSlope;
+            float across = middle < p1.Y ? p0.X + (middle - p0.Y) * upperSlope : p1.X + (middle - p1.Y) * lowerSlope;
+            int left = Math.Max((int)MathF.Ceiling(MathF.Min(along, across) - 0.5f), clip.Left);
+            int right = Math.Min((int)MathF.Ceiling(MathF.Max(along, across) - 0.5f), clip.Right);
+            if (left >= right)
+                continue;
+            float dx = left + 0.5f - origin.X, dy = middle - origin.Y;
+            var colour = (c0 + colourByX * dx + colourByY * dy).AsVector128();
+            float solid = s0 + solidByX * dx + solidByY * dy;
+            uint* pixel = (uint*)(canvas + y * rowBytes) + left;
+            for (int x = left; x < right; x++, pixel++, colour += stepX, solid += solidByX)
+            {
+                if (solid <= 0)
+                    continue;
+                var source = colour * Math.Min(solid, 1);
+                var keep = Vector128.Create(1f) - Vector128.Create(source.GetElement(3) * (1 / 255f));
+                var under = Vector128.ConvertToSingle(Vector128.WidenLower(Vector128.WidenLower(Vector128.CreateScalar(*pixel).AsByte())).AsInt32());
+                var sum = Vector128.ConvertToInt32(source + under * keep + half);
+                var shorts = Vector128.Narrow(sum, sum);
+                *pixel = Vector128.NarrowWithSaturation(shorts.AsUInt16(), shorts.AsUInt16()).AsUInt32().ToScalar();
+            }
+        }
+    }
+
+    void Resize(int canvasWidth, int canvasHeight)
+    {
+        NativeMemory.Free(pixels);
+        (width, height) = (canvasWidth, canvasHeight);
+        pixels = (byte*)NativeMemory.Alloc((nuint)(RowBytes * height));
+        bins = new int[(height + BandHeight - 1) / BandHeight][];
+        for (int i = 0; i < bins.Length; i++)
+            bins[i] = new int[1024];
+        binned = new int[bins.Length];
+    }
+
+    [DllImport(Library, EntryPoint = "sk_image_new_raster")]
+    static extern nint NewRasterImage(nint pixmap, nint release, nint context);
+
+    [DllImport(Library, EntryPoint = "sk_image_new_raster_copy_with_pixmap")]
+    static extern nint CopyRasterImage(nint pixmap);
+
+    [DllImport(Library, EntryPoint = "sk_canvas_draw_image")]
+    static extern void DrawImage(nint canvas, nint image, float x, float y, SKSamplingOptions* sampling, nint paint);
+
+    [DllImport(Library, EntryPoint = "sk_image_unref")]
+    static extern void UnrefImage(nint image);
+}
