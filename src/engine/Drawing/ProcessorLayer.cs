@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
 using SkiaSharp;
 
 namespace quib.engine;
@@ -164,7 +165,6 @@ sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
         float longSlope = (p2.X - p0.X) / (p2.Y - p0.Y), upperSlope = (p1.X - p0.X) / (p1.Y - p0.Y);
         float lowerSlope = (p2.X - p1.X) / (p2.Y - p1.Y);
         var stepX = colourByX.AsVector128();
-        var half = Vector128.Create(0.5f);
         for (int y = firstRow; y < lastRow; y++)
         {
             float middle = y + 0.5f, along = p0.X + (middle - p0.Y) * longSlope;
@@ -182,14 +182,29 @@ sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
                 if (solid <= 0)
                     continue;
                 var source = colour * Math.Min(solid, 1);
-                var keep = Vector128.Create(1f) - Vector128.Create(source.GetElement(3) * (1 / 255f));
-                var under = Vector128.ConvertToSingle(Vector128.WidenLower(Vector128.WidenLower(Vector128.CreateScalar(*pixel).AsByte())).AsInt32());
-                var sum = Vector128.ConvertToInt32(source + under * keep + half);
-                var shorts = Vector128.Narrow(sum, sum);
-                *pixel = Vector128.NarrowWithSaturation(shorts.AsUInt16(), shorts.AsUInt16()).AsUInt32().ToScalar();
+                float alpha = source.GetElement(3);
+                *pixel = Pack(alpha >= 254.5f ? source : source + Unpack(pixel) * (1 - alpha * (1 / 255f)));
             }
         }
     }
+
+    /// <summary>The colour levels of a pixel, rounded and held between 0 and 255.</summary>
+    static uint Pack(Vector128<float> levels)
+    {
+        if (Sse2.IsSupported)
+        {
+            var whole = Sse2.ConvertToVector128Int32(levels);
+            var shorts = Sse2.PackSignedSaturate(whole, whole);
+            return Sse2.PackUnsignedSaturate(shorts, shorts).AsUInt32().ToScalar();
+        }
+        var rounded = Vector128.Min(Vector128.ConvertToInt32(levels + Vector128.Create(0.5f)), Vector128.Create(255));
+        var narrowed = Vector128.Narrow(rounded, rounded).AsUInt16();
+        return Vector128.NarrowWithSaturation(narrowed, narrowed).AsUInt32().ToScalar();
+    }
+
+    static Vector128<float> Unpack(uint* pixel) => Sse41.IsSupported
+        ? Sse2.ConvertToVector128Single(Sse41.ConvertToVector128Int32((byte*)pixel))
+        : Vector128.ConvertToSingle(Vector128.WidenLower(Vector128.WidenLower(Vector128.CreateScalar(*pixel).AsByte())).AsInt32());
 
     void Resize(int canvasWidth, int canvasHeight)
     {
