@@ -7,6 +7,8 @@ public sealed partial class Painter
 {
     /// <summary>Those drawn since the card was last flushed, each with pixels of its own, in case the card reads them only then.</summary>
     readonly List<ProcessorLayer> layers = [];
+    const int SpareLayers = 3;
+
     int layersUsed;
     bool onLayer;
 
@@ -36,9 +38,23 @@ public sealed partial class Painter
             SKRectI.Ceiling(new SKRect(corners.Min.X, corners.Min.Y, corners.Max.X, corners.Max.Y)));
         if (area.IsEmpty)
             return;
-        if (layersUsed == layers.Count)
+        // The card gets on with what lies under the layer while the processor paints it.
+        if (Sheet?.Context is GRContext card)
+        {
+            Flush();
+            card.Flush();
+        }
+        // Captures and the screen take turns, and each keeps pixels of its own size.
+        var (width, height) = ((int)canvasSize.X, (int)canvasSize.Y);
+        int pick = layersUsed;
+        while (pick < layers.Count && !layers[pick].Fits(width, height))
+            pick++;
+        if (pick == layers.Count && layers.Count < layersUsed + SpareLayers)
             layers.Add(new());
-        layers[layersUsed++].Begin((int)canvasSize.X, (int)canvasSize.Y, area);
+        else if (pick == layers.Count)
+            pick = layersUsed;
+        (layers[layersUsed], layers[pick]) = (layers[pick], layers[layersUsed]);
+        layers[layersUsed++].Begin(width, height, area);
         onLayer = true;
     }
 

@@ -20,14 +20,17 @@ sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
     Vector4[] colours = new Vector4[4096];
     float[] solidity = new float[4096];
     int[] corners = new int[12288];
-    int[][] bins = [];
-    int[] binned = [];
+    /// <summary>For each band the triangles that reach into it, in the order they were added: those of band b start at starts[b].</summary>
+    int[] binned = new int[16384], starts = [], reach = new int[8192];
     int vertexCount, cornerCount, width, height, first, last, unpainted, round;
 
     /// <summary>The round of painting in its high half, and the bands handed out in it in its low half.</summary>
     long taken;
     byte* pixels;
     SKRectI area;
+
+    /// <summary>Whether its pixels are those of a canvas of this size.</summary>
+    public bool Fits(int canvasWidth, int canvasHeight) => canvasWidth == width && canvasHeight == height;
 
     /// <summary>Starts a layer over an area of a canvas of the given size.</summary>
     public void Begin(int canvasWidth, int canvasHeight, SKRectI area)
@@ -99,19 +102,34 @@ sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
     /// <summary>Lists for each band, in the order they were added, the triangles that reach into it.</summary>
     void Bin()
     {
-        Array.Clear(binned, first, last - first + 1);
-        for (int corner = 0; corner < cornerCount; corner += 3)
+        int triangles = cornerCount / 3, entries = 0;
+        if (reach.Length < triangles)
+            reach = new int[Math.Max(reach.Length * 2, triangles)];
+        Array.Clear(starts, first, last - first + 2);
+        for (int triangle = 0; triangle < triangles; triangle++)
         {
+            int corner = 3 * triangle;
             float a = points[corners[corner]].Y, b = points[corners[corner + 1]].Y, c = points[corners[corner + 2]].Y;
-            int top = Math.Max((int)MathF.Floor(MathF.Min(a, MathF.Min(b, c))), area.Top);
-            int bottom = Math.Min((int)MathF.Ceiling(MathF.Max(a, MathF.Max(b, c))), area.Bottom - 1);
-            for (int band = top / BandHeight; band <= bottom / BandHeight; band++)
-            {
-                ref var bin = ref bins[band];
-                if (binned[band] == bin.Length)
-                    Array.Resize(ref bin, bin.Length * 2);
-                bin[binned[band]++] = corner;
-            }
+            int top = Math.Max((int)MathF.Floor(MathF.Min(a, MathF.Min(b, c))), area.Top) / BandHeight;
+            int bottom = Math.Min((int)MathF.Ceiling(MathF.Max(a, MathF.Max(b, c))), area.Bottom - 1) / BandHeight;
+            reach[triangle] = top << 16 | Math.Max(bottom - top + 1, 0);
+            for (int band = top; band <= bottom; band++)
+                starts[band + 1]++;
+            entries += Math.Max(bottom - top + 1, 0);
+        }
+        if (binned.Length < entries)
+            binned = new int[Math.Max(binned.Length * 2, entries)];
+
+        // Counted, then each band's share of the list is filled from its start on.
+        for (int band = first; band <= last; band++)
+            starts[band + 1] += starts[band];
+        Span<int> filled = stackalloc int[last - first + 1];
+        filled.Clear();
+        for (int triangle = 0; triangle < triangles; triangle++)
+        {
+            int top = reach[triangle] >> 16, bands = reach[triangle] & 0xFFFF;
+            for (int band = top; band < top + bands; band++)
+                binned[starts[band] + filled[band - first]++] = 3 * triangle;
         }
     }
 
@@ -124,9 +142,8 @@ sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
             int band = first + index, top = Math.Max(band * BandHeight, area.Top), bottom = Math.Min((band + 1) * BandHeight, area.Bottom);
             for (int y = top; y < bottom; y++)
                 new Span<byte>(pixels + y * RowBytes + area.Left * 4, area.Width * 4).Clear();
-            var bin = bins[band];
-            for (int i = 0; i < binned[band]; i++)
-                Fill(bin[i], top, bottom);
+            for (int i = starts[band]; i < starts[band + 1]; i++)
+                Fill(binned[i], top, bottom);
             Interlocked.Decrement(ref unpainted);
         }
     }
@@ -211,10 +228,7 @@ sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
         NativeMemory.Free(pixels);
         (width, height) = (canvasWidth, canvasHeight);
         pixels = (byte*)NativeMemory.Alloc((nuint)(RowBytes * height));
-        bins = new int[(height + BandHeight - 1) / BandHeight][];
-        for (int i = 0; i < bins.Length; i++)
-            bins[i] = new int[1024];
-        binned = new int[bins.Length];
+        starts = new int[(height + BandHeight - 1) / BandHeight + 1];
     }
 
     [DllImport(Library, EntryPoint = "sk_image_new_raster")]
