@@ -16,12 +16,16 @@ sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
     const string Library = "libSkiaSharp";
 
     readonly SKPixmap pixmap = new();
-    Vector2[] points = new Vector2[4096];
-    Vector4[] colours = new Vector4[4096];
-    float[] solidity = new float[4096];
-    int[] corners = new int[12288];
+    // Kept in native memory, since they grow with the mesh in the first frames, and the collector need not know of them.
+    Vector2* points;
+    Vector4* colours;
+    float* solidity;
+    int* corners, reach;
+    int vertexRoom, cornerRoom, reachRoom, binnedRoom;
+
     /// <summary>For each band the triangles that reach into it, in the order they were added: those of band b start at starts[b].</summary>
-    int[] binned = new int[16384], starts = [], reach = new int[8192];
+    int* binned;
+    int[] starts = [];
     int vertexCount, cornerCount, width, height, first, last, unpainted, round;
 
     /// <summary>The round of painting in its high half, and the bands handed out in it in its low half.</summary>
@@ -45,18 +49,22 @@ sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
         ReadOnlySpan<float> vertexSolidity)
     {
         int count = canvasPoints.Length;
-        if (vertexCount + count > points.Length)
+        if (vertexCount + count > vertexRoom)
         {
-            int room = Math.Max(points.Length * 2, vertexCount + count);
-            Array.Resize(ref points, room);
-            Array.Resize(ref colours, room);
-            Array.Resize(ref solidity, room);
+            int room = Math.Max(vertexRoom * 2, vertexCount + count);
+            points = Resized(points, room);
+            colours = Resized(colours, room);
+            solidity = Resized(solidity, room);
+            vertexRoom = room;
         }
-        if (cornerCount + indices.Length > corners.Length)
-            Array.Resize(ref corners, Math.Max(corners.Length * 2, cornerCount + indices.Length));
+        if (cornerCount + indices.Length > cornerRoom)
+        {
+            cornerRoom = Math.Max(cornerRoom * 2, cornerCount + indices.Length);
+            corners = Resized(corners, cornerRoom);
+        }
 
-        canvasPoints.CopyTo(points.AsSpan(vertexCount));
-        vertexSolidity.CopyTo(solidity.AsSpan(vertexCount));
+        canvasPoints.CopyTo(new Span<Vector2>(points + vertexCount, count));
+        vertexSolidity[..count].CopyTo(new Span<float>(solidity + vertexCount, count));
         for (int i = 0; i < count; i++)
         {
             var colour = vertexColours[i];
@@ -103,8 +111,11 @@ sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
     void Bin()
     {
         int triangles = cornerCount / 3, entries = 0;
-        if (reach.Length < triangles)
-            reach = new int[Math.Max(reach.Length * 2, triangles)];
+        if (reachRoom < triangles)
+        {
+            reachRoom = Math.Max(reachRoom * 2, triangles);
+            reach = Resized(reach, reachRoom);
+        }
         Array.Clear(starts, first, last - first + 2);
         for (int triangle = 0; triangle < triangles; triangle++)
         {
@@ -117,8 +128,11 @@ sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
                 starts[band + 1]++;
             entries += Math.Max(bottom - top + 1, 0);
         }
-        if (binned.Length < entries)
-            binned = new int[Math.Max(binned.Length * 2, entries)];
+        if (binnedRoom < entries)
+        {
+            binnedRoom = Math.Max(binnedRoom * 2, entries);
+            binned = Resized(binned, binnedRoom);
+        }
 
         // Counted, then each band's share of the list is filled from its start on.
         for (int band = first; band <= last; band++)
@@ -230,6 +244,8 @@ sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
         pixels = (byte*)NativeMemory.Alloc((nuint)(RowBytes * height));
         starts = new int[(height + BandHeight - 1) / BandHeight + 1];
     }
+
+    static T* Resized<T>(T* items, int room) where T : unmanaged => (T*)NativeMemory.Realloc(items, (nuint)room * (nuint)sizeof(T));
 
     [DllImport(Library, EntryPoint = "sk_image_new_raster")]
     static extern nint NewRasterImage(nint pixmap, nint release, nint context);
