@@ -10,6 +10,16 @@ sealed class Raster
 {
     const int FramesKeptUnused = 90;
 
+    /// <summary>
+    /// How many pixels may be being painted at once. Pictures are made side by side as a scene starts, each whole before it is
+    /// packed, and a few large ones together would swell the game by a hundred megabytes for a moment: 24 MB is a large one
+    /// and a middling one.
+    /// </summary>
+    const long MostPixelsInHand = 6 << 20;
+
+    static readonly object budget = new();
+    static long pixelsInHand;
+
     static readonly List<Raster> unpacked = [];
 
     readonly uint[] packed;
@@ -22,12 +32,21 @@ sealed class Raster
     public Raster(int width, int height, Action<SKCanvas> paint)
     {
         (Width, Height) = (width, height);
-        using var bitmap = new SKBitmap(Info);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        paint(canvas);
-        packed = PackedPixels.Pack(PixelsOf(bitmap));
-        Coverage = new(PixelsOf(bitmap), width, height);
+        long pixels = (long)width * height;
+        Borrow(pixels);
+        try
+        {
+            using var bitmap = new SKBitmap(Info);
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear();
+            paint(canvas);
+            packed = PackedPixels.Pack(PixelsOf(bitmap));
+            Coverage = new(PixelsOf(bitmap), width, height);
+        }
+        finally
+        {
+            GiveBack(pixels);
+        }
     }
 
     public int Width { get; }
@@ -77,6 +96,26 @@ sealed class Raster
     {
         keptUntil = long.MinValue;
         Stage.Forget(this);
+    }
+
+    /// <summary>Waits until there is room for so many pixels; one picture alone is never kept waiting.</summary>
+    static void Borrow(long pixels)
+    {
+        lock (budget)
+        {
+            while (pixelsInHand > 0 && pixelsInHand + pixels > MostPixelsInHand)
+                Monitor.Wait(budget);
+            pixelsInHand += pixels;
+        }
+    }
+
+    static void GiveBack(long pixels)
+    {
+        lock (budget)
+        {
+            pixelsInHand -= pixels;
+            Monitor.PulseAll(budget);
+        }
     }
 
     static Span<uint> PixelsOf(SKBitmap bitmap) => MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
