@@ -15,8 +15,12 @@ static class Stage
     static readonly Painter painter = new() { Overdraw = overdraw };
     static PictureSheet? sheet;
 
+    /// <summary>How many times the screen has been drawn.</summary>
+    public static long Drawings { get; private set; }
+
     public static void Draw(SKCanvas canvas, Vector2 size, bool exact)
     {
+        Drawings++;
         // The rehearsal begins with the first sheet, but does not hold up the first picture.
         bool rehearsing = Rehearsal.IsOn;
         painter.Sheet = SheetFor(canvas);

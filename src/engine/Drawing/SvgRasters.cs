@@ -12,9 +12,17 @@ sealed class SvgRasters(string text, string name, Vector2 size)
     const int SmallestLevel = -3, LargestLevel = 2, LongestSide = 4096;
     const float ReferenceHeight = 720;
 
+    /// <summary>
+    /// For how many drawings in a row a size must be wanted, while another stands in, before it is made. A size that is only
+    /// glimpsed, as when a leaving scene is seen for a moment through the next one's camera, would cost its painting and its
+    /// memory for nothing: a large picture at twice the size is tens of megabytes.
+    /// </summary>
+    const int DrawingsBeforeMaking = 8;
+
     readonly Lazy<SKPicture> drawing = new(() => Parse(text));
     readonly (float Scale, Raster? Raster)[] levels = new (float, Raster?)[LargestLevel - SmallestLevel + 1];
     (int Slot, float Scale, Lazy<Raster> Raster, Task Task)? job;
+    (int Slot, long Since, long Last) wanting = (-1, 0, 0);
     bool broken;
 
     /// <summary>Screen pixels to one of the art's.</summary>
@@ -32,9 +40,10 @@ sealed class SvgRasters(string text, string name, Vector2 size)
             Finish();
         while (levels[slot].Scale != wanted && !broken)
         {
-            if (job is null)
+            var standIn = exact ? null : Nearest(slot);
+            if (job is null && (standIn is null || HasLongWanted(slot)))
                 Begin(slot, wanted);
-            if (!exact && Nearest(slot) is { } standIn)
+            if (standIn is not null)
                 return standIn;
             Finish();
         }
@@ -85,6 +94,13 @@ sealed class SvgRasters(string text, string name, Vector2 size)
             broken = true;
             Log.Exception(exception, $"the picture \"{name}\"");
         }
+    }
+
+    bool HasLongWanted(int slot)
+    {
+        long drawing = Stage.Drawings;
+        wanting = wanting.Slot == slot && drawing <= wanting.Last + 1 ? wanting with { Last = drawing } : (slot, drawing, drawing);
+        return drawing - wanting.Since >= DrawingsBeforeMaking;
     }
 
     Raster? Nearest(int slot)
