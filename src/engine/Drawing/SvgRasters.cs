@@ -22,7 +22,7 @@ sealed class SvgRasters(string text, string name, Vector2 size)
     readonly Lazy<SKPicture> drawing = new(() => Parse(text));
     readonly (float Scale, Raster? Raster)[] levels = new (float, Raster?)[LargestLevel - SmallestLevel + 1];
     (int Slot, float Scale, Lazy<Raster> Raster, Task Task)? job;
-    (int Slot, long Since, long Last) wanting = (-1, 0, 0);
+    readonly (long Since, long Last)[] wanting = new (long, long)[LargestLevel - SmallestLevel + 1];
     bool broken;
 
     /// <summary>Screen pixels to one of the art's.</summary>
@@ -41,7 +41,8 @@ sealed class SvgRasters(string text, string name, Vector2 size)
         while (levels[slot].Scale != wanted && !broken)
         {
             var standIn = exact ? null : Nearest(slot);
-            if (job is null && (standIn is null || HasLongWanted(slot)))
+            bool worthMaking = standIn is null || HasLongWanted(slot);
+            if (job is null && worthMaking)
                 Begin(slot, wanted);
             if (standIn is not null)
                 return standIn;
@@ -96,11 +97,13 @@ sealed class SvgRasters(string text, string name, Vector2 size)
         }
     }
 
+    /// <summary>Each size is counted apart, for a picture may be drawn at two sizes in one drawing.</summary>
     bool HasLongWanted(int slot)
     {
         long drawing = Stage.Drawings;
-        wanting = wanting.Slot == slot && drawing <= wanting.Last + 1 ? wanting with { Last = drawing } : (slot, drawing, drawing);
-        return drawing - wanting.Since >= DrawingsBeforeMaking;
+        ref var wanted = ref wanting[slot];
+        wanted = (drawing <= wanted.Last + 1 && wanted.Last > 0 ? wanted.Since : drawing, drawing);
+        return drawing - wanted.Since >= DrawingsBeforeMaking;
     }
 
     Raster? Nearest(int slot)

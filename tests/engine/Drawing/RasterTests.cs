@@ -57,6 +57,7 @@ public sealed class RasterTests
         var camera = new Camera { Size = 1.25f, Background = Color.White };
         new SceneObject("camera") { camera }.Spawn();
         new SceneObject("stripes") { new Sprite(picture) }.Spawn();
+        new SceneObject("small stripes", at: (0.8f, 0)) { new Sprite(picture) { Size = new Vector2(0.3f, 0.3f) } }.Spawn();
         Assert.False(Preloading.Finish().MoveNext());
 
         // A glimpse at four times the usual size is made do with the usual one, magnified.
