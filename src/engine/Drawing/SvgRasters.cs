@@ -13,9 +13,9 @@ sealed class SvgRasters(string text, string name, Vector2 size)
     const float ReferenceHeight = 720;
 
     /// <summary>
-    /// For how many drawings in a row a size must be wanted, while another stands in, before it is made. A size that is only
-    /// glimpsed, as when a leaving scene is seen for a moment through the next one's camera, would cost its painting and its
-    /// memory for nothing: a large picture at twice the size is tens of megabytes.
+    /// For how many drawings in a row a size above the usual must be wanted, while another stands in, before it is made. One
+    /// that is only glimpsed, as when a leaving scene is seen for a moment through the next one's camera, would cost its
+    /// painting and its memory for nothing: a large picture at twice the size is tens of megabytes. Smaller sizes are cheap.
     /// </summary>
     const int DrawingsBeforeMaking = 8;
 
@@ -41,7 +41,7 @@ sealed class SvgRasters(string text, string name, Vector2 size)
         while (levels[slot].Scale != wanted && !broken)
         {
             var standIn = exact ? null : Nearest(slot);
-            bool worthMaking = standIn is null || HasLongWanted(slot);
+            bool worthMaking = standIn is null || level <= 0 || HasLongWanted(slot);
             if (job is null && worthMaking)
                 Begin(slot, wanted);
             if (standIn is not null)
