@@ -175,6 +175,7 @@ public sealed class Picture
         var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         bitmap.Erase(SKColors.Empty);
         var canvas = new BandedCanvas(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
+        var unpacking = Raster.DeferUnpacking();
         try
         {
             paint(canvas.Begin());
@@ -183,13 +184,19 @@ public sealed class Picture
         {
             canvas.Dispose();
             bitmap.Dispose();
+            unpacking.Dispose();
             throw;
         }
+        finally
+        {
+            unpacking.Close();
+        }
 
-        var painted = canvas.EndAhead().ContinueWith(done =>
+        var painted = canvas.EndAhead(first: unpacking.Unpack).ContinueWith(done =>
         {
             using (bitmap)
             using (canvas)
+            using (unpacking)
             {
                 done.GetAwaiter().GetResult();
                 bitmap.SetImmutable();
