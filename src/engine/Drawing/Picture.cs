@@ -155,12 +155,25 @@ public sealed class Picture
         return this;
     }
 
-    internal static Picture Paint(int width, int height, Action<SKCanvas> paint)
+    /// <param name="unpacksTogether">
+    /// Whether the pictures that it draws are unpacked side by side once it has been recorded, rather than one after another
+    /// as they come; they are then let go of with it, which suits a view that is taken now and then.
+    /// </param>
+    internal static Picture Paint(int width, int height, Action<SKCanvas> paint, bool unpacksTogether = false)
     {
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         bitmap.Erase(SKColors.Empty);
         using var canvas = new BandedCanvas(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
-        paint(canvas.Begin());
+        using var unpacking = unpacksTogether ? Raster.DeferUnpacking() : null;
+        try
+        {
+            paint(canvas.Begin());
+        }
+        finally
+        {
+            unpacking?.Close();
+        }
+        unpacking?.Unpack();
         canvas.End();
         bitmap.SetImmutable();
         return FromImage(SKImage.FromBitmap(bitmap));

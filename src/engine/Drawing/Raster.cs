@@ -16,6 +16,7 @@ sealed class Raster
 
     readonly uint[] packed;
     SKImage? image, texture;
+    Task<SKImage>? unpacking;
     ImageShaders shaders;
     GRRecordingContext? shadersFor;
     long keptUntil;
@@ -59,17 +60,29 @@ sealed class Raster
             return ready;
         if (card is null && deferred is { } later)
             return later.ImageOf(this);
-        if (image is null && texture is null)
+        if (image is null && texture is null && unpacking is null)
             unpacked.Add(this);
         if (card is not GRContext context)
             return image ??= Unpack();
 
         // A picture too large for the card is left for Skia to cope with.
-        var pixels = Unpack();
+        var pixels = unpacking?.Result ?? Unpack();
+        unpacking = null;
         texture = pixels.ToTextureImage(context, mipmapped: false, budgeted: false) ?? pixels;
         if (texture != pixels)
             pixels.Dispose();
         return texture;
+    }
+
+    /// <summary>Starts making, on another thread, the pixels that a graphics card is about to be given, if it has none yet.</summary>
+    public void UnpackAhead(PictureSheet sheet)
+    {
+        if (texture is not null || unpacking is not null || sheet.Holds(this))
+            return;
+        keptUntil = Clock.Frame + FramesKeptUnused;
+        if (image is null)
+            unpacked.Add(this);
+        unpacking = Task.Run(Unpack);
     }
 
     /// <summary>Paints with the image, by its own pixels; unfiltered, each is taken as it is.</summary>
@@ -158,6 +171,8 @@ sealed class Raster
 
     bool Free()
     {
+        unpacking?.Result.Dispose();
+        unpacking = null;
         shaders.Free();
         image?.Dispose();
         texture?.Dispose();

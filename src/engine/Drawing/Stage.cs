@@ -42,7 +42,7 @@ static class Stage
             views.Add(camera);
             DrawViews(canvas, new(width, height), exact: true);
         }
-        return ahead ? Picture.PaintAhead(width, height, Draw) : Picture.Paint(width, height, Draw);
+        return ahead ? Picture.PaintAhead(width, height, Draw) : Picture.Paint(width, height, Draw, unpacksTogether: true);
     }
 
     public static void RenderTextures()
