@@ -31,10 +31,14 @@ public sealed unsafe partial class Painter
         if (!float.IsNormal(scale))
             return;
 
-        // A large picture that the card is yet to be given is unpacked on another thread meanwhile.
-        if (IsSurveying && Sheet is not null)
-            picture.RasterFor(sharpness ?? scale, exact)?.UnpackAhead(Sheet);
-        if (IsSurveying && (tint.A < 1 || !Overdraw.Suits(toCanvas)))
+        if (IsSurveying && !Overdraw.Suits(toCanvas))
+        {
+            // It will be drawn whole, as nothing can be cut from it; if the card is yet to be given it, it is unpacked meanwhile.
+            if (Sheet is not null)
+                picture.RasterFor(sharpness ?? scale, exact)?.UnpackAhead(Sheet);
+            return;
+        }
+        if (IsSurveying && tint.A < 1)
             return;
 
         // A child is waiting for this photo, and it is quicker to paint what shows than to rasterise the whole for one use.
