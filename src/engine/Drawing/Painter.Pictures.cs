@@ -30,6 +30,11 @@ public sealed unsafe partial class Painter
         float scale = MathF.Sqrt(MathF.Abs(toCanvas.GetDeterminant() / (ownPixels.X * ownPixels.Y)));
         if (!float.IsNormal(scale))
             return;
+        if (IsPreparing)
+        {
+            picture.StartRasterFor(sharpness ?? scale);
+            return;
+        }
 
         if (IsSurveying && !Overdraw.Suits(toCanvas))
         {

@@ -140,6 +140,9 @@ public sealed class Picture
 
     internal SKPicture? StrokesInPlaceOf(float scale) => rasters?.StrokesInPlaceOf(scale);
 
+    /// <summary>Starts on the pixels for that scale on another thread, if they are still to be made.</summary>
+    internal void StartRasterFor(float scale) => rasters?.StartOn(scale);
+
     /// <summary>Paints with the fixed <see cref="Pixels"/>.</summary>
     internal SKShader? Shader(bool repeats) => Pixels is { } fixedPixels ? shaders.Of(fixedPixels, repeats) : null;
 
