@@ -46,7 +46,7 @@ static class Stage
             views.Add(camera);
             DrawViews(canvas, new(width, height), exact: true);
         }
-        return ahead ? Picture.PaintAhead(width, height, Draw) : Picture.Paint(width, height, Draw);
+        return ahead ? Picture.PaintAhead(width, height, Draw) : Picture.Paint(width, height, Draw, unpacksTogether: true);
     }
 
     public static void RenderTextures()
@@ -88,6 +88,16 @@ static class Stage
     {
         Gather();
         overdraw.Begin(size);
+
+        // Off real time the pictures are waited for at their exact sizes; the large ones are started on together first, so that
+        // they are made side by side rather than one after another.
+        if (exact && painter.Sheet is null && !Game.Setup.IsRealTime)
+        {
+            (painter.IsSurveying, painter.IsPreparing) = (true, true);
+            foreach (var camera in views)
+                DrawView(canvas, size, camera, exact);
+            painter.IsPreparing = false;
+        }
         foreach (bool surveying in (ReadOnlySpan<bool>)[true, false])
         {
             (painter.IsSurveying, overdraw.Turn) = (surveying, 0);

@@ -51,6 +51,16 @@ sealed class SvgRasters(string text, string name, Vector2 size)
         return levels[slot].Raster;
     }
 
+    /// <summary>Starts on the size for that scale, unless it is made or something is being made already; it does not wait.</summary>
+    public void StartOn(float scale)
+    {
+        int level = LevelFor(scale), slot = level - SmallestLevel;
+        if (job is { Task.IsCompleted: true })
+            Finish();
+        if (job is null && levels[slot].Scale != ScaleOf(level) && !broken)
+            Begin(slot, ScaleOf(level));
+    }
+
     /// <summary>The strokes themselves, if they are at hand and the pixels for that scale would first have to be made.</summary>
     public SKPicture? StrokesInPlaceOf(float scale)
     {
