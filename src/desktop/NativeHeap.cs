@@ -26,7 +26,9 @@ static unsafe class NativeHeap
         option(MapThreshold, 2 << 20);
         option(TrimThreshold, 32 << 20);
         option(MostArenas, 4);
-        var interval = TimeSpan.FromSeconds(3);
+        // A scene's start frees tens of megabytes in pieces too small to be handed back by themselves; the game would stay that
+        // much larger until the next trim.
+        var interval = TimeSpan.FromSeconds(0.5);
         trimming = new(_ => ((delegate* unmanaged<nuint, int>)trim)(0), null, interval, interval);
     }
 }

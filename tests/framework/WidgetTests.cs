@@ -86,6 +86,7 @@ public sealed class WidgetTests
             InputFeed.KeyUp(Key.G);
             game.RunFrames(3);
         }
+        game.RunSeconds(0.5f);
         Assert.Equal(["_0.png", "_1.png"], Directory.GetFiles(folder.PathTo("Screenshots"), "zov_*").Select(file => file[^6..]).Order());
     }
 

@@ -43,6 +43,17 @@ public sealed class PlaytestTests
     }
 
     [Fact]
+    public void FramesOverTheLimitArePrintedWithWhatTheScriptWasDoing()
+    {
+        var output = new StringWriter();
+        using var test = new Playtest(Board, output).Play("wait 0.5\nframes 0\nwait 0.05");
+
+        var lines = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal((int)MathF.Round(0.05f * Clock.FramesPerSecond), lines.Length);
+        Assert.All(lines, line => Assert.Matches(@"^long frame \d+ at [\d.]+ s: [\d.]+ ms \(update [\d.]+, draw [\d.]+\) in no mode, during line:3: wait 0.05$", line));
+    }
+
+    [Fact]
     public void ARestartKeepsTheDataAndNeverRepeatsAGuid()
     {
         using var test = new Playtest(Board);

@@ -20,6 +20,7 @@ static class Bench
             test.Window?.Draw();
             draws[frame] = Stopwatch.GetElapsedTime(updated).TotalMilliseconds;
             updates[frame] = Stopwatch.GetElapsedTime(start, updated).TotalMilliseconds;
+            test.LongFrames?.Note(updates[frame], draws[frame], test.Doing);
             test.CheckLog();
         }
 

@@ -14,6 +14,12 @@ public sealed partial class Playtest : IDisposable
 
     internal LiveWindow? Window { get; }
 
+    /// <summary>Set by the <c>frames</c> command: from then on every frame is drawn, and those over its limit are printed.</summary>
+    internal LongFrames? LongFrames { get; set; }
+
+    /// <summary>The script's line that is running.</summary>
+    internal string Doing { get; private set; } = "the start";
+
     /// <summary>Runs lines of a script, and leaves the game running.</summary>
     public Playtest Play(string lines, string name = "line")
     {
@@ -65,6 +71,7 @@ public sealed partial class Playtest : IDisposable
         {
             try
             {
+                Doing = command.Place;
                 command.Run(this);
                 CheckLog();
             }
@@ -79,8 +86,13 @@ public sealed partial class Playtest : IDisposable
     {
         if (Game.QuitRequested)
             throw new PlaytestFailure("the game has quit");
-        Game.RunFrame();
-        Window?.KeepUp();
+        if (LongFrames is { } watch)
+            watch.Run(this, Doing);
+        else
+        {
+            Game.RunFrame();
+            Window?.KeepUp();
+        }
         CheckLog();
     }
 }

@@ -55,6 +55,7 @@ static class Script
         "shot" => With(words.Rest("the file"), (test, file) => test.Shot(file)),
         "look" => test => test.Output.Write(test.Look()),
         "monkey" => With(words.Seconds(), (test, seconds) => test.Monkey.Play(seconds)),
+        "frames" => With(words.Number(), (test, limit) => test.LongFrames = new LongFrames(limit, test.Output)),
         "bench" => With(words.Seconds(), (test, seconds) => test.Output.WriteLine(Bench.Run(test, seconds))),
         _ => throw new UsageException($"there is no command '{command}'"),
     };

@@ -9,6 +9,9 @@ public readonly record struct AlbumResult(bool Succeeded, string Message);
 /// <summary>The albums in the user's Pictures folder. A photo is written off the game's thread, and never over another.</summary>
 public static class Album
 {
+    /// <summary>Half a second, in which a photo is painted, encoded and written without holding up a frame.</summary>
+    const int FramesToWrite = Clock.FramesPerSecond / 2;
+
     /// <summary>Saves a PNG named by a prefix, the date and the time. <paramref name="done"/> is called in a later frame.</summary>
     public static void Save(Picture photo, string album, string prefix, Action<AlbumResult>? done = null) =>
         SaveAs(photo, album, prefix + Calendar.Now.ToString("yyyy-MM-dd_HH-mm-ss", CultureInfo.InvariantCulture) + ".png", done);
@@ -21,7 +24,7 @@ public static class Album
         var rgba = photo.ToPixelsAhead();
         var folder = Game.Setup.PicturesFolder is { Length: > 0 } pictures ? Path.Combine(pictures, LastName(album)) : null;
         var name = Path.GetFileNameWithoutExtension(LastName(fileName));
-        Errands.Run(() => Write(info, rgba.Result, folder, name), result => done?.Invoke(result));
+        Errands.Run(() => Write(info, rgba.Result, folder, name), result => done?.Invoke(result), FramesToWrite);
     }
 
     static string LastName(string path) => path.Split('/', '\\', ':').LastOrDefault(name => name.Trim('.', ' ') != "") ?? "";

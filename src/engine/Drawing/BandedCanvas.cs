@@ -31,11 +31,18 @@ public sealed class BandedCanvas : IDisposable, IThreadPoolWorkItem
     /// <summary>Returns when the pixels hold all that was drawn since <see cref="Begin"/>.</summary>
     public void End() => Paint(recorder.EndRecording());
 
-    /// <summary>Takes what was drawn since <see cref="Begin"/>, and paints it on other threads. The task ends when the pixels hold it.</summary>
-    public Task EndAhead()
+    /// <summary>
+    /// Takes what was drawn since <see cref="Begin"/>, and paints it on other threads, after <paramref name="first"/>. The task ends
+    /// when the pixels hold it.
+    /// </summary>
+    public Task EndAhead(Action? first = null)
     {
         var recorded = recorder.EndRecording();
-        return Task.Run(() => Paint(recorded));
+        return Task.Run(() =>
+        {
+            first?.Invoke();
+            Paint(recorded);
+        });
     }
 
     void Paint(SKPicture recorded)

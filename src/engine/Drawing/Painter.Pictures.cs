@@ -25,11 +25,26 @@ public sealed unsafe partial class Painter
         EndProcessorLayer();
         tint = Faded(tint);
         var toCanvas = new Matrix3x2(area.Width, 0, 0, -area.Height, area.Min.X, area.Max.Y) * world * View;
-        if (tint.A <= 0 || (IsSurveying && (tint.A < 1 || !Overdraw.Suits(toCanvas))))
+        if (tint.A <= 0)
             return;
         var ownPixels = picture.PixelSize * part.Size;
         float scale = MathF.Sqrt(MathF.Abs(toCanvas.GetDeterminant() / (ownPixels.X * ownPixels.Y)));
         if (!float.IsNormal(scale))
+            return;
+        if (IsPreparing)
+        {
+            picture.StartRasterFor(sharpness ?? scale);
+            return;
+        }
+
+        if (IsSurveying && !Overdraw.Suits(toCanvas))
+        {
+            // It will be drawn whole, as nothing can be cut from it; if the card is yet to be given it, it is unpacked meanwhile.
+            if (Sheet is not null)
+                picture.RasterFor(sharpness ?? scale, exact)?.UnpackAhead(Sheet);
+            return;
+        }
+        if (IsSurveying && tint.A < 1)
             return;
 
         // A child is waiting for this photo, and it is quicker to paint what shows than to rasterise the whole for one use.

@@ -34,6 +34,9 @@ public sealed unsafe partial class Painter
     /// <summary>Whether pictures are only being shown to <see cref="Overdraw"/>, ahead of their drawing.</summary>
     internal bool IsSurveying { get; set; }
 
+    /// <summary>Whether pictures only have their pixels started on, before a drawing that waits for them all.</summary>
+    internal bool IsPreparing { get; set; }
+
     /// <summary>Fades all that is drawn, as the groups above the renderer ask.</summary>
     internal float Opacity { get; set; } = 1;
 

@@ -140,6 +140,9 @@ public sealed class Picture
 
     internal SKPicture? StrokesInPlaceOf(float scale) => rasters?.StrokesInPlaceOf(scale);
 
+    /// <summary>Starts on the pixels for that scale on another thread, if they are still to be made.</summary>
+    internal void StartRasterFor(float scale) => rasters?.StartOn(scale);
+
     /// <summary>Paints with the fixed <see cref="Pixels"/>.</summary>
     internal SKShader? Shader(bool repeats) => Pixels is { } fixedPixels ? shaders.Of(fixedPixels, repeats) : null;
 
@@ -155,12 +158,25 @@ public sealed class Picture
         return this;
     }
 
-    internal static Picture Paint(int width, int height, Action<SKCanvas> paint)
+    /// <param name="unpacksTogether">
+    /// Whether the pictures that it draws are unpacked side by side once it has been recorded, rather than one after another
+    /// as they come; they are then let go of with it, which suits a view that is taken now and then.
+    /// </param>
+    internal static Picture Paint(int width, int height, Action<SKCanvas> paint, bool unpacksTogether = false)
     {
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         bitmap.Erase(SKColors.Empty);
         using var canvas = new BandedCanvas(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
-        paint(canvas.Begin());
+        using var unpacking = unpacksTogether ? Raster.DeferUnpacking() : null;
+        try
+        {
+            paint(canvas.Begin());
+        }
+        finally
+        {
+            unpacking?.Close();
+        }
+        unpacking?.Unpack();
         canvas.End();
         bitmap.SetImmutable();
         return FromImage(SKImage.FromBitmap(bitmap));
@@ -175,6 +191,7 @@ public sealed class Picture
         var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         bitmap.Erase(SKColors.Empty);
         var canvas = new BandedCanvas(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
+        var unpacking = Raster.DeferUnpacking();
         try
         {
             paint(canvas.Begin());
@@ -183,13 +200,19 @@ public sealed class Picture
         {
             canvas.Dispose();
             bitmap.Dispose();
+            unpacking.Dispose();
             throw;
         }
+        finally
+        {
+            unpacking.Close();
+        }
 
-        var painted = canvas.EndAhead().ContinueWith(done =>
+        var painted = canvas.EndAhead(first: unpacking.Unpack).ContinueWith(done =>
         {
             using (bitmap)
             using (canvas)
+            using (unpacking)
             {
                 done.GetAwaiter().GetResult();
                 bitmap.SetImmutable();

@@ -36,6 +36,8 @@ sealed class PictureSheet : IDisposable
     /// <summary>Takes the sheet's pixels as they are, for a picture that lands on the screen's pixels one for one.</summary>
     public SKShader? Unfiltered { get; private set; }
 
+    public bool Holds(Raster raster) => places.ContainsKey(raster);
+
     /// <summary>Where a raster's top left corner lies on the sheet, if it is on it yet.</summary>
     public bool TryFind(Raster raster, out Vector2 corner)
     {

@@ -10,10 +10,23 @@ sealed class Raster
 {
     const int FramesKeptUnused = 90;
 
+    /// <summary>
+    /// How many pixels may be being painted at once. Pictures are made side by side as a scene starts, each whole before it is
+    /// packed, and a few large ones together would swell the game by a hundred megabytes for a moment: 24 MB is a large one
+    /// and a middling one.
+    /// </summary>
+    const long MostPixelsInHand = 6 << 20;
+
+    static readonly object budget = new();
+    static long pixelsInHand;
+
     static readonly List<Raster> unpacked = [];
+
+    static Unpacking? deferred;
 
     readonly uint[] packed;
     SKImage? image, texture;
+    Task<SKImage>? unpacking;
     ImageShaders shaders;
     GRRecordingContext? shadersFor;
     long keptUntil;
@@ -22,12 +35,21 @@ sealed class Raster
     public Raster(int width, int height, Action<SKCanvas> paint)
     {
         (Width, Height) = (width, height);
-        using var bitmap = new SKBitmap(Info);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        paint(canvas);
-        packed = PackedPixels.Pack(PixelsOf(bitmap));
-        Coverage = new(PixelsOf(bitmap), width, height);
+        long pixels = (long)width * height;
+        Borrow(pixels);
+        try
+        {
+            using var bitmap = new SKBitmap(Info);
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear();
+            paint(canvas);
+            packed = PackedPixels.Pack(PixelsOf(bitmap));
+            Coverage = new(PixelsOf(bitmap), width, height);
+        }
+        finally
+        {
+            GiveBack(pixels);
+        }
     }
 
     public int Width { get; }
@@ -43,29 +65,51 @@ sealed class Raster
 
     public static void FreeAll() => unpacked.RemoveAll(static raster => raster.Free());
 
+    /// <summary>
+    /// From now until <see cref="Unpacking.Close"/>, the processor is handed images that are not unpacked yet as pixels to come,
+    /// for a drawing that is only recorded now: it unpacks them on the threads that paint it, so the frame is spared the work.
+    /// </summary>
+    public static Unpacking DeferUnpacking() => deferred = new();
+
     /// <summary>The image for a graphics card, or with none for the processor. It lasts until the end of the frame at least.</summary>
     public SKImage ImageOn(GRRecordingContext? card)
     {
         keptUntil = Clock.Frame + FramesKeptUnused;
         if ((card is null ? image : texture) is { } ready)
             return ready;
-        if (image is null && texture is null)
+        if (card is null && deferred is { } later)
+            return later.ImageOf(this);
+        if (image is null && texture is null && unpacking is null)
             unpacked.Add(this);
         if (card is not GRContext context)
             return image ??= Unpack();
 
         // A picture too large for the card is left for Skia to cope with.
-        var pixels = Unpack();
+        var pixels = unpacking?.Result ?? Unpack();
+        unpacking = null;
         texture = pixels.ToTextureImage(context, mipmapped: false, budgeted: false) ?? pixels;
         if (texture != pixels)
             pixels.Dispose();
         return texture;
     }
 
+    /// <summary>Starts making, on another thread, the pixels that a graphics card is about to be given, if it has none yet.</summary>
+    public void UnpackAhead(PictureSheet sheet)
+    {
+        if (texture is not null || unpacking is not null || sheet.Holds(this))
+            return;
+        keptUntil = Clock.Frame + FramesKeptUnused;
+        if (image is null)
+            unpacked.Add(this);
+        unpacking = Task.Run(Unpack);
+    }
+
     /// <summary>Paints with the image, by its own pixels; unfiltered, each is taken as it is.</summary>
     public SKShader ShaderOn(GRRecordingContext? card, bool repeats, bool unfiltered = false)
     {
         var source = ImageOn(card);
+        if (card is null && deferred is { } later && source != image)
+            return later.ShaderOf(source, repeats, unfiltered);
         if (shadersFor != card)
             shaders.Free();
         shadersFor = card;
@@ -79,6 +123,26 @@ sealed class Raster
         Stage.Forget(this);
     }
 
+    /// <summary>Waits until there is room for so many pixels; one picture alone is never kept waiting.</summary>
+    static void Borrow(long pixels)
+    {
+        lock (budget)
+        {
+            while (pixelsInHand > 0 && pixelsInHand + pixels > MostPixelsInHand)
+                Monitor.Wait(budget);
+            pixelsInHand += pixels;
+        }
+    }
+
+    static void GiveBack(long pixels)
+    {
+        lock (budget)
+        {
+            pixelsInHand -= pixels;
+            Monitor.PulseAll(budget);
+        }
+    }
+
     static Span<uint> PixelsOf(SKBitmap bitmap) => MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
 
     SKImage Unpack()
@@ -89,8 +153,65 @@ sealed class Raster
         return SKImage.FromBitmap(bitmap);
     }
 
+    /// <summary>The images that a recorded drawing was handed before their pixels, which must be unpacked before it is painted.</summary>
+    public sealed class Unpacking : IDisposable
+    {
+        readonly Dictionary<Raster, (SKBitmap Pixels, SKImage Image)> images = [];
+        readonly List<SKShader> shaders = [];
+
+        /// <summary>Hands out no more images to come; those handed out so far are unpacked by <see cref="Unpack"/>.</summary>
+        public void Close()
+        {
+            if (deferred == this)
+                deferred = null;
+        }
+
+        /// <summary>Any thread may call it, once, after <see cref="Close"/>.</summary>
+        public void Unpack() =>
+            Parallel.ForEach(images, static pair => PackedPixels.Unpack(pair.Key.packed, PixelsOf(pair.Value.Pixels)));
+
+        /// <summary>Once what was recorded with the images has been painted and let go of.</summary>
+        public void Dispose()
+        {
+            Close();
+            foreach (var shader in shaders)
+                shader.Dispose();
+            foreach (var (pixels, image) in images.Values)
+            {
+                image.Dispose();
+                pixels.Dispose();
+            }
+            images.Clear();
+            shaders.Clear();
+        }
+
+        internal SKImage ImageOf(Raster raster)
+        {
+            if (images.TryGetValue(raster, out var made))
+                return made.Image;
+
+            // The image reads the pixels where they lie, so that they can be written after it is recorded.
+            var pixels = new SKBitmap(raster.Info);
+            using var place = pixels.PeekPixels();
+            var image = SKImage.FromPixels(place);
+            images.Add(raster, (pixels, image));
+            return image;
+        }
+
+        /// <summary>A shader of an image to come, which is not kept with the raster's own.</summary>
+        internal SKShader ShaderOf(SKImage image, bool repeats, bool unfiltered)
+        {
+            var mode = repeats ? SKShaderTileMode.Repeat : SKShaderTileMode.Clamp;
+            var shader = image.ToShader(mode, mode, new SKSamplingOptions(unfiltered ? SKFilterMode.Nearest : SKFilterMode.Linear));
+            shaders.Add(shader);
+            return shader;
+        }
+    }
+
     bool Free()
     {
+        unpacking?.Result.Dispose();
+        unpacking = null;
         shaders.Free();
         image?.Dispose();
         texture?.Dispose();

@@ -15,8 +15,12 @@ static class Stage
     static readonly Painter painter = new() { Overdraw = overdraw };
     static PictureSheet? sheet;
 
+    /// <summary>How many times the screen has been drawn.</summary>
+    public static long Drawings { get; private set; }
+
     public static void Draw(SKCanvas canvas, Vector2 size, bool exact)
     {
+        Drawings++;
         // The rehearsal begins with the first sheet, but does not hold up the first picture.
         bool rehearsing = Rehearsal.IsOn;
         painter.Sheet = SheetFor(canvas);
@@ -43,7 +47,7 @@ static class Stage
             views.Add(camera);
             DrawViews(canvas, new(width, height), exact: true);
         }
-        return ahead ? Picture.PaintAhead(width, height, Draw) : Picture.Paint(width, height, Draw);
+        return ahead ? Picture.PaintAhead(width, height, Draw) : Picture.Paint(width, height, Draw, unpacksTogether: true);
     }
 
     public static void RenderTextures()
@@ -85,6 +89,16 @@ static class Stage
     {
         Gather();
         overdraw.Begin(size);
+
+        // Off real time the pictures are waited for at their exact sizes; the large ones are started on together first, so that
+        // they are made side by side rather than one after another.
+        if (exact && painter.Sheet is null && !Game.Setup.IsRealTime)
+        {
+            (painter.IsSurveying, painter.IsPreparing) = (true, true);
+            foreach (var camera in views)
+                DrawView(canvas, size, camera, exact);
+            painter.IsPreparing = false;
+        }
         foreach (bool surveying in (ReadOnlySpan<bool>)[true, false])
         {
             (painter.IsSurveying, overdraw.Turn) = (surveying, 0);

@@ -12,9 +12,17 @@ sealed class SvgRasters(string text, string name, Vector2 size)
     const int SmallestLevel = -3, LargestLevel = 2, LongestSide = 4096;
     const float ReferenceHeight = 720;
 
+    /// <summary>
+    /// For how many drawings in a row a size above the usual must be wanted, while another stands in, before it is made. One
+    /// that is only glimpsed, as when a leaving scene is seen for a moment through the next one's camera, would cost its
+    /// painting and its memory for nothing: a large picture at twice the size is tens of megabytes. Smaller sizes are cheap.
+    /// </summary>
+    const int DrawingsBeforeMaking = 8;
+
     readonly Lazy<SKPicture> drawing = new(() => Parse(text));
     readonly (float Scale, Raster? Raster)[] levels = new (float, Raster?)[LargestLevel - SmallestLevel + 1];
     (int Slot, float Scale, Lazy<Raster> Raster, Task Task)? job;
+    readonly (long Since, long Last)[] wanting = new (long, long)[LargestLevel - SmallestLevel + 1];
     bool broken;
 
     /// <summary>Screen pixels to one of the art's.</summary>
@@ -32,13 +40,25 @@ sealed class SvgRasters(string text, string name, Vector2 size)
             Finish();
         while (levels[slot].Scale != wanted && !broken)
         {
-            if (job is null)
+            var standIn = exact ? null : Nearest(slot);
+            bool worthMaking = standIn is null || level <= 0 || HasLongWanted(slot);
+            if (job is null && worthMaking)
                 Begin(slot, wanted);
-            if (!exact && Nearest(slot) is { } standIn)
+            if (standIn is not null)
                 return standIn;
             Finish();
         }
         return levels[slot].Raster;
+    }
+
+    /// <summary>Starts on the size for that scale, unless it is made or something is being made already; it does not wait.</summary>
+    public void StartOn(float scale)
+    {
+        int level = LevelFor(scale), slot = level - SmallestLevel;
+        if (job is { Task.IsCompleted: true })
+            Finish();
+        if (job is null && levels[slot].Scale != ScaleOf(level) && !broken)
+            Begin(slot, ScaleOf(level));
     }
 
     /// <summary>The strokes themselves, if they are at hand and the pixels for that scale would first have to be made.</summary>
@@ -85,6 +105,15 @@ sealed class SvgRasters(string text, string name, Vector2 size)
             broken = true;
             Log.Exception(exception, $"the picture \"{name}\"");
         }
+    }
+
+    /// <summary>Each size is counted apart, for a picture may be drawn at two sizes in one drawing.</summary>
+    bool HasLongWanted(int slot)
+    {
+        long drawing = Stage.Drawings;
+        ref var wanted = ref wanting[slot];
+        wanted = (drawing <= wanted.Last + 1 && wanted.Last > 0 ? wanted.Since : drawing, drawing);
+        return drawing - wanted.Since >= DrawingsBeforeMaking;
     }
 
     Raster? Nearest(int slot)

@@ -17,7 +17,7 @@ public sealed class DeviceTests : IDisposable
         Album.Save(photo, "Wimsel", "salon_", results.Add);
         Album.Save(photo, "/elsewhere/Wimsel/..", "../salon_", results.Add);
         Album.Save(photo, "Blocked", "salon_", results.Add);
-        game.RunFrames();
+        game.RunSeconds(0.5f);
 
         Assert.Equal([true, true, false], results.Select(result => result.Succeeded));
         var files = Directory.GetFiles(folder.PathTo("Wimsel"));

@@ -105,8 +105,10 @@ public sealed class DrawingTests
         using var game = new TestGame();
         var camera = new SceneObject("camera").Spawn().Add(new Camera { Background = Color.Black, Size = 0.5f });
         var flag = new SceneObject("flag") { new Sprite(Picture.FromSvg(Flag, "flag")) }.Spawn();
-        byte[] then = camera.Capture(64, 64).ToPixels();
+        // The photograph comes first, so that the flag's pixels are still packed when it is taken, and the capture that follows
+        // must not be handed them before they are unpacked.
         var photo = camera.Photograph(64, 64);
+        byte[] then = camera.Capture(64, 64).ToPixels();
         flag.Transform.Position = new(10, 0);
         new SceneObject("print", at: (0, 0)) { new Sprite(photo) }.Spawn();
 

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace quib.tests;
 
 public sealed class RasterTests
@@ -8,6 +10,12 @@ public sealed class RasterTests
         <linearGradient id="a"><stop stop-color="#f00"/><stop offset="1" stop-color="#0f0"/></linearGradient>
         <path d="M0 500V300Q300 0 700 250V500zM300 300v9h9v-9z" fill="#37c" fill-rule="evenodd"/>
         <path d="M20 20h150v120H20z" fill="#fc0" opacity=".5"/><path d="M100 400h120v60H100z" fill="url(#a)"/></svg>
+        """;
+
+    // Lines one pixel wide at the usual size, which a magnified picture blurs.
+    const string Stripes = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 40 40"><path d="M0 0h40v40H0z" fill="#fff"/>
+        <path d="M2 0h1v40H2zM6 0h1v40H6zM10 0h1v40h-1zM14 0h1v40h-1zM18 0h1v40h-1zM22 0h1v40h-1z" fill="#000"/></svg>
         """;
 
     [Fact]
@@ -42,6 +50,26 @@ public sealed class RasterTests
     }
 
     [Fact]
+    public void ALargerSizeIsMadeOnlyOnceItHasBeenWantedForAFewDrawings()
+    {
+        using var game = new TestGame(adjust: setup => setup with { HasWindow = true });
+        var picture = Picture.FromSvg(Stripes, "stripes");
+        var camera = new Camera { Size = 1.25f, Background = Color.White };
+        new SceneObject("camera") { camera }.Spawn();
+        new SceneObject("stripes") { new Sprite(picture) }.Spawn();
+        new SceneObject("small stripes", at: (0.8f, 0)) { new Sprite(picture) { Size = new Vector2(0.3f, 0.3f) } }.Spawn();
+        Assert.False(Preloading.Finish().MoveNext());
+
+        // A glimpse at four times the usual size is made do with the usual one, magnified.
+        byte[] glimpsed = Drawn(drawings: 1);
+        Assert.Equal(glimpsed, Drawn(drawings: 1));
+        byte[] looked = Drawn(drawings: 12);
+        byte[] sharp = Screen.Capture().ToPixels();
+        Assert.True(Difference(glimpsed, sharp) > 40);
+        Assert.InRange(Difference(looked, sharp), 0, 2);
+    }
+
+    [Fact]
     public void WaitingForPicturesTakesNoFramesOffRealTimeAndSurvivesABrokenOne()
     {
         using var game = new TestGame(adjust: setup => setup with { HasWindow = true });
@@ -52,4 +80,20 @@ public sealed class RasterTests
         broken.ToPixels();
         game.ExpectError("broken");
     }
+
+    /// <summary>Draws the window as a game in one does, each drawing after the pictures it has asked for are done.</summary>
+    static byte[] Drawn(int drawings)
+    {
+        using var bitmap = new SKBitmap(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        for (int i = 0; i < drawings; i++)
+        {
+            Game.Draw(canvas);
+            Assert.False(Preloading.Finish().MoveNext());
+        }
+        Game.Draw(canvas);
+        return bitmap.Bytes;
+    }
+
+    static int Difference(byte[] one, byte[] other) => one.Zip(other).Max(pair => Math.Abs(pair.First - pair.Second));
 }

@@ -1,0 +1,47 @@
+using Stopwatch = System.Diagnostics.Stopwatch;
+using quib.framework;
+
+namespace quib.playtest;
+
+/// <summary>
+/// Watches for frames that take longer than a limit, from their update to their finished drawing, and prints a line for each:
+/// when it came, how its time was spent, which game mode was running or loading, and what the script was doing.
+/// </summary>
+sealed class LongFrames(double limitMs, TextWriter output)
+{
+    public double LimitMs { get; } = limitMs;
+
+    /// <summary>How many frames were over the limit.</summary>
+    public int Count { get; private set; }
+
+    /// <summary>Runs a frame, drawn to its finish when there is a window, and notes it if it was long.</summary>
+    public void Run(Playtest test, string doing)
+    {
+        var start = Stopwatch.GetTimestamp();
+        Game.RunFrame();
+        var updated = Stopwatch.GetTimestamp();
+        test.Window?.Draw();
+        Note(Stopwatch.GetElapsedTime(start, updated).TotalMilliseconds, Stopwatch.GetElapsedTime(updated).TotalMilliseconds, doing);
+    }
+
+    public void Note(double updateMs, double drawMs, string doing)
+    {
+        if (updateMs + drawMs <= LimitMs)
+            return;
+        Count++;
+        output.WriteLine(
+            $"long frame {Clock.Frame} at {Clock.Time:0.00} s: {updateMs + drawMs:0.0} ms (update {updateMs:0.0}, draw {drawMs:0.0})"
+            + $" in {Mode()}, during {doing}");
+    }
+
+    static string Mode()
+    {
+        if (!Activity.Exists)
+            return "no mode";
+        var activity = Activity.Instance;
+        var id = activity.currentGameModeController?.controllerID ?? "no mode";
+        if (activity.state != Activity.STATE.RUNNING)
+            return $"{id} ({activity.state.ToString().ToLowerInvariant()})";
+        return activity.currentTransitionController is null ? id : $"{id} (its cover going)";
+    }
+}
