@@ -9,7 +9,10 @@ public sealed partial class Painter
     readonly List<ProcessorLayer> layers = [];
     const int SpareLayers = 3;
 
+    const int FramesLayersKeptUnused = 2 * Clock.FramesPerSecond;
+
     int layersUsed;
+    long layersLastUsed;
     bool onLayer;
 
     /// <summary>
@@ -17,6 +20,9 @@ public sealed partial class Painter
     /// picture. The host sets it when the graphics card is one that the processor plays, which sets up triangles on one thread.
     /// </summary>
     public static bool PaintsDenseOnCores { get; set; }
+
+    /// <summary>What the screen's layers painted on the processor hold of the system's memory.</summary>
+    public static long ProcessorLayerBytes => Stage.ProcessorLayerBytes;
 
     /// <summary>Whether smooth triangles go to a layer that is painted on the processor.</summary>
     internal bool IsOnProcessorLayer => onLayer;
@@ -55,6 +61,7 @@ public sealed partial class Painter
             pick = layersUsed;
         (layers[layersUsed], layers[pick]) = (layers[pick], layers[layersUsed]);
         layers[layersUsed++].Begin(width, height, area);
+        layersLastUsed = Clock.Frame;
         onLayer = true;
     }
 
@@ -72,8 +79,23 @@ public sealed partial class Painter
             layersUsed--;
     }
 
-    /// <summary>Call when the card has taken all that was drawn before, and so the pixels of every layer.</summary>
-    internal void Flushed() => layersUsed = 0;
+    /// <summary>
+    /// Call when the card has taken all that was drawn before, and so the pixels of every layer. Layers that no drawing has
+    /// used for a while give their memory back: each holds a whole screen of pixels, and only one scene draws on them.
+    /// </summary>
+    internal void Flushed()
+    {
+        if (layers.Count > 0 && Clock.Frame - layersLastUsed > FramesLayersKeptUnused)
+        {
+            foreach (var layer in layers)
+                layer.Free();
+            layers.Clear();
+        }
+        layersUsed = 0;
+    }
+
+    /// <summary>What the layers hold of the system's memory.</summary>
+    internal long LayerBytes => layers.Sum(static layer => layer.Bytes);
 
     void AddToLayer(ReadOnlySpan<Vector2> vertices, ReadOnlySpan<ushort> indices, ReadOnlySpan<Color> colors,
         ReadOnlySpan<float> solidity, in Matrix3x2 world)

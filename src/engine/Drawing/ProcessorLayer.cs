@@ -237,6 +237,29 @@ sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
         ? Sse2.ConvertToVector128Single(Sse41.ConvertToVector128Int32((byte*)pixel))
         : Vector128.ConvertToSingle(Vector128.WidenLower(Vector128.WidenLower(Vector128.CreateScalar(*pixel).AsByte())).AsInt32());
 
+    /// <summary>What it holds of the system's memory, for its pixels and the triangles it was last given.</summary>
+    public long Bytes => (long)RowBytes * height + (long)vertexRoom * (sizeof(Vector2) + sizeof(Vector4) + sizeof(float))
+        + ((long)cornerRoom + reachRoom + binnedRoom) * sizeof(int);
+
+    /// <summary>Gives its memory back; it may be begun again, and then takes what it needs anew.</summary>
+    public void Free()
+    {
+        NativeMemory.Free(pixels);
+        NativeMemory.Free(points);
+        NativeMemory.Free(colours);
+        NativeMemory.Free(solidity);
+        NativeMemory.Free(corners);
+        NativeMemory.Free(reach);
+        NativeMemory.Free(binned);
+        pixels = null;
+        points = null;
+        colours = null;
+        solidity = null;
+        corners = reach = binned = null;
+        (width, height, vertexRoom, cornerRoom, reachRoom, binnedRoom, vertexCount, cornerCount) = (0, 0, 0, 0, 0, 0, 0, 0);
+        starts = [];
+    }
+
     void Resize(int canvasWidth, int canvasHeight)
     {
         NativeMemory.Free(pixels);

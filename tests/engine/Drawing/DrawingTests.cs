@@ -100,6 +100,43 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void LayersPaintedOnTheCoresGiveTheirMemoryBackOnceNothingDrawsOnThem()
+    {
+        using var game = new TestGame();
+        new SceneObject("camera").Spawn().Add(new Camera { Background = Color.Black });
+        var fan = new SceneObject("fan") { new Fan(2.5f) }.Spawn();
+        try
+        {
+            Painter.PaintsDenseOnCores = true;
+            Screen.Capture();
+            long held = Painter.ProcessorLayerBytes;
+            Assert.True(held >= Screen.Width * Screen.Height * 4, $"{held} bytes held while the fan is drawn");
+
+            // While the fan is drawn now and then, its layer stays.
+            for (int i = 0; i < 6; i++)
+            {
+                game.RunFrames(Clock.FramesPerSecond / 2);
+                Screen.Capture();
+            }
+            Assert.Equal(held, Painter.ProcessorLayerBytes);
+
+            fan.Destroy();
+            game.RunFrames(3 * Clock.FramesPerSecond);
+            Screen.Capture();
+            Assert.Equal(0, Painter.ProcessorLayerBytes);
+
+            // And one is made again when something dense comes back.
+            new SceneObject("fan again") { new Fan(2.5f) }.Spawn();
+            Screen.Capture();
+            Assert.True(Painter.ProcessorLayerBytes > 0);
+        }
+        finally
+        {
+            Painter.PaintsDenseOnCores = false;
+        }
+    }
+
+    [Fact]
     public void APhotographKeepsTheMomentItWasTakenAndShowsItOnceItIsPainted()
     {
         using var game = new TestGame();
