@@ -13,13 +13,13 @@ static class Stage
 
     static readonly Overdraw overdraw = new();
     static readonly Painter painter = new() { Overdraw = overdraw };
-
-    /// <summary>What the layers painted on the processor hold of the system's memory.</summary>
-    internal static long ProcessorLayerBytes => painter.LayerBytes;
     static PictureSheet? sheet;
 
     /// <summary>How many times the screen has been drawn.</summary>
     public static long Drawings { get; private set; }
+
+    /// <summary>What the layers painted on the processor hold of the system's memory.</summary>
+    internal static long ProcessorLayerBytes => painter.LayerBytes;
 
     public static void Draw(SKCanvas canvas, Vector2 size, bool exact)
     {
