@@ -133,6 +133,8 @@ static class Stage
     /// <summary>Sets the other cores to make what the renderers that make ahead will draw in this view.</summary>
     static void StartMaking(Camera? camera)
     {
+        // A view drawn in the middle of another waits for what that one has started.
+        ahead.Finish();
         foreach (var (renderer, layer) in cast)
         {
             try
