@@ -64,6 +64,7 @@ public sealed class HairCoat(HairCoat.Kind kind) : Renderer
         hasShape = Line.Points.Count >= 2;
         if (hasShape)
             Shape();
+        // Two pixels spare, since the layer's edge is found on another path to the screen than the triangles are.
         extent = Rect.Enclosing(CollectionsMarshal.AsSpan(mesh.Vertices)).Grown(2 / pixelsPerUnit);
         (madeFrame, madeFor) = (Clock.Frame, pixelsPerUnit);
     }
