@@ -23,8 +23,20 @@ public abstract class Renderer : Component
     /// </summary>
     public virtual bool IsDense => false;
 
+    /// <summary>
+    /// Whether it makes what it will draw in <see cref="MakeAhead"/>, which the stage runs on the other cores while the view is
+    /// drawn up to it.
+    /// </summary>
+    public virtual bool MakesAhead => false;
+
     /// <summary>The part of the world that it covers.</summary>
     public abstract Rect Bounds { get; }
+
+    /// <summary>
+    /// What its drawing in this view will cover, where it knows that more closely than its <see cref="Bounds"/> once it has been
+    /// made ahead; none if it will draw nothing.
+    /// </summary>
+    public virtual Rect? DrawnBounds => Bounds;
 
     /// <summary>Whether it is drawn over all cameras, with the screen's pixels as its world.</summary>
     public bool IsOverlay => Owner.Ui.Canvas is { IsOverlay: true };
@@ -44,6 +56,12 @@ public abstract class Renderer : Component
     }
 
     public abstract void Draw(Painter painter);
+
+    /// <summary>
+    /// Makes what the next <see cref="Draw"/> will draw, at so many screen pixels to a unit of its object's space. It runs beside
+    /// the game thread while the screen is drawn, so it reads only what no drawing changes, and writes only what is its own.
+    /// </summary>
+    public virtual void MakeAhead(float pixelsPerUnit) { }
 
     /// <summary>Whether a camera takes it, given the layer that its object is on.</summary>
     public bool IsDrawnBy(Camera camera, Layers layer) =>

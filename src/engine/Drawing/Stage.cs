@@ -13,6 +13,7 @@ static class Stage
 
     static readonly Overdraw overdraw = new();
     static readonly Painter painter = new() { Overdraw = overdraw };
+    static readonly MakingAhead ahead = new();
     static PictureSheet? sheet;
 
     /// <summary>How many times the screen has been drawn.</summary>
@@ -117,7 +118,36 @@ static class Stage
         var toPixels = camera?.ToPixels(size) ?? Matrix3x2.CreateScale(size / Screen.Size);
         var visible = camera?.ViewAt(size.X / size.Y) ?? new Rect(Vector2.Zero, Screen.Size);
         painter.Begin(canvas, toPixels * new Matrix3x2(1, 0, 0, -1, 0, size.Y), visible, exact, size);
-        DrawCast(camera);
+        if (!painter.IsSurveying)
+            StartMaking(camera);
+        try
+        {
+            DrawCast(camera);
+        }
+        finally
+        {
+            ahead.Finish();
+        }
+    }
+
+    /// <summary>Sets the other cores to make what the renderers that make ahead will draw in this view.</summary>
+    static void StartMaking(Camera? camera)
+    {
+        // A view drawn in the middle of another waits for what that one has started.
+        ahead.Finish();
+        foreach (var (renderer, layer) in cast)
+        {
+            try
+            {
+                if (renderer.MakesAhead && Takes(camera, renderer, layer, out _))
+                    ahead.Add(renderer, painter.PixelsPerUnit(renderer.Transform.World));
+            }
+            catch (Exception)
+            {
+                // It is made when drawn, and the fault is logged there.
+            }
+        }
+        ahead.Start();
     }
 
     static void DrawCast(Camera? camera)
@@ -137,6 +167,8 @@ static class Stage
                 if (painter.IsOnProcessorLayer && (!renderer.IsDense || above is not null))
                     painter.EndProcessorLayer();
                 UiMask.Switch(painter, mask, mask = above);
+                if (renderer.MakesAhead)
+                    ahead.Finish();
                 if (renderer.IsDense && above is null && painter.TakesProcessorLayers)
                     painter.BeginProcessorLayer(DenseRunFrom(next, camera));
                 painter.Opacity = opacity;
@@ -165,7 +197,8 @@ static class Stage
     /// <summary>What the dense renderers that are drawn one after another from this place in the order cover.</summary>
     static Rect DenseRunFrom(int start, Camera? camera)
     {
-        var covered = cast[(int)(order[start] & uint.MaxValue)].Renderer.Bounds;
+        var first = cast[(int)(order[start] & uint.MaxValue)].Renderer;
+        var covered = first.DrawnBounds;
         for (int next = start + 1; next < order.Count; next++)
         {
             var (renderer, layer) = cast[(int)(order[next] & uint.MaxValue)];
@@ -173,9 +206,10 @@ static class Stage
                 continue;
             if (!renderer.IsDense || UiContext.Above(renderer.Owner).Mask is not null)
                 break;
-            covered = covered.Union(renderer.Bounds);
+            if (renderer.DrawnBounds is { } drawn)
+                covered = covered?.Union(drawn) ?? drawn;
         }
-        return covered;
+        return covered ?? first.Bounds;
     }
 
     /// <summary>Whether it draws nothing but pictures, those unclipped, and is likely to be large.</summary>

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace quib.wimsel.morvs.salon;
 
 /// <summary>
@@ -11,7 +13,15 @@ public sealed class HairCoat(HairCoat.Kind kind) : Renderer
 
     const float Parting = 0.07f, RingletsApart = 2.1f;
 
-    static readonly Ribbon ribbon = new();
+    /// <summary>Each core that makes coats has a ribbon of its own.</summary>
+    [ThreadStatic]
+    static Ribbon? ribbonHere;
+
+    readonly LockMesh mesh = new();
+    Rect extent;
+    long madeFrame = -1;
+    float madeFor;
+    bool hasShape;
 
     public Kind kind { get; } = kind;
 
@@ -20,15 +30,47 @@ public sealed class HairCoat(HairCoat.Kind kind) : Renderer
 
     public override Rect Bounds => Line.Bounds;
 
+    /// <summary>Once made, what its triangles reach: about half the room that its line's bounds leave for the widest curl.</summary>
+    public override Rect? DrawnBounds => madeFrame != Clock.Frame ? Bounds
+        : mesh.Vertices.Count > 0 ? extent.Transformed(Transform.World) : null;
+
     public override bool IsDense => true;
+
+    public override bool MakesAhead => true;
 
     HairLine Line => field ??= Owner.Get<HairLine>();
 
+    static Ribbon ribbon => ribbonHere ??= new();
+
+    public override void MakeAhead(float pixelsPerUnit) => Make(pixelsPerUnit);
+
+    /// <summary>Draws what was made ahead in this frame for this scale, and otherwise makes it first.</summary>
     public override void Draw(Painter painter)
     {
-        if (Line.Points.Count < 2)
-            return;
-        ribbon.Begin(painter, Transform.World);
+        var world = Transform.World;
+        float pixelsPerUnit = painter.PixelsPerUnit(world);
+        if (madeFrame != Clock.Frame || madeFor != pixelsPerUnit)
+            Make(pixelsPerUnit);
+        madeFrame = -1;
+        if (hasShape)
+            mesh.Draw(painter, world);
+    }
+
+    /// <summary>Stamped only once it is whole, so that what a fault left half made is made again when drawn.</summary>
+    void Make(float pixelsPerUnit)
+    {
+        madeFrame = -1;
+        ribbon.Begin(mesh, pixelsPerUnit);
+        hasShape = Line.Points.Count >= 2;
+        if (hasShape)
+            Shape();
+        // Two pixels spare, since the layer's edge is found on another path to the screen than the triangles are.
+        extent = Rect.Enclosing(CollectionsMarshal.AsSpan(mesh.Vertices)).Grown(2 / pixelsPerUnit);
+        (madeFrame, madeFor) = (Clock.Frame, pixelsPerUnit);
+    }
+
+    void Shape()
+    {
         switch (kind)
         {
             case Kind.Outline:
@@ -45,7 +87,6 @@ public sealed class HairCoat(HairCoat.Kind kind) : Renderer
                 DrawOverCoat();
                 break;
         }
-        ribbon.End(painter, Transform.World);
     }
 
     /// <summary>Mixing in a colour's own square darkens it without turning it grey.</summary>

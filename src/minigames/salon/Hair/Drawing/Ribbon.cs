@@ -1,21 +1,18 @@
-using System.Runtime.InteropServices;
-
 namespace quib.wimsel.morvs.salon;
 
 /// <summary>
 /// A band of changing width with round ends, made of triangles whose rim fades over a pixel.
-/// Its layers are gathered between <see cref="Begin"/> and <see cref="End"/>, and drawn in one go.
+/// Its layers are gathered on a <see cref="LockMesh"/> from <see cref="Begin"/> on, to be drawn in one go.
 /// </summary>
 public sealed class Ribbon
 {
     const int CapRows = 4, SwirlRows = 14;
 
-    static readonly List<Vector2> vertices = [];
-    static readonly List<Color> colours = [];
-    static readonly List<float> solidity = [];
-    static readonly List<ushort> indices = [];
-
     readonly List<(Vector2 Centre, float Radius, Color Colour)> spine = [];
+    List<Vector2> vertices = [];
+    List<Color> colours = [];
+    List<float> solidity = [];
+    List<ushort> indices = [];
     float feather;
 
     /// <summary>Gives the colour to draw with, from the band's own a share of the way along it.</summary>
@@ -27,13 +24,12 @@ public sealed class Ribbon
 
     public void Add(Vector2 centre, float radius, Color colour) => spine.Add((centre, radius, colour));
 
-    public void Begin(Painter painter, in Matrix3x2 world)
+    /// <summary>Empties the mesh and gathers on it, for a space with so many screen pixels to a unit.</summary>
+    public void Begin(LockMesh mesh, float pixelsPerUnit)
     {
-        feather = 0.6f / painter.PixelsPerUnit(world);
-        vertices.Clear();
-        colours.Clear();
-        solidity.Clear();
-        indices.Clear();
+        feather = 0.6f / pixelsPerUnit;
+        mesh.Clear();
+        (vertices, colours, solidity, indices) = (mesh.Vertices, mesh.Colours, mesh.Solidity, mesh.Indices);
     }
 
     /// <summary>The whole band, with a line of another shade and of the given width just inside its edge.</summary>
@@ -77,10 +73,6 @@ public sealed class Ribbon
             AddRow(spine[Last].Centre + outwards * distance, outwards, -outwards, width, ColourAt(Last, shade), joined: row > 0);
         }
     }
-
-    public void End(Painter painter, in Matrix3x2 world) => painter.DrawSmoothTriangles(
-        CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices), CollectionsMarshal.AsSpan(colours),
-        CollectionsMarshal.AsSpan(solidity), world);
 
     /// <summary>The edges lean the way that the band narrows, and beyond the ends they swing on round to meet.</summary>
     (int Index, Vector2 Left, Vector2 Right) EdgesAt(int row)
@@ -133,7 +125,7 @@ public sealed class Ribbon
     }
 
     /// <summary>Fills in between two rows. Round an end they share their inner point, and one triangle will do.</summary>
-    static void Join(int lastOuter, int lastInner, int outer, int inner)
+    void Join(int lastOuter, int lastInner, int outer, int inner)
     {
         indices.AddRange((ushort)lastOuter, (ushort)outer, (ushort)lastInner);
         if (vertices[lastInner] != vertices[inner])
