@@ -21,6 +21,9 @@ public sealed partial class Painter
     /// </summary>
     public static bool PaintsDenseOnCores { get; set; }
 
+    /// <summary>Finds the card's own functions by name, so that a layer can be handed to it in a texture of its own.</summary>
+    public static Func<string, nint>? CardFunctions { get; set; }
+
     /// <summary>What the screen's layers painted on the processor hold of the system's memory.</summary>
     public static long ProcessorLayerBytes => Stage.ProcessorLayerBytes;
 
@@ -44,12 +47,6 @@ public sealed partial class Painter
             SKRectI.Ceiling(new SKRect(corners.Min.X, corners.Min.Y, corners.Max.X, corners.Max.Y)));
         if (area.IsEmpty)
             return;
-        // The card gets on with what lies under the layer while the processor paints it.
-        if (Sheet?.Context is GRContext card)
-        {
-            Flush();
-            card.Flush();
-        }
         // Captures and the screen take turns, and each keeps pixels of its own size.
         var (width, height) = ((int)canvasSize.X, (int)canvasSize.Y);
         int pick = layersUsed;
@@ -74,7 +71,7 @@ public sealed partial class Painter
         Flush();
         canvas.ResetMatrix();
         // A recording keeps the picture, and may be painted when the pixels are another layer's.
-        layers[layersUsed - 1].End(canvas, copy: Sheet is null);
+        layers[layersUsed - 1].End(canvas, Sheet?.Context as GRContext, copy: Sheet is null);
         if (Sheet is null)
             layersUsed--;
     }

@@ -33,6 +33,30 @@ sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
     byte* pixels;
     SKRectI area;
 
+    // The texture that the screen's layer is handed over in.
+    uint texture;
+    int textureWidth, textureHeight;
+    GRContext? textureCard;
+    SKImage? textureImage;
+
+    const uint Texture2D = 0x0DE1, Rgba = 0x1908, Rgba8 = 0x8058, UnsignedByte = 0x1401, UnpackRowLength = 0x0CF2;
+
+    /// <summary>The calls to the card's library that fill a texture, if the host has given a way to find them.</summary>
+    static CardCalls? Card => cardCalls ??= Painter.CardFunctions is { } find ? new CardCalls(find) : null;
+    static CardCalls? cardCalls;
+
+    sealed class CardCalls(Func<string, nint> find)
+    {
+        public readonly delegate* unmanaged<int, uint*, void> GenTextures = (delegate* unmanaged<int, uint*, void>)find("glGenTextures");
+        public readonly delegate* unmanaged<int, uint*, void> DeleteTextures = (delegate* unmanaged<int, uint*, void>)find("glDeleteTextures");
+        public readonly delegate* unmanaged<uint, uint, void> BindTexture = (delegate* unmanaged<uint, uint, void>)find("glBindTexture");
+        public readonly delegate* unmanaged<uint, int, void> PixelStore = (delegate* unmanaged<uint, int, void>)find("glPixelStorei");
+        public readonly delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void> TexImage =
+            (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)find("glTexImage2D");
+        public readonly delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void> TexSubImage =
+            (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)find("glTexSubImage2D");
+    }
+
     /// <summary>Whether its pixels are those of a canvas of this size.</summary>
     public bool Fits(int canvasWidth, int canvasHeight) => canvasWidth == width && canvasHeight == height;
 
@@ -77,8 +101,10 @@ sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
     }
 
     /// <summary>Paints what was added since <see cref="Begin"/>, and draws it at its place on a canvas with no matrix.</summary>
+    /// <param name="card">The canvas's card, if it has one. It is flushed while the layer is painted, so that the driver sets up
+    /// what lies under the layer meanwhile.</param>
     /// <param name="copy">Whether the canvas may read the pixels later, when they could have changed; a card takes them at once.</param>
-    public void End(SKCanvas target, bool copy)
+    public void End(SKCanvas target, GRContext? card, bool copy)
     {
         (first, last) = (area.Top / BandHeight, (area.Bottom - 1) / BandHeight);
         Bin();
@@ -88,6 +114,7 @@ sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
         Volatile.Write(ref taken, (long)round << 32);
         for (int helpers = Math.Min(Environment.ProcessorCount, count) - 1; helpers > 0; helpers--)
             ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+        card?.Flush();
         PaintBands();
 
         // By now the helpers are each finishing a band at most.
@@ -95,12 +122,67 @@ sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
         while (Volatile.Read(ref unpainted) > 0)
             spinner.SpinOnce(sleep1Threshold: -1);
 
+        if (card is not null && Card is { } calls)
+            DrawThroughTexture(target, card, calls);
+        else
+            DrawAsPicture(target, copy);
+    }
+
+    void DrawAsPicture(SKCanvas target, bool copy)
+    {
         pixmap.Reset(new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul),
             (nint)(pixels + area.Top * RowBytes + area.Left * 4), RowBytes);
         nint image = copy ? CopyRasterImage(pixmap.Handle) : NewRasterImage(pixmap.Handle, 0, 0);
         var sampling = SKSamplingOptions.Default;
         DrawImage(target.Handle, image, area.Left, area.Top, &sampling, 0);
         UnrefImage(image);
+    }
+
+    /// <summary>
+    /// Fills a texture of its own with the layer's area and draws that. Skia would make a new texture for a picture every time,
+    /// and the driver clears the memory of each.
+    /// </summary>
+    void DrawThroughTexture(SKCanvas target, GRContext card, CardCalls calls)
+    {
+        if (texture == 0 || textureCard != card || area.Width > textureWidth || area.Height > textureHeight)
+            MakeTexture(card, calls);
+        uint name = texture;
+        calls.BindTexture(Texture2D, name);
+        calls.PixelStore(UnpackRowLength, width);
+        calls.TexSubImage(Texture2D, 0, 0, 0, area.Width, area.Height, Rgba, UnsignedByte, pixels + area.Top * RowBytes + area.Left * 4);
+        calls.PixelStore(UnpackRowLength, 0);
+        card.ResetContext(GRGlBackendState.TextureBinding | GRGlBackendState.PixelStore);
+        target.DrawImage(textureImage!, SKRect.Create(area.Width, area.Height), SKRect.Create(area.Left, area.Top, area.Width, area.Height),
+            SKSamplingOptions.Default);
+    }
+
+    void MakeTexture(GRContext card, CardCalls calls)
+    {
+        FreeTexture();
+        (textureWidth, textureHeight) = (Math.Min(RoundedUp(area.Width), width), Math.Min(RoundedUp(area.Height), height));
+        uint name;
+        calls.GenTextures(1, &name);
+        calls.BindTexture(Texture2D, name);
+        calls.TexImage(Texture2D, 0, (int)Rgba8, textureWidth, textureHeight, 0, Rgba, UnsignedByte, null);
+        (texture, textureCard) = (name, card);
+        textureImage = SKImage.FromTexture(card, new GRBackendTexture(textureWidth, textureHeight, false,
+            new GRGlTextureInfo(Texture2D, name, Rgba8)), GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888, SKAlphaType.Premul);
+        card.ResetContext(GRGlBackendState.TextureBinding);
+
+        // A little room to grow, as the area changes from frame to frame.
+        static int RoundedUp(int side) => (side + 255) & ~255;
+    }
+
+    void FreeTexture()
+    {
+        textureImage?.Dispose();
+        textureImage = null;
+        if (texture != 0 && Card is { } calls && textureCard is { IsAbandoned: false })
+        {
+            uint name = texture;
+            calls.DeleteTextures(1, &name);
+        }
+        (texture, textureCard, textureWidth, textureHeight) = (0, null, 0, 0);
     }
 
     int RowBytes => width * 4;
@@ -205,9 +287,14 @@ sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
             if (left >= right)
                 continue;
             float dx = left + 0.5f - origin.X, dy = middle - origin.Y;
-            var colour = (c0 + colourByX * dx + colourByY * dy).AsVector128();
             float solid = s0 + solidByX * dx + solidByY * dy;
             uint* pixel = (uint*)(canvas + y * rowBytes) + left;
+            if (Avx2.IsSupported)
+            {
+                BlendRow(pixel, right - left, width - left, c0 + colourByX * dx + colourByY * dy, colourByX, solid, solidByX);
+                continue;
+            }
+            var colour = (c0 + colourByX * dx + colourByY * dy).AsVector128();
             for (int x = left; x < right; x++, pixel++, colour += stepX, solid += solidByX)
             {
                 if (solid <= 0)
@@ -218,6 +305,48 @@ sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
             }
         }
     }
+
+    /// <summary>
+    /// Blends a run of a row's pixels eight at a time, each as the loop above does one. Past the run's end the pixels are read
+    /// and written back as they were, but only as far as its own row goes, which no other band touches.
+    /// </summary>
+    /// <param name="room">How many pixels the row has from the run's start on.</param>
+    static void BlendRow(uint* pixel, int count, int room, Vector4 colour, Vector4 colourByX, float solid, float solidByX)
+    {
+        var lanes = Vector256.Create(0f, 1, 2, 3, 4, 5, 6, 7);
+        Vector256<float> red = Vector256.Create(colour.X) + lanes * colourByX.X, green = Vector256.Create(colour.Y) + lanes * colourByX.Y;
+        Vector256<float> blue = Vector256.Create(colour.Z) + lanes * colourByX.Z, alpha = Vector256.Create(colour.W) + lanes * colourByX.W;
+        var solidity = Vector256.Create(solid) + lanes * solidByX;
+        Vector256<float> redStep = Vector256.Create(colourByX.X * 8), greenStep = Vector256.Create(colourByX.Y * 8);
+        Vector256<float> blueStep = Vector256.Create(colourByX.Z * 8), alphaStep = Vector256.Create(colourByX.W * 8);
+        var solidStep = Vector256.Create(solidByX * 8);
+        var indices = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
+        var level = Vector256.Create(0xFF);
+        for (int done = 0; done < count; done += 8, pixel += 8)
+        {
+            var kept = Vector256.LessThan(indices, Vector256.Create(count - done));
+            bool whole = room - done >= 8;
+            var under = whole ? Avx.LoadVector256((int*)pixel) : Avx2.MaskLoad((int*)pixel, kept);
+            var share = Vector256.Min(Vector256.Max(solidity, Vector256<float>.Zero), Vector256<float>.One);
+            var over = alpha * share;
+            var left = Vector256.ConditionalSelect(Vector256.GreaterThanOrEqual(over, Vector256.Create(254.5f)), Vector256<float>.Zero,
+                Vector256<float>.One - over * (1 / 255f));
+            var r = Level(red * share + Vector256.ConvertToSingle(under & level) * left);
+            var g = Level(green * share + Vector256.ConvertToSingle(under >>> 8 & level) * left);
+            var b = Level(blue * share + Vector256.ConvertToSingle(under >>> 16 & level) * left);
+            var a = Level(over + Vector256.ConvertToSingle(under >>> 24) * left);
+            var blended = Vector256.ConditionalSelect(kept, r | g << 8 | b << 16 | a << 24, under);
+            if (whole)
+                Avx.Store((int*)pixel, blended);
+            else
+                Avx2.MaskStore((int*)pixel, kept, blended);
+            (red, green, blue, alpha, solidity) = (red + redStep, green + greenStep, blue + blueStep, alpha + alphaStep, solidity + solidStep);
+        }
+    }
+
+    /// <summary>Colour levels rounded, as the processor rounds, and held between 0 and 255.</summary>
+    static Vector256<int> Level(Vector256<float> levels) =>
+        Vector256.Min(Vector256.Max(Avx.ConvertToVector256Int32(levels), Vector256<int>.Zero), Vector256.Create(0xFF));
 
     /// <summary>The colour levels of a pixel, rounded and held between 0 and 255.</summary>
     static uint Pack(Vector128<float> levels)
@@ -238,12 +367,13 @@ sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
         : Vector128.ConvertToSingle(Vector128.WidenLower(Vector128.WidenLower(Vector128.CreateScalar(*pixel).AsByte())).AsInt32());
 
     /// <summary>What it holds of the system's memory, for its pixels and the triangles it was last given.</summary>
-    public long Bytes => (long)RowBytes * height + (long)vertexRoom * (sizeof(Vector2) + sizeof(Vector4) + sizeof(float))
+    public long Bytes => (long)RowBytes * height + 4L * textureWidth * textureHeight + (long)vertexRoom * (sizeof(Vector2) + sizeof(Vector4) + sizeof(float))
         + ((long)cornerRoom + reachRoom + binnedRoom) * sizeof(int);
 
     /// <summary>Gives its memory back; it may be begun again, and then takes what it needs anew.</summary>
     public void Free()
     {
+        FreeTexture();
         NativeMemory.Free(pixels);
         NativeMemory.Free(points);
         NativeMemory.Free(colours);
