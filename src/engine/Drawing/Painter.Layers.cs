@@ -70,8 +70,13 @@ public sealed partial class Painter
         onLayer = false;
         Flush();
         canvas.ResetMatrix();
-        // A recording keeps the picture, and may be painted when the pixels are another layer's.
-        layers[layersUsed - 1].End(canvas, Sheet?.Context as GRContext, copy: Sheet is null);
+        // A card's layer is painted while the frame goes on. A recording keeps the picture, and may be painted when the pixels
+        // are another layer's.
+        SettleLayers();
+        if (Sheet?.Context is GRContext card && ProcessorLayer.HandsOverLater(card))
+            layers[layersUsed - 1].Start(canvas, card);
+        else
+            layers[layersUsed - 1].End(canvas, copy: Sheet is null);
         if (Sheet is null)
             layersUsed--;
     }
@@ -89,6 +94,13 @@ public sealed partial class Painter
             layers.Clear();
         }
         layersUsed = 0;
+    }
+
+    /// <summary>Hands the layers that are still being painted to the card. Call before the card is flushed.</summary>
+    internal void SettleLayers()
+    {
+        for (int i = 0; i < layersUsed; i++)
+            layers[i].Settle();
     }
 
     /// <summary>What the layers hold of the system's memory.</summary>

@@ -100,11 +100,54 @@ sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
         (vertexCount, cornerCount) = (vertexCount + count, cornerCount + indices.Length - indices.Length % 3);
     }
 
+    /// <summary>Whether it can be handed to this card later than it is drawn, in a texture of its own.</summary>
+    public static bool HandsOverLater(GRContext? card) => card is not null && Card is not null;
+
+    /// <summary>Whether it has been drawn, and is being painted, but has not yet been handed to the card.</summary>
+    public bool IsPending { get; private set; }
+
     /// <summary>Paints what was added since <see cref="Begin"/>, and draws it at its place on a canvas with no matrix.</summary>
-    /// <param name="card">The canvas's card, if it has one. It is flushed while the layer is painted, so that the driver sets up
-    /// what lies under the layer meanwhile.</param>
     /// <param name="copy">Whether the canvas may read the pixels later, when they could have changed; a card takes them at once.</param>
-    public void End(SKCanvas target, GRContext? card, bool copy)
+    public void End(SKCanvas target, bool copy)
+    {
+        StartPainting();
+        FinishPainting();
+        DrawAsPicture(target, copy);
+    }
+
+    /// <summary>
+    /// Starts painting what was added since <see cref="Begin"/> on the other cores, and draws its texture at its place on a canvas
+    /// with no matrix. Before that the card is flushed, so that the driver sets up what lies under the layer while the cores paint.
+    /// The caller goes on drawing, and calls <see cref="Settle"/> before the card is flushed again, which is when the card first
+    /// looks at the texture.
+    /// </summary>
+    public void Start(SKCanvas target, GRContext card)
+    {
+        StartPainting();
+        card.Flush();
+        if (texture == 0 || textureCard != card || area.Width > textureWidth || area.Height > textureHeight)
+            MakeTexture(card, Card!);
+        target.DrawImage(textureImage!, SKRect.Create(area.Width, area.Height), SKRect.Create(area.Left, area.Top, area.Width, area.Height),
+            SKSamplingOptions.Default);
+        IsPending = true;
+    }
+
+    /// <summary>Helps to finish the painting, then fills the texture, so that the card finds it whole when it comes to draw it.</summary>
+    public void Settle()
+    {
+        if (!IsPending)
+            return;
+        IsPending = false;
+        FinishPainting();
+        var calls = Card!;
+        calls.BindTexture(Texture2D, texture);
+        calls.PixelStore(UnpackRowLength, width);
+        calls.TexSubImage(Texture2D, 0, 0, 0, area.Width, area.Height, Rgba, UnsignedByte, pixels + area.Top * RowBytes + area.Left * 4);
+        calls.PixelStore(UnpackRowLength, 0);
+        textureCard!.ResetContext(GRGlBackendState.TextureBinding | GRGlBackendState.PixelStore);
+    }
+
+    void StartPainting()
     {
         (first, last) = (area.Top / BandHeight, (area.Bottom - 1) / BandHeight);
         Bin();
@@ -114,18 +157,17 @@ sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
         Volatile.Write(ref taken, (long)round << 32);
         for (int helpers = Math.Min(Environment.ProcessorCount, count) - 1; helpers > 0; helpers--)
             ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
-        card?.Flush();
+    }
+
+    /// <summary>Paints the bands that no helper has taken yet, and waits for the rest.</summary>
+    void FinishPainting()
+    {
         PaintBands();
 
         // By now the helpers are each finishing a band at most.
         var spinner = new SpinWait();
         while (Volatile.Read(ref unpainted) > 0)
             spinner.SpinOnce(sleep1Threshold: -1);
-
-        if (card is not null && Card is { } calls)
-            DrawThroughTexture(target, card, calls);
-        else
-            DrawAsPicture(target, copy);
     }
 
     void DrawAsPicture(SKCanvas target, bool copy)
@@ -136,24 +178,6 @@ sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
         var sampling = SKSamplingOptions.Default;
         DrawImage(target.Handle, image, area.Left, area.Top, &sampling, 0);
         UnrefImage(image);
-    }
-
-    /// <summary>
-    /// Fills a texture of its own with the layer's area and draws that. Skia would make a new texture for a picture every time,
-    /// and the driver clears the memory of each.
-    /// </summary>
-    void DrawThroughTexture(SKCanvas target, GRContext card, CardCalls calls)
-    {
-        if (texture == 0 || textureCard != card || area.Width > textureWidth || area.Height > textureHeight)
-            MakeTexture(card, calls);
-        uint name = texture;
-        calls.BindTexture(Texture2D, name);
-        calls.PixelStore(UnpackRowLength, width);
-        calls.TexSubImage(Texture2D, 0, 0, 0, area.Width, area.Height, Rgba, UnsignedByte, pixels + area.Top * RowBytes + area.Left * 4);
-        calls.PixelStore(UnpackRowLength, 0);
-        card.ResetContext(GRGlBackendState.TextureBinding | GRGlBackendState.PixelStore);
-        target.DrawImage(textureImage!, SKRect.Create(area.Width, area.Height), SKRect.Create(area.Left, area.Top, area.Width, area.Height),
-            SKSamplingOptions.Default);
     }
 
     void MakeTexture(GRContext card, CardCalls calls)
