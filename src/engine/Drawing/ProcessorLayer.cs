@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 using System.Runtime.Intrinsics.X86;
@@ -26,6 +27,12 @@ sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
     /// <summary>For each band the triangles that reach into it, in the order they were added: those of band b start at starts[b].</summary>
     int* binned;
     int[] starts = [];
+
+    /// <summary>For each band, the columns that its triangles reach, from the first to past the last.</summary>
+    int[] reachedFrom = [], reachedTo = [];
+
+    /// <summary>Whether the layer is shown only where each band's triangles reach, so that the rest of its area is left as it was.</summary>
+    bool inParts;
     int vertexCount, cornerCount, width, height, first, last, unpainted, round;
 
     /// <summary>The round of painting in its high half, and the bands handed out in it in its low half.</summary>
@@ -110,6 +117,7 @@ sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
     /// <param name="copy">Whether the canvas may read the pixels later, when they could have changed; a card takes them at once.</param>
     public void End(SKCanvas target, bool copy)
     {
+        inParts = false;
         StartPainting();
         FinishPainting();
         DrawAsPicture(target, copy);
@@ -123,12 +131,20 @@ sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
     /// </summary>
     public void Start(SKCanvas target, GRContext card)
     {
+        inParts = true;
         StartPainting();
         card.Flush();
         if (texture == 0 || textureCard != card || area.Width > textureWidth || area.Height > textureHeight)
             MakeTexture(card, Card!);
-        target.DrawImage(textureImage!, SKRect.Create(area.Width, area.Height), SKRect.Create(area.Left, area.Top, area.Width, area.Height),
-            SKSamplingOptions.Default);
+        // Each band only where its triangles reach, since the card blends every pixel that it is given.
+        for (int band = first; band <= last; band++)
+        {
+            int top = Math.Max(band * BandHeight, area.Top), bottom = Math.Min((band + 1) * BandHeight, area.Bottom);
+            var part = SKRect.Create(reachedFrom[band], top, reachedTo[band] - reachedFrom[band], bottom - top);
+            if (part.Width > 0)
+                target.DrawImage(textureImage!, SKRect.Create(part.Left - area.Left, part.Top - area.Top, part.Width, part.Height), part,
+                    SKSamplingOptions.Default);
+        }
         IsPending = true;
     }
 
@@ -223,15 +239,22 @@ sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
             reach = Resized(reach, reachRoom);
         }
         Array.Clear(starts, first, last - first + 2);
+        Array.Fill(reachedFrom, area.Right, first, last - first + 1);
+        Array.Fill(reachedTo, area.Left, first, last - first + 1);
         for (int triangle = 0; triangle < triangles; triangle++)
         {
             int corner = 3 * triangle;
-            float a = points[corners[corner]].Y, b = points[corners[corner + 1]].Y, c = points[corners[corner + 2]].Y;
-            int top = Math.Max((int)MathF.Floor(MathF.Min(a, MathF.Min(b, c))), area.Top) / BandHeight;
-            int bottom = Math.Min((int)MathF.Ceiling(MathF.Max(a, MathF.Max(b, c))), area.Bottom - 1) / BandHeight;
+            Vector2 p0 = points[corners[corner]], p1 = points[corners[corner + 1]], p2 = points[corners[corner + 2]];
+            int top = Math.Max((int)MathF.Floor(MathF.Min(p0.Y, MathF.Min(p1.Y, p2.Y))), area.Top) / BandHeight;
+            int bottom = Math.Min((int)MathF.Ceiling(MathF.Max(p0.Y, MathF.Max(p1.Y, p2.Y))), area.Bottom - 1) / BandHeight;
+            int from = Math.Max((int)MathF.Floor(MathF.Min(p0.X, MathF.Min(p1.X, p2.X))), area.Left);
+            int to = Math.Min((int)MathF.Ceiling(MathF.Max(p0.X, MathF.Max(p1.X, p2.X))), area.Right);
             reach[triangle] = top << 16 | Math.Max(bottom - top + 1, 0);
             for (int band = top; band <= bottom; band++)
+            {
                 starts[band + 1]++;
+                (reachedFrom[band], reachedTo[band]) = (Math.Min(reachedFrom[band], from), Math.Max(reachedTo[band], to));
+            }
             entries += Math.Max(bottom - top + 1, 0);
         }
         if (binnedRoom < entries)
@@ -260,8 +283,9 @@ sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
             && (int)ticket - 1 is var index && first + index <= last)
         {
             int band = first + index, top = Math.Max(band * BandHeight, area.Top), bottom = Math.Min((band + 1) * BandHeight, area.Bottom);
-            for (int y = top; y < bottom; y++)
-                new Span<byte>(pixels + y * RowBytes + area.Left * 4, area.Width * 4).Clear();
+            var (from, to) = inParts ? (reachedFrom[band], reachedTo[band]) : (area.Left, area.Right);
+            for (int y = top; y < bottom && from < to; y++)
+                new Span<byte>(pixels + y * RowBytes + from * 4, (to - from) * 4).Clear();
             for (int i = starts[band]; i < starts[band + 1]; i++)
                 Fill(binned[i], top, bottom);
             Interlocked.Decrement(ref unpainted);
@@ -302,12 +326,12 @@ sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
         float longSlope = (p2.X - p0.X) / (p2.Y - p0.Y), upperSlope = (p1.X - p0.X) / (p1.Y - p0.Y);
         float lowerSlope = (p2.X - p1.X) / (p2.Y - p1.Y);
         var stepX = colourByX.AsVector128();
+        var across8 = Avx2.IsSupported ? new Gradient(colourByX, solidByX) : default;
         for (int y = firstRow; y < lastRow; y++)
         {
             float middle = y + 0.5f, along = p0.X + (middle - p0.Y) * longSlope;
             float across = middle < p1.Y ? p0.X + (middle - p0.Y) * upperSlope : p1.X + (middle - p1.Y) * lowerSlope;
-            int left = Math.Max((int)MathF.Ceiling(MathF.Min(along, across) - 0.5f), clip.Left);
-            int right = Math.Min((int)MathF.Ceiling(MathF.Max(along, across) - 0.5f), clip.Right);
+            int left = Column((along < across ? along : across) - 0.5f, clip), right = Column((along < across ? across : along) - 0.5f, clip);
             if (left >= right)
                 continue;
             float dx = left + 0.5f - origin.X, dy = middle - origin.Y;
@@ -315,7 +339,7 @@ sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
             uint* pixel = (uint*)(canvas + y * rowBytes) + left;
             if (Avx2.IsSupported)
             {
-                BlendRow(pixel, right - left, width - left, c0 + colourByX * dx + colourByY * dy, colourByX, solid, solidByX);
+                BlendRow(pixel, right - left, width - left, c0 + colourByX * dx + colourByY * dy, solid, in across8);
                 continue;
             }
             var colour = (c0 + colourByX * dx + colourByY * dy).AsVector128();
@@ -330,20 +354,39 @@ sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
         }
     }
 
+    /// <summary>The first column whose middle lies past an edge, held within the area; the processor's own comparisons keep it quick.</summary>
+    static int Column(float edge, SKRectI clip)
+    {
+        edge = edge > clip.Left ? edge : clip.Left;
+        return float.ConvertToIntegerNative<int>(MathF.Ceiling(edge < clip.Right ? edge : clip.Right));
+    }
+
+    /// <summary>How a triangle's colour and solidity change across eight pixels of a row: from the first to each, and to the next eight.</summary>
+    readonly struct Gradient
+    {
+        public readonly Vector256<float> Red, Green, Blue, Alpha, Solidity, RedStep, GreenStep, BlueStep, AlphaStep, SolidityStep;
+
+        public Gradient(Vector4 colourByX, float solidByX)
+        {
+            var lanes = Vector256.Create(0f, 1, 2, 3, 4, 5, 6, 7);
+            (Red, Green, Blue, Alpha) = (lanes * colourByX.X, lanes * colourByX.Y, lanes * colourByX.Z, lanes * colourByX.W);
+            Solidity = lanes * solidByX;
+            (RedStep, GreenStep, BlueStep) = (Vector256.Create(colourByX.X * 8), Vector256.Create(colourByX.Y * 8), Vector256.Create(colourByX.Z * 8));
+            (AlphaStep, SolidityStep) = (Vector256.Create(colourByX.W * 8), Vector256.Create(solidByX * 8));
+        }
+    }
+
     /// <summary>
     /// Blends a run of a row's pixels eight at a time, each as the loop above does one. Past the run's end the pixels are read
     /// and written back as they were, but only as far as its own row goes, which no other band touches.
     /// </summary>
     /// <param name="room">How many pixels the row has from the run's start on.</param>
-    static void BlendRow(uint* pixel, int count, int room, Vector4 colour, Vector4 colourByX, float solid, float solidByX)
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static void BlendRow(uint* pixel, int count, int room, Vector4 colour, float solid, in Gradient across)
     {
-        var lanes = Vector256.Create(0f, 1, 2, 3, 4, 5, 6, 7);
-        Vector256<float> red = Vector256.Create(colour.X) + lanes * colourByX.X, green = Vector256.Create(colour.Y) + lanes * colourByX.Y;
-        Vector256<float> blue = Vector256.Create(colour.Z) + lanes * colourByX.Z, alpha = Vector256.Create(colour.W) + lanes * colourByX.W;
-        var solidity = Vector256.Create(solid) + lanes * solidByX;
-        Vector256<float> redStep = Vector256.Create(colourByX.X * 8), greenStep = Vector256.Create(colourByX.Y * 8);
-        Vector256<float> blueStep = Vector256.Create(colourByX.Z * 8), alphaStep = Vector256.Create(colourByX.W * 8);
-        var solidStep = Vector256.Create(solidByX * 8);
+        Vector256<float> red = Vector256.Create(colour.X) + across.Red, green = Vector256.Create(colour.Y) + across.Green;
+        Vector256<float> blue = Vector256.Create(colour.Z) + across.Blue, alpha = Vector256.Create(colour.W) + across.Alpha;
+        var solidity = Vector256.Create(solid) + across.Solidity;
         var indices = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
         var level = Vector256.Create(0xFF);
         for (int done = 0; done < count; done += 8, pixel += 8)
@@ -351,7 +394,7 @@ sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
             var kept = Vector256.LessThan(indices, Vector256.Create(count - done));
             bool whole = room - done >= 8;
             var under = whole ? Avx.LoadVector256((int*)pixel) : Avx2.MaskLoad((int*)pixel, kept);
-            var share = Vector256.Min(Vector256.Max(solidity, Vector256<float>.Zero), Vector256<float>.One);
+            var share = Avx.Min(Avx.Max(solidity, Vector256<float>.Zero), Vector256<float>.One);
             var over = alpha * share;
             var left = Vector256.ConditionalSelect(Vector256.GreaterThanOrEqual(over, Vector256.Create(254.5f)), Vector256<float>.Zero,
                 Vector256<float>.One - over * (1 / 255f));
@@ -364,7 +407,8 @@ sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
                 Avx.Store((int*)pixel, blended);
             else
                 Avx2.MaskStore((int*)pixel, kept, blended);
-            (red, green, blue, alpha, solidity) = (red + redStep, green + greenStep, blue + blueStep, alpha + alphaStep, solidity + solidStep);
+            (red, green, blue) = (red + across.RedStep, green + across.GreenStep, blue + across.BlueStep);
+            (alpha, solidity) = (alpha + across.AlphaStep, solidity + across.SolidityStep);
         }
     }
 
@@ -411,7 +455,7 @@ sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
         solidity = null;
         corners = reach = binned = null;
         (width, height, vertexRoom, cornerRoom, reachRoom, binnedRoom, vertexCount, cornerCount) = (0, 0, 0, 0, 0, 0, 0, 0);
-        starts = [];
+        starts = reachedFrom = reachedTo = [];
     }
 
     void Resize(int canvasWidth, int canvasHeight)
@@ -420,6 +464,7 @@ sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
         (width, height) = (canvasWidth, canvasHeight);
         pixels = (byte*)NativeMemory.Alloc((nuint)(RowBytes * height));
         starts = new int[(height + BandHeight - 1) / BandHeight + 1];
+        (reachedFrom, reachedTo) = (new int[starts.Length], new int[starts.Length]);
     }
 
     static T* Resized<T>(T* items, int room) where T : unmanaged => (T*)NativeMemory.Realloc(items, (nuint)room * (nuint)sizeof(T));
