@@ -133,6 +133,7 @@ sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
     {
         inParts = true;
         StartPainting();
+        IsPending = true;
         card.Flush();
         if (texture == 0 || textureCard != card || area.Width > textureWidth || area.Height > textureHeight)
             MakeTexture(card, Card!);
@@ -145,7 +146,6 @@ sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
                 target.DrawImage(textureImage!, SKRect.Create(part.Left - area.Left, part.Top - area.Top, part.Width, part.Height), part,
                     SKSamplingOptions.Default);
         }
-        IsPending = true;
     }
 
     /// <summary>Helps to finish the painting, then fills the texture, so that the card finds it whole when it comes to draw it.</summary>
