@@ -7,7 +7,7 @@ public sealed partial class Painter
 {
     /// <summary>Those drawn since the card was last flushed, each with pixels of its own, in case the card reads them only then.</summary>
     readonly List<ProcessorLayer> layers = [];
-    const int SpareLayers = 3;
+    const int SpareLayers = 3, TrianglesPaintedAtOnce = 4096;
 
     const int FramesLayersKeptUnused = 2 * Clock.FramesPerSecond;
 
@@ -57,7 +57,7 @@ public sealed partial class Painter
         else if (pick == layers.Count)
             pick = layersUsed;
         (layers[layersUsed], layers[pick]) = (layers[pick], layers[layersUsed]);
-        layers[layersUsed++].Begin(width, height, area);
+        layers[layersUsed++].Begin(width, height, area, inParts: Sheet?.Context is GRContext card && ProcessorLayer.HandsOverLater(card));
         layersLastUsed = Clock.Frame;
         onLayer = true;
     }
@@ -116,6 +116,10 @@ public sealed partial class Painter
             corners[i] = Vector2.Transform(vertices[i], toCanvas);
             vertexColors[i] = Faded(colors[colors.Length == 1 ? 0 : i]).ToSkia();
         }
-        layers[layersUsed - 1].Add(corners.AsSpan(0, vertices.Length), indices, vertexColors.AsSpan(0, vertices.Length), solidity);
+        var layer = layers[layersUsed - 1];
+        layer.Add(corners.AsSpan(0, vertices.Length), indices, vertexColors.AsSpan(0, vertices.Length), solidity);
+        // The cores start on the first triangles of a long run while the rest are still being made.
+        if (layer.Unpainted >= TrianglesPaintedAtOnce && layer.IsIdle)
+            layer.PaintSoFar();
     }
 }

@@ -31,8 +31,15 @@ sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
     /// <summary>For each band, the columns that its triangles reach, from the first to past the last.</summary>
     int[] reachedFrom = [], reachedTo = [];
 
+    /// <summary>For each band, the columns that have been cleared since the layer began.</summary>
+    int[] clearedFrom = [], clearedTo = [];
+
     /// <summary>Whether the layer is shown only where each band's triangles reach, so that the rest of its area is left as it was.</summary>
     bool inParts;
+
+    /// <summary>How many of the triangles have been handed to the painting, and whether that is still going on.</summary>
+    int handedOver;
+    bool painting;
     int vertexCount, cornerCount, width, height, first, last, unpainted, round;
 
     /// <summary>The round of painting in its high half, and the bands handed out in it in its low half.</summary>
@@ -68,11 +75,34 @@ sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
     public bool Fits(int canvasWidth, int canvasHeight) => canvasWidth == width && canvasHeight == height;
 
     /// <summary>Starts a layer over an area of a canvas of the given size.</summary>
-    public void Begin(int canvasWidth, int canvasHeight, SKRectI area)
+    /// <param name="inParts">Whether it will be shown only where its triangles reach, as <see cref="Start"/> shows it.</param>
+    public void Begin(int canvasWidth, int canvasHeight, SKRectI area, bool inParts)
     {
         if (canvasWidth != width || canvasHeight != height)
             Resize(canvasWidth, canvasHeight);
-        (this.area, vertexCount, cornerCount) = (area, 0, 0);
+        (this.area, this.inParts, vertexCount, cornerCount, handedOver) = (area, inParts, 0, 0, 0);
+        (first, last) = (area.Top / BandHeight, (area.Bottom - 1) / BandHeight);
+        Array.Fill(reachedFrom, area.Right, first, last - first + 1);
+        Array.Fill(reachedTo, area.Left, first, last - first + 1);
+        Array.Fill(clearedFrom, area.Right, first, last - first + 1);
+        Array.Fill(clearedTo, area.Left, first, last - first + 1);
+    }
+
+    /// <summary>The triangles added since the painting was last started on.</summary>
+    public int Unpainted => cornerCount / 3 - handedOver;
+
+    /// <summary>Whether all that was handed to the painting is painted.</summary>
+    public bool IsIdle => !painting || Volatile.Read(ref unpainted) == 0;
+
+    /// <summary>
+    /// Starts painting the triangles added so far, on the other cores, once those before them are painted. Each band takes its
+    /// triangles in the order they were added, and so the rest can be added meanwhile.
+    /// </summary>
+    public void PaintSoFar()
+    {
+        if (painting)
+            FinishPainting();
+        StartPainting();
     }
 
     /// <summary>Adds triangles in the canvas's pixels, with a colour for each vertex and its solidity as for the card's ramp.</summary>
@@ -80,6 +110,9 @@ sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
         ReadOnlySpan<float> vertexSolidity)
     {
         int count = canvasPoints.Length;
+        // The helpers may be reading the triangles before these.
+        if (painting && (vertexCount + count > vertexRoom || cornerCount + indices.Length > cornerRoom))
+            FinishPainting();
         if (vertexCount + count > vertexRoom)
         {
             int room = Math.Max(vertexRoom * 2, vertexCount + count);
@@ -117,8 +150,7 @@ sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
     /// <param name="copy">Whether the canvas may read the pixels later, when they could have changed; a card takes them at once.</param>
     public void End(SKCanvas target, bool copy)
     {
-        inParts = false;
-        StartPainting();
+        PaintSoFar();
         FinishPainting();
         DrawAsPicture(target, copy);
     }
@@ -131,8 +163,7 @@ sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
     /// </summary>
     public void Start(SKCanvas target, GRContext card)
     {
-        inParts = true;
-        StartPainting();
+        PaintSoFar();
         IsPending = true;
         card.Flush();
         if (texture == 0 || textureCard != card || area.Width > textureWidth || area.Height > textureHeight)
@@ -165,8 +196,8 @@ sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
 
     void StartPainting()
     {
-        (first, last) = (area.Top / BandHeight, (area.Bottom - 1) / BandHeight);
         Bin();
+        painting = true;
         int count = last - first + 1;
         Volatile.Write(ref unpainted, count);
         Volatile.Write(ref round, round + 1);
@@ -184,6 +215,7 @@ sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
         var spinner = new SpinWait();
         while (Volatile.Read(ref unpainted) > 0)
             spinner.SpinOnce(sleep1Threshold: -1);
+        painting = false;
     }
 
     void DrawAsPicture(SKCanvas target, bool copy)
@@ -232,16 +264,15 @@ sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
     /// <summary>Lists for each band, in the order they were added, the triangles that reach into it.</summary>
     void Bin()
     {
-        int triangles = cornerCount / 3, entries = 0;
+        int triangles = cornerCount / 3, entries = 0, since = handedOver;
+        handedOver = triangles;
         if (reachRoom < triangles)
         {
             reachRoom = Math.Max(reachRoom * 2, triangles);
             reach = Resized(reach, reachRoom);
         }
         Array.Clear(starts, first, last - first + 2);
-        Array.Fill(reachedFrom, area.Right, first, last - first + 1);
-        Array.Fill(reachedTo, area.Left, first, last - first + 1);
-        for (int triangle = 0; triangle < triangles; triangle++)
+        for (int triangle = since; triangle < triangles; triangle++)
         {
             int corner = 3 * triangle;
             Vector2 p0 = points[corners[corner]], p1 = points[corners[corner + 1]], p2 = points[corners[corner + 2]];
@@ -268,7 +299,7 @@ sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
             starts[band + 1] += starts[band];
         Span<int> filled = stackalloc int[last - first + 1];
         filled.Clear();
-        for (int triangle = 0; triangle < triangles; triangle++)
+        for (int triangle = since; triangle < triangles; triangle++)
         {
             int top = reach[triangle] >> 16, bands = reach[triangle] & 0xFFFF;
             for (int band = top; band < top + bands; band++)
@@ -283,13 +314,31 @@ sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
             && (int)ticket - 1 is var index && first + index <= last)
         {
             int band = first + index, top = Math.Max(band * BandHeight, area.Top), bottom = Math.Min((band + 1) * BandHeight, area.Bottom);
-            var (from, to) = inParts ? (reachedFrom[band], reachedTo[band]) : (area.Left, area.Right);
-            for (int y = top; y < bottom && from < to; y++)
-                new Span<byte>(pixels + y * RowBytes + from * 4, (to - from) * 4).Clear();
+            ClearAsFarAsReached(band, top, bottom);
             for (int i = starts[band]; i < starts[band + 1]; i++)
                 Fill(binned[i], top, bottom);
             Interlocked.Decrement(ref unpainted);
         }
+    }
+
+    /// <summary>Clears the columns of a band that its triangles now reach, or all of its area, where that was not done before.</summary>
+    void ClearAsFarAsReached(int band, int top, int bottom)
+    {
+        var (from, to) = inParts ? (reachedFrom[band], reachedTo[band]) : (area.Left, area.Right);
+        int done = clearedFrom[band], upTo = clearedTo[band];
+        if (from >= to)
+            return;
+        if (done >= upTo)
+            (done, upTo) = (to, to);
+        for (int y = top; y < bottom; y++)
+        {
+            byte* row = pixels + y * RowBytes;
+            if (from < done)
+                new Span<byte>(row + from * 4, (done - from) * 4).Clear();
+            if (upTo < to)
+                new Span<byte>(row + upTo * 4, (to - upTo) * 4).Clear();
+        }
+        (clearedFrom[band], clearedTo[band]) = (Math.Min(from, done), Math.Max(to, upTo));
     }
 
     /// <summary>
@@ -455,7 +504,7 @@ sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
         solidity = null;
         corners = reach = binned = null;
         (width, height, vertexRoom, cornerRoom, reachRoom, binnedRoom, vertexCount, cornerCount) = (0, 0, 0, 0, 0, 0, 0, 0);
-        starts = reachedFrom = reachedTo = [];
+        starts = reachedFrom = reachedTo = clearedFrom = clearedTo = [];
     }
 
     void Resize(int canvasWidth, int canvasHeight)
@@ -465,6 +514,7 @@ sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
         pixels = (byte*)NativeMemory.Alloc((nuint)(RowBytes * height));
         starts = new int[(height + BandHeight - 1) / BandHeight + 1];
         (reachedFrom, reachedTo) = (new int[starts.Length], new int[starts.Length]);
+        (clearedFrom, clearedTo) = (new int[starts.Length], new int[starts.Length]);
     }
 
     static T* Resized<T>(T* items, int room) where T : unmanaged => (T*)NativeMemory.Realloc(items, (nuint)room * (nuint)sizeof(T));

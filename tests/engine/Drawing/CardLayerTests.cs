@@ -45,18 +45,21 @@ public sealed partial class CardLayerTests
             Assert.NotNull(card);
             using var game = new TestGame();
             using var surface = SKSurface.Create(card, budgeted: true, new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
-            // Two layers, with a picture between them, and so a flush of the card while the first is still being painted.
+            // Two layers, with a picture between them, and so a flush of the card while the first is still being painted. The first
+            // is a run of fans with enough triangles to be painted in parts while the rest are still being added.
             new SceneObject("camera").Spawn().Add(new Camera { Background = Color.Black, Mask = Layers.Default });
-            var fan = new SceneObject("fan") { new DrawingTests.Fan(2.5f) { Order = 1 } }.Spawn();
+            var fans = new SceneObject("fans").Spawn();
+            for (int i = 0; i < 48; i++)
+                new SceneObject($"fan {i}", at: (i % 8 - 3.5f, i / 8 - 2.5f)) { new DrawingTests.Fan(0.6f) { Order = 1 } }.Spawn(fans);
             new SceneObject("between", at: (0.5f, -1)) { new Sprite(Picture.FromSvg(DrawingTests.Flag, "flag"), order: 2) }.Spawn();
             new SceneObject("fan over it", at: (1.5f, 0.5f), rotation: 40) { new DrawingTests.Fan(1.5f) { Order = 3 } }.Spawn();
             try
             {
-                Painter.PaintsDenseOnCores = true;
-                Painter.CardFunctions = ProcedureAddress;
+                // A capture paints the same layers, and hands them over as pictures at once.
+                (Painter.PaintsDenseOnCores, Painter.CardFunctions) = (true, ProcedureAddress);
                 for (int frame = 0; frame < 3; frame++)
                 {
-                    fan.Transform.Position = new(frame * 0.7f, 0);
+                    fans.Transform.Position = new(frame * 0.3f, 0);
                     byte[] expected = Screen.Capture().ToPixels();
                     Game.Draw(surface.Canvas);
                     var pixels = new byte[expected.Length];
