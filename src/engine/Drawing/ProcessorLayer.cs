@@ -78,6 +78,9 @@ sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
     /// <param name="inParts">Whether it will be shown only where its triangles reach, as <see cref="Start"/> shows it.</param>
     public void Begin(int canvasWidth, int canvasHeight, SKRectI area, bool inParts)
     {
+        // Only if a drawing broke off before the layer's end.
+        if (painting)
+            FinishPainting();
         if (canvasWidth != width || canvasHeight != height)
             Resize(canvasWidth, canvasHeight);
         (this.area, this.inParts, vertexCount, cornerCount, handedOver) = (area, inParts, 0, 0, 0);
