@@ -28,6 +28,7 @@ sealed unsafe class GlSurface : IScreenSurface
         context.SetResourceCacheLimit(TextureBudget);
         var name = ((delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString"))(Renderer);
         Painter.PaintsDenseOnCores = IsSoftware(System.Runtime.InteropServices.Marshal.PtrToStringUTF8((nint)name) ?? "");
+        Painter.CardFunctions = static name => SDL_GL_GetProcAddress(name);
     }
 
     /// <summary>Whether the card is one that the processor plays, by the names those give themselves.</summary>

@@ -7,7 +7,7 @@ public sealed partial class Painter
 {
     /// <summary>Those drawn since the card was last flushed, each with pixels of its own, in case the card reads them only then.</summary>
     readonly List<ProcessorLayer> layers = [];
-    const int SpareLayers = 3;
+    const int SpareLayers = 3, TrianglesPaintedAtOnce = 4096;
 
     const int FramesLayersKeptUnused = 2 * Clock.FramesPerSecond;
 
@@ -20,6 +20,9 @@ public sealed partial class Painter
     /// picture. The host sets it when the graphics card is one that the processor plays, which sets up triangles on one thread.
     /// </summary>
     public static bool PaintsDenseOnCores { get; set; }
+
+    /// <summary>Finds the card's own functions by name, so that a layer can be handed to it in a texture of its own.</summary>
+    public static Func<string, nint>? CardFunctions { get; set; }
 
     /// <summary>What the screen's layers painted on the processor hold of the system's memory.</summary>
     public static long ProcessorLayerBytes => Stage.ProcessorLayerBytes;
@@ -44,12 +47,6 @@ public sealed partial class Painter
             SKRectI.Ceiling(new SKRect(corners.Min.X, corners.Min.Y, corners.Max.X, corners.Max.Y)));
         if (area.IsEmpty)
             return;
-        // The card gets on with what lies under the layer while the processor paints it.
-        if (Sheet?.Context is GRContext card)
-        {
-            Flush();
-            card.Flush();
-        }
         // Captures and the screen take turns, and each keeps pixels of its own size.
         var (width, height) = ((int)canvasSize.X, (int)canvasSize.Y);
         int pick = layersUsed;
@@ -60,7 +57,7 @@ public sealed partial class Painter
         else if (pick == layers.Count)
             pick = layersUsed;
         (layers[layersUsed], layers[pick]) = (layers[pick], layers[layersUsed]);
-        layers[layersUsed++].Begin(width, height, area);
+        layers[layersUsed++].Begin(width, height, area, inParts: Sheet?.Context is GRContext card && ProcessorLayer.HandsOverLater(card));
         layersLastUsed = Clock.Frame;
         onLayer = true;
     }
@@ -73,8 +70,13 @@ public sealed partial class Painter
         onLayer = false;
         Flush();
         canvas.ResetMatrix();
-        // A recording keeps the picture, and may be painted when the pixels are another layer's.
-        layers[layersUsed - 1].End(canvas, copy: Sheet is null);
+        // A card's layer is painted while the frame goes on. A recording keeps the picture, and may be painted when the pixels
+        // are another layer's.
+        SettleLayers();
+        if (Sheet?.Context is GRContext card && ProcessorLayer.HandsOverLater(card))
+            layers[layersUsed - 1].Start(canvas, card);
+        else
+            layers[layersUsed - 1].End(canvas, copy: Sheet is null);
         if (Sheet is null)
             layersUsed--;
     }
@@ -94,6 +96,13 @@ public sealed partial class Painter
         layersUsed = 0;
     }
 
+    /// <summary>Hands the layers that are still being painted to the card. Call before the card is flushed.</summary>
+    internal void SettleLayers()
+    {
+        for (int i = 0; i < layersUsed; i++)
+            layers[i].Settle();
+    }
+
     /// <summary>What the layers hold of the system's memory.</summary>
     internal long LayerBytes => layers.Sum(static layer => layer.Bytes);
 
@@ -107,6 +116,10 @@ public sealed partial class Painter
             corners[i] = Vector2.Transform(vertices[i], toCanvas);
             vertexColors[i] = Faded(colors[colors.Length == 1 ? 0 : i]).ToSkia();
         }
-        layers[layersUsed - 1].Add(corners.AsSpan(0, vertices.Length), indices, vertexColors.AsSpan(0, vertices.Length), solidity);
+        var layer = layers[layersUsed - 1];
+        layer.Add(corners.AsSpan(0, vertices.Length), indices, vertexColors.AsSpan(0, vertices.Length), solidity);
+        // The cores start on the first triangles of a long run while the rest are still being made.
+        if (layer.Unpainted >= TrianglesPaintedAtOnce && layer.IsIdle)
+            layer.PaintSoFar();
     }
 }

@@ -148,6 +148,7 @@ public sealed unsafe partial class Painter
         if (Sheet?.Context is not GRContext card || (unsent += triangles) < TrianglesSentAtOnce)
             return;
         Flush();
+        SettleLayers();
         card.Flush();
         (unsent, layersUsed) = (0, 0);
     }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 using System.Runtime.Intrinsics.X86;
@@ -26,6 +27,19 @@ sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
     /// <summary>For each band the triangles that reach into it, in the order they were added: those of band b start at starts[b].</summary>
     int* binned;
     int[] starts = [];
+
+    /// <summary>For each band, the columns that its triangles reach, from the first to past the last.</summary>
+    int[] reachedFrom = [], reachedTo = [];
+
+    /// <summary>For each band, the columns that have been cleared since the layer began.</summary>
+    int[] clearedFrom = [], clearedTo = [];
+
+    /// <summary>Whether the layer is shown only where each band's triangles reach, so that the rest of its area is left as it was.</summary>
+    bool inParts;
+
+    /// <summary>How many of the triangles have been handed to the painting, and whether that is still going on.</summary>
+    int handedOver;
+    bool painting;
     int vertexCount, cornerCount, width, height, first, last, unpainted, round;
 
     /// <summary>The round of painting in its high half, and the bands handed out in it in its low half.</summary>
@@ -33,15 +47,65 @@ sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
     byte* pixels;
     SKRectI area;
 
+    // The texture that the screen's layer is handed over in.
+    uint texture;
+    int textureWidth, textureHeight;
+    GRContext? textureCard;
+    SKImage? textureImage;
+
+    const uint Texture2D = 0x0DE1, Rgba = 0x1908, Rgba8 = 0x8058, UnsignedByte = 0x1401, UnpackRowLength = 0x0CF2;
+
+    /// <summary>The calls to the card's library that fill a texture, if the host has given a way to find them.</summary>
+    static CardCalls? Card => cardCalls ??= Painter.CardFunctions is { } find ? new CardCalls(find) : null;
+    static CardCalls? cardCalls;
+
+    sealed class CardCalls(Func<string, nint> find)
+    {
+        public readonly delegate* unmanaged<int, uint*, void> GenTextures = (delegate* unmanaged<int, uint*, void>)find("glGenTextures");
+        public readonly delegate* unmanaged<int, uint*, void> DeleteTextures = (delegate* unmanaged<int, uint*, void>)find("glDeleteTextures");
+        public readonly delegate* unmanaged<uint, uint, void> BindTexture = (delegate* unmanaged<uint, uint, void>)find("glBindTexture");
+        public readonly delegate* unmanaged<uint, int, void> PixelStore = (delegate* unmanaged<uint, int, void>)find("glPixelStorei");
+        public readonly delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void> TexImage =
+            (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)find("glTexImage2D");
+        public readonly delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void> TexSubImage =
+            (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)find("glTexSubImage2D");
+    }
+
     /// <summary>Whether its pixels are those of a canvas of this size.</summary>
     public bool Fits(int canvasWidth, int canvasHeight) => canvasWidth == width && canvasHeight == height;
 
     /// <summary>Starts a layer over an area of a canvas of the given size.</summary>
-    public void Begin(int canvasWidth, int canvasHeight, SKRectI area)
+    /// <param name="inParts">Whether it will be shown only where its triangles reach, as <see cref="Start"/> shows it.</param>
+    public void Begin(int canvasWidth, int canvasHeight, SKRectI area, bool inParts)
     {
+        // Only if a drawing broke off before the layer's end.
+        if (painting)
+            FinishPainting();
         if (canvasWidth != width || canvasHeight != height)
             Resize(canvasWidth, canvasHeight);
-        (this.area, vertexCount, cornerCount) = (area, 0, 0);
+        (this.area, this.inParts, vertexCount, cornerCount, handedOver) = (area, inParts, 0, 0, 0);
+        (first, last) = (area.Top / BandHeight, (area.Bottom - 1) / BandHeight);
+        Array.Fill(reachedFrom, area.Right, first, last - first + 1);
+        Array.Fill(reachedTo, area.Left, first, last - first + 1);
+        Array.Fill(clearedFrom, area.Right, first, last - first + 1);
+        Array.Fill(clearedTo, area.Left, first, last - first + 1);
+    }
+
+    /// <summary>The triangles added since the painting was last started on.</summary>
+    public int Unpainted => cornerCount / 3 - handedOver;
+
+    /// <summary>Whether all that was handed to the painting is painted.</summary>
+    public bool IsIdle => !painting || Volatile.Read(ref unpainted) == 0;
+
+    /// <summary>
+    /// Starts painting the triangles added so far, on the other cores, once those before them are painted. Each band takes its
+    /// triangles in the order they were added, and so the rest can be added meanwhile.
+    /// </summary>
+    public void PaintSoFar()
+    {
+        if (painting)
+            FinishPainting();
+        StartPainting();
     }
 
     /// <summary>Adds triangles in the canvas's pixels, with a colour for each vertex and its solidity as for the card's ramp.</summary>
@@ -49,6 +113,9 @@ sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
         ReadOnlySpan<float> vertexSolidity)
     {
         int count = canvasPoints.Length;
+        // The helpers may be reading the triangles before these.
+        if (painting && (vertexCount + count > vertexRoom || cornerCount + indices.Length > cornerRoom))
+            FinishPainting();
         if (vertexCount + count > vertexRoom)
         {
             int room = Math.Max(vertexRoom * 2, vertexCount + count);
@@ -76,31 +143,121 @@ sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
         (vertexCount, cornerCount) = (vertexCount + count, cornerCount + indices.Length - indices.Length % 3);
     }
 
+    /// <summary>Whether it can be handed to this card later than it is drawn, in a texture of its own.</summary>
+    public static bool HandsOverLater(GRContext? card) => card is not null && Card is not null;
+
+    /// <summary>Whether it has been drawn, and is being painted, but has not yet been handed to the card.</summary>
+    public bool IsPending { get; private set; }
+
     /// <summary>Paints what was added since <see cref="Begin"/>, and draws it at its place on a canvas with no matrix.</summary>
     /// <param name="copy">Whether the canvas may read the pixels later, when they could have changed; a card takes them at once.</param>
     public void End(SKCanvas target, bool copy)
     {
-        (first, last) = (area.Top / BandHeight, (area.Bottom - 1) / BandHeight);
+        PaintSoFar();
+        FinishPainting();
+        DrawAsPicture(target, copy);
+    }
+
+    /// <summary>
+    /// Starts painting what was added since <see cref="Begin"/> on the other cores, and draws its texture at its place on a canvas
+    /// with no matrix. Before that the card is flushed, so that the driver sets up what lies under the layer while the cores paint.
+    /// The caller goes on drawing, and calls <see cref="Settle"/> before the card is flushed again, which is when the card first
+    /// looks at the texture.
+    /// </summary>
+    public void Start(SKCanvas target, GRContext card)
+    {
+        PaintSoFar();
+        IsPending = true;
+        card.Flush();
+        if (texture == 0 || textureCard != card || area.Width > textureWidth || area.Height > textureHeight)
+            MakeTexture(card, Card!);
+        // Each band only where its triangles reach, since the card blends every pixel that it is given.
+        for (int band = first; band <= last; band++)
+        {
+            int top = Math.Max(band * BandHeight, area.Top), bottom = Math.Min((band + 1) * BandHeight, area.Bottom);
+            var part = SKRect.Create(reachedFrom[band], top, reachedTo[band] - reachedFrom[band], bottom - top);
+            if (part.Width > 0)
+                target.DrawImage(textureImage!, SKRect.Create(part.Left - area.Left, part.Top - area.Top, part.Width, part.Height), part,
+                    SKSamplingOptions.Default);
+        }
+    }
+
+    /// <summary>Helps to finish the painting, then fills the texture, so that the card finds it whole when it comes to draw it.</summary>
+    public void Settle()
+    {
+        if (!IsPending)
+            return;
+        IsPending = false;
+        FinishPainting();
+        var calls = Card!;
+        calls.BindTexture(Texture2D, texture);
+        calls.PixelStore(UnpackRowLength, width);
+        calls.TexSubImage(Texture2D, 0, 0, 0, area.Width, area.Height, Rgba, UnsignedByte, pixels + area.Top * RowBytes + area.Left * 4);
+        calls.PixelStore(UnpackRowLength, 0);
+        textureCard!.ResetContext(GRGlBackendState.TextureBinding | GRGlBackendState.PixelStore);
+    }
+
+    void StartPainting()
+    {
         Bin();
+        painting = true;
         int count = last - first + 1;
         Volatile.Write(ref unpainted, count);
         Volatile.Write(ref round, round + 1);
         Volatile.Write(ref taken, (long)round << 32);
         for (int helpers = Math.Min(Environment.ProcessorCount, count) - 1; helpers > 0; helpers--)
             ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+    }
+
+    /// <summary>Paints the bands that no helper has taken yet, and waits for the rest.</summary>
+    void FinishPainting()
+    {
         PaintBands();
 
         // By now the helpers are each finishing a band at most.
         var spinner = new SpinWait();
         while (Volatile.Read(ref unpainted) > 0)
             spinner.SpinOnce(sleep1Threshold: -1);
+        painting = false;
+    }
 
+    void DrawAsPicture(SKCanvas target, bool copy)
+    {
         pixmap.Reset(new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul),
             (nint)(pixels + area.Top * RowBytes + area.Left * 4), RowBytes);
         nint image = copy ? CopyRasterImage(pixmap.Handle) : NewRasterImage(pixmap.Handle, 0, 0);
         var sampling = SKSamplingOptions.Default;
         DrawImage(target.Handle, image, area.Left, area.Top, &sampling, 0);
         UnrefImage(image);
+    }
+
+    void MakeTexture(GRContext card, CardCalls calls)
+    {
+        FreeTexture();
+        (textureWidth, textureHeight) = (Math.Min(RoundedUp(area.Width), width), Math.Min(RoundedUp(area.Height), height));
+        uint name;
+        calls.GenTextures(1, &name);
+        calls.BindTexture(Texture2D, name);
+        calls.TexImage(Texture2D, 0, (int)Rgba8, textureWidth, textureHeight, 0, Rgba, UnsignedByte, null);
+        (texture, textureCard) = (name, card);
+        textureImage = SKImage.FromTexture(card, new GRBackendTexture(textureWidth, textureHeight, false,
+            new GRGlTextureInfo(Texture2D, name, Rgba8)), GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888, SKAlphaType.Premul);
+        card.ResetContext(GRGlBackendState.TextureBinding);
+
+        // A little room to grow, as the area changes from frame to frame.
+        static int RoundedUp(int side) => (side + 255) & ~255;
+    }
+
+    void FreeTexture()
+    {
+        textureImage?.Dispose();
+        textureImage = null;
+        if (texture != 0 && Card is { } calls && textureCard is { IsAbandoned: false })
+        {
+            uint name = texture;
+            calls.DeleteTextures(1, &name);
+        }
+        (texture, textureCard, textureWidth, textureHeight) = (0, null, 0, 0);
     }
 
     int RowBytes => width * 4;
@@ -110,22 +267,28 @@ sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
     /// <summary>Lists for each band, in the order they were added, the triangles that reach into it.</summary>
     void Bin()
     {
-        int triangles = cornerCount / 3, entries = 0;
+        int triangles = cornerCount / 3, entries = 0, since = handedOver;
+        handedOver = triangles;
         if (reachRoom < triangles)
         {
             reachRoom = Math.Max(reachRoom * 2, triangles);
             reach = Resized(reach, reachRoom);
         }
         Array.Clear(starts, first, last - first + 2);
-        for (int triangle = 0; triangle < triangles; triangle++)
+        for (int triangle = since; triangle < triangles; triangle++)
         {
             int corner = 3 * triangle;
-            float a = points[corners[corner]].Y, b = points[corners[corner + 1]].Y, c = points[corners[corner + 2]].Y;
-            int top = Math.Max((int)MathF.Floor(MathF.Min(a, MathF.Min(b, c))), area.Top) / BandHeight;
-            int bottom = Math.Min((int)MathF.Ceiling(MathF.Max(a, MathF.Max(b, c))), area.Bottom - 1) / BandHeight;
+            Vector2 p0 = points[corners[corner]], p1 = points[corners[corner + 1]], p2 = points[corners[corner + 2]];
+            int top = Math.Max((int)MathF.Floor(MathF.Min(p0.Y, MathF.Min(p1.Y, p2.Y))), area.Top) / BandHeight;
+            int bottom = Math.Min((int)MathF.Ceiling(MathF.Max(p0.Y, MathF.Max(p1.Y, p2.Y))), area.Bottom - 1) / BandHeight;
+            int from = Math.Max((int)MathF.Floor(MathF.Min(p0.X, MathF.Min(p1.X, p2.X))), area.Left);
+            int to = Math.Min((int)MathF.Ceiling(MathF.Max(p0.X, MathF.Max(p1.X, p2.X))), area.Right);
             reach[triangle] = top << 16 | Math.Max(bottom - top + 1, 0);
             for (int band = top; band <= bottom; band++)
+            {
                 starts[band + 1]++;
+                (reachedFrom[band], reachedTo[band]) = (Math.Min(reachedFrom[band], from), Math.Max(reachedTo[band], to));
+            }
             entries += Math.Max(bottom - top + 1, 0);
         }
         if (binnedRoom < entries)
@@ -139,7 +302,7 @@ sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
             starts[band + 1] += starts[band];
         Span<int> filled = stackalloc int[last - first + 1];
         filled.Clear();
-        for (int triangle = 0; triangle < triangles; triangle++)
+        for (int triangle = since; triangle < triangles; triangle++)
         {
             int top = reach[triangle] >> 16, bands = reach[triangle] & 0xFFFF;
             for (int band = top; band < top + bands; band++)
@@ -154,12 +317,31 @@ sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
             && (int)ticket - 1 is var index && first + index <= last)
         {
             int band = first + index, top = Math.Max(band * BandHeight, area.Top), bottom = Math.Min((band + 1) * BandHeight, area.Bottom);
-            for (int y = top; y < bottom; y++)
-                new Span<byte>(pixels + y * RowBytes + area.Left * 4, area.Width * 4).Clear();
+            ClearAsFarAsReached(band, top, bottom);
             for (int i = starts[band]; i < starts[band + 1]; i++)
                 Fill(binned[i], top, bottom);
             Interlocked.Decrement(ref unpainted);
         }
+    }
+
+    /// <summary>Clears the columns of a band that its triangles now reach, or all of its area, where that was not done before.</summary>
+    void ClearAsFarAsReached(int band, int top, int bottom)
+    {
+        var (from, to) = inParts ? (reachedFrom[band], reachedTo[band]) : (area.Left, area.Right);
+        int done = clearedFrom[band], upTo = clearedTo[band];
+        if (from >= to)
+            return;
+        if (done >= upTo)
+            (done, upTo) = (to, to);
+        for (int y = top; y < bottom; y++)
+        {
+            byte* row = pixels + y * RowBytes;
+            if (from < done)
+                new Span<byte>(row + from * 4, (done - from) * 4).Clear();
+            if (upTo < to)
+                new Span<byte>(row + upTo * 4, (to - upTo) * 4).Clear();
+        }
+        (clearedFrom[band], clearedTo[band]) = (Math.Min(from, done), Math.Max(to, upTo));
     }
 
     /// <summary>
@@ -196,18 +378,23 @@ sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
         float longSlope = (p2.X - p0.X) / (p2.Y - p0.Y), upperSlope = (p1.X - p0.X) / (p1.Y - p0.Y);
         float lowerSlope = (p2.X - p1.X) / (p2.Y - p1.Y);
         var stepX = colourByX.AsVector128();
+        var across8 = Avx2.IsSupported ? new Gradient(colourByX, solidByX) : default;
         for (int y = firstRow; y < lastRow; y++)
         {
             float middle = y + 0.5f, along = p0.X + (middle - p0.Y) * longSlope;
             float across = middle < p1.Y ? p0.X + (middle - p0.Y) * upperSlope : p1.X + (middle - p1.Y) * lowerSlope;
-            int left = Math.Max((int)MathF.Ceiling(MathF.Min(along, across) - 0.5f), clip.Left);
-            int right = Math.Min((int)MathF.Ceiling(MathF.Max(along, across) - 0.5f), clip.Right);
+            int left = Column((along < across ? along : across) - 0.5f, clip), right = Column((along < across ? across : along) - 0.5f, clip);
             if (left >= right)
                 continue;
             float dx = left + 0.5f - origin.X, dy = middle - origin.Y;
-            var colour = (c0 + colourByX * dx + colourByY * dy).AsVector128();
             float solid = s0 + solidByX * dx + solidByY * dy;
             uint* pixel = (uint*)(canvas + y * rowBytes) + left;
+            if (Avx2.IsSupported)
+            {
+                BlendRow(pixel, right - left, width - left, c0 + colourByX * dx + colourByY * dy, solid, in across8);
+                continue;
+            }
+            var colour = (c0 + colourByX * dx + colourByY * dy).AsVector128();
             for (int x = left; x < right; x++, pixel++, colour += stepX, solid += solidByX)
             {
                 if (solid <= 0)
@@ -218,6 +405,68 @@ sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
             }
         }
     }
+
+    /// <summary>The first column whose middle lies past an edge, held within the area; the processor's own comparisons keep it quick.</summary>
+    static int Column(float edge, SKRectI clip)
+    {
+        edge = edge > clip.Left ? edge : clip.Left;
+        return float.ConvertToIntegerNative<int>(MathF.Ceiling(edge < clip.Right ? edge : clip.Right));
+    }
+
+    /// <summary>How a triangle's colour and solidity change across eight pixels of a row: from the first to each, and to the next eight.</summary>
+    readonly struct Gradient
+    {
+        public readonly Vector256<float> Red, Green, Blue, Alpha, Solidity, RedStep, GreenStep, BlueStep, AlphaStep, SolidityStep;
+
+        public Gradient(Vector4 colourByX, float solidByX)
+        {
+            var lanes = Vector256.Create(0f, 1, 2, 3, 4, 5, 6, 7);
+            (Red, Green, Blue, Alpha) = (lanes * colourByX.X, lanes * colourByX.Y, lanes * colourByX.Z, lanes * colourByX.W);
+            Solidity = lanes * solidByX;
+            (RedStep, GreenStep, BlueStep) = (Vector256.Create(colourByX.X * 8), Vector256.Create(colourByX.Y * 8), Vector256.Create(colourByX.Z * 8));
+            (AlphaStep, SolidityStep) = (Vector256.Create(colourByX.W * 8), Vector256.Create(solidByX * 8));
+        }
+    }
+
+    /// <summary>
+    /// Blends a run of a row's pixels eight at a time, each as the loop above does one. Past the run's end the pixels are read
+    /// and written back as they were, but only as far as its own row goes, which no other band touches.
+    /// </summary>
+    /// <param name="room">How many pixels the row has from the run's start on.</param>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static void BlendRow(uint* pixel, int count, int room, Vector4 colour, float solid, in Gradient across)
+    {
+        Vector256<float> red = Vector256.Create(colour.X) + across.Red, green = Vector256.Create(colour.Y) + across.Green;
+        Vector256<float> blue = Vector256.Create(colour.Z) + across.Blue, alpha = Vector256.Create(colour.W) + across.Alpha;
+        var solidity = Vector256.Create(solid) + across.Solidity;
+        var indices = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
+        var level = Vector256.Create(0xFF);
+        for (int done = 0; done < count; done += 8, pixel += 8)
+        {
+            var kept = Vector256.LessThan(indices, Vector256.Create(count - done));
+            bool whole = room - done >= 8;
+            var under = whole ? Avx.LoadVector256((int*)pixel) : Avx2.MaskLoad((int*)pixel, kept);
+            var share = Avx.Min(Avx.Max(solidity, Vector256<float>.Zero), Vector256<float>.One);
+            var over = alpha * share;
+            var left = Vector256.ConditionalSelect(Vector256.GreaterThanOrEqual(over, Vector256.Create(254.5f)), Vector256<float>.Zero,
+                Vector256<float>.One - over * (1 / 255f));
+            var r = Level(red * share + Vector256.ConvertToSingle(under & level) * left);
+            var g = Level(green * share + Vector256.ConvertToSingle(under >>> 8 & level) * left);
+            var b = Level(blue * share + Vector256.ConvertToSingle(under >>> 16 & level) * left);
+            var a = Level(over + Vector256.ConvertToSingle(under >>> 24) * left);
+            var blended = Vector256.ConditionalSelect(kept, r | g << 8 | b << 16 | a << 24, under);
+            if (whole)
+                Avx.Store((int*)pixel, blended);
+            else
+                Avx2.MaskStore((int*)pixel, kept, blended);
+            (red, green, blue) = (red + across.RedStep, green + across.GreenStep, blue + across.BlueStep);
+            (alpha, solidity) = (alpha + across.AlphaStep, solidity + across.SolidityStep);
+        }
+    }
+
+    /// <summary>Colour levels rounded, as the processor rounds, and held between 0 and 255.</summary>
+    static Vector256<int> Level(Vector256<float> levels) =>
+        Vector256.Min(Vector256.Max(Avx.ConvertToVector256Int32(levels), Vector256<int>.Zero), Vector256.Create(0xFF));
 
     /// <summary>The colour levels of a pixel, rounded and held between 0 and 255.</summary>
     static uint Pack(Vector128<float> levels)
@@ -238,12 +487,13 @@ sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
         : Vector128.ConvertToSingle(Vector128.WidenLower(Vector128.WidenLower(Vector128.CreateScalar(*pixel).AsByte())).AsInt32());
 
     /// <summary>What it holds of the system's memory, for its pixels and the triangles it was last given.</summary>
-    public long Bytes => (long)RowBytes * height + (long)vertexRoom * (sizeof(Vector2) + sizeof(Vector4) + sizeof(float))
+    public long Bytes => (long)RowBytes * height + 4L * textureWidth * textureHeight + (long)vertexRoom * (sizeof(Vector2) + sizeof(Vector4) + sizeof(float))
         + ((long)cornerRoom + reachRoom + binnedRoom) * sizeof(int);
 
     /// <summary>Gives its memory back; it may be begun again, and then takes what it needs anew.</summary>
     public void Free()
     {
+        FreeTexture();
         NativeMemory.Free(pixels);
         NativeMemory.Free(points);
         NativeMemory.Free(colours);
@@ -257,7 +507,7 @@ sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
         solidity = null;
         corners = reach = binned = null;
         (width, height, vertexRoom, cornerRoom, reachRoom, binnedRoom, vertexCount, cornerCount) = (0, 0, 0, 0, 0, 0, 0, 0);
-        starts = [];
+        starts = reachedFrom = reachedTo = clearedFrom = clearedTo = [];
     }
 
     void Resize(int canvasWidth, int canvasHeight)
@@ -266,6 +516,8 @@ sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
         (width, height) = (canvasWidth, canvasHeight);
         pixels = (byte*)NativeMemory.Alloc((nuint)(RowBytes * height));
         starts = new int[(height + BandHeight - 1) / BandHeight + 1];
+        (reachedFrom, reachedTo) = (new int[starts.Length], new int[starts.Length]);
+        (clearedFrom, clearedTo) = (new int[starts.Length], new int[starts.Length]);
     }
 
     static T* Resized<T>(T* items, int room) where T : unmanaged => (T*)NativeMemory.Realloc(items, (nuint)room * (nuint)sizeof(T));

@@ -39,8 +39,16 @@ static class Stage
         views.Add(null);
         if (views[0]?.Background is null)
             canvas.Clear(SKColors.Black);
-        DrawViews(canvas, size, exact);
-        painter.Sheet = null;
+        try
+        {
+            DrawViews(canvas, size, exact);
+        }
+        finally
+        {
+            // The card takes the frame once it is drawn, and so the layers are to be whole by then.
+            painter.SettleLayers();
+            painter.Sheet = null;
+        }
     }
 
     public static Picture Capture(Camera camera, int width, int height, bool ahead = false)

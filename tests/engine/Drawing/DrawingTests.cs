@@ -3,7 +3,7 @@ namespace quib.tests;
 public sealed class DrawingTests
 {
     // One unit square, standing on its pivot: white on the left, blue on the right.
-    const string Flag = """
+    internal const string Flag = """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="-36 -72 72 72" data-pivot="0 0">
         <path d="M-36-72h36V0h-36z" fill="#fff"/><path d="M0-72h36V0H0z" fill="#00f"/></svg>
         """;
@@ -37,7 +37,7 @@ public sealed class DrawingTests
     }
 
     /// <summary>A disc of many thin slices, soft at the rim, redder on one side and see-through on the other.</summary>
-    sealed class Fan(float radius) : Renderer
+    internal sealed class Fan(float radius) : Renderer
     {
         const int Slices = 90;
 
