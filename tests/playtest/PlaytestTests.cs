@@ -50,7 +50,7 @@ public sealed class PlaytestTests
 
         var lines = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         Assert.Equal((int)MathF.Round(0.05f * Clock.FramesPerSecond), lines.Length);
-        Assert.All(lines, line => Assert.Matches(@"^long frame \d+ at [\d.]+ s: [\d.]+ ms \(update [\d.]+, draw [\d.]+\) in no mode, during line:3: wait 0.05$", line));
+        Assert.All(lines, line => Assert.Matches(@"^long frame \d+ at [\d.]+ s: [\d.]+ ms \(update [\d.]+, draw [\d.]+(, compiling [\d.]+)?\) in no mode, during line:3: wait 0.05$", line));
     }
 
     [Fact]

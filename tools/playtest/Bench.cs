@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using JitInfo = System.Runtime.JitInfo;
 using System.Text.Json.Nodes;
 
 namespace quib.playtest;
@@ -14,13 +15,14 @@ static class Bench
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         for (var frame = 0; frame < frames; frame++)
         {
+            var compiled = JitInfo.GetCompilationTime(currentThread: true);
             var start = Stopwatch.GetTimestamp();
             Game.RunFrame();
             var updated = Stopwatch.GetTimestamp();
             test.Window?.Draw();
             draws[frame] = Stopwatch.GetElapsedTime(updated).TotalMilliseconds;
             updates[frame] = Stopwatch.GetElapsedTime(start, updated).TotalMilliseconds;
-            test.LongFrames?.Note(updates[frame], draws[frame], test.Doing);
+            test.LongFrames?.Note(updates[frame], draws[frame], test.Doing, (JitInfo.GetCompilationTime(currentThread: true) - compiled).TotalMilliseconds);
             test.CheckLog();
         }
 

@@ -27,6 +27,9 @@ public sealed class Camera : Component
     /// <summary>When set, the camera draws into this in every frame in which it is live, and not into the window.</summary>
     public RenderTexture? Target { get; set; }
 
+    /// <summary>What it showed at the last drawing of the screen.</summary>
+    internal Rect LastView { get; set; }
+
     public float Aspect => PixelSize.X / PixelSize.Y;
 
     /// <summary>The part of the world that is in view.</summary>

@@ -37,6 +37,12 @@ public sealed unsafe partial class Painter
             return;
         }
 
+        if (IsSurveying && !OnCanvas(toCanvas))
+        {
+            // About to come into view: its pixels are made ready meanwhile, so that the frame that first shows it need not wait.
+            picture.RasterAtHand(sharpness ?? scale)?.Ready(Sheet);
+            return;
+        }
         if (IsSurveying && !Overdraw.Suits(toCanvas))
         {
             // It will be drawn whole, as nothing can be cut from it; if the card is yet to be given it, it is unpacked meanwhile.
@@ -76,6 +82,15 @@ public sealed unsafe partial class Painter
             AddQuad(raster, toCanvas, source, tint);
         else
             AddQuad(picture.Shader(repeats: false), toCanvas, source, tint);
+    }
+
+    /// <summary>Whether the square from 0 to 1, so placed, has any part on the canvas.</summary>
+    bool OnCanvas(in Matrix3x2 toCanvas)
+    {
+        Vector2 origin = toCanvas.Translation, across = new(toCanvas.M11, toCanvas.M12), down = new(toCanvas.M21, toCanvas.M22);
+        var min = origin + Vector2.Min(across, Vector2.Zero) + Vector2.Min(down, Vector2.Zero);
+        var max = origin + Vector2.Max(across, Vector2.Zero) + Vector2.Max(down, Vector2.Zero);
+        return max.X > 0 && max.Y > 0 && min.X < canvasSize.X && min.Y < canvasSize.Y;
     }
 
     /// <summary>From the pixels of a source, counted from its top left, to the canvas.</summary>

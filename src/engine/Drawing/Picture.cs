@@ -140,6 +140,9 @@ public sealed class Picture
 
     internal SKPicture? StrokesInPlaceOf(float scale) => rasters?.StrokesInPlaceOf(scale);
 
+    /// <summary>The pixels that would be drawn at that scale now, if there are any, without starting on others.</summary>
+    internal Raster? RasterAtHand(float scale) => rasters?.AtHand(scale);
+
     /// <summary>Starts on the pixels for that scale on another thread, if they are still to be made.</summary>
     internal void StartRasterFor(float scale) => rasters?.StartOn(scale);
 

@@ -38,13 +38,16 @@ sealed class PictureSheet : IDisposable
 
     public bool Holds(Raster raster) => places.ContainsKey(raster);
 
+    /// <summary>Whether a raster is small enough to join the sheet.</summary>
+    public bool Takes(Raster raster) =>
+        surface is not null && raster.Width <= Side / 3 && raster.Height <= Side / 3 && raster.Width * raster.Height <= Side * Side / 40;
+
     /// <summary>Where a raster's top left corner lies on the sheet, if it is on it yet.</summary>
     public bool TryFind(Raster raster, out Vector2 corner)
     {
         if (places.TryGetValue(raster, out corner))
             return true;
-        if (surface is not null && raster.Width <= Side / 3 && raster.Height <= Side / 3
-            && raster.Width * raster.Height <= Side * Side / 40)
+        if (Takes(raster))
             newcomers.Add(raster);
         return false;
     }

@@ -22,7 +22,11 @@ sealed class Raster
 
     static readonly List<Raster> unpacked = [];
 
+    /// <summary>How many pixels a drawing may give the card ahead of need: a wide strip of ground.</summary>
+    const long PixelsGivenAhead = 2 << 20;
+
     static Unpacking? deferred;
+    static long pixelsToGiveAhead;
 
     readonly uint[] packed;
     SKImage? image, texture;
@@ -58,6 +62,9 @@ sealed class Raster
 
     public Coverage Coverage { get; }
 
+    /// <summary>Whether its pixels are unpacked, or being unpacked, for one drawer or another.</summary>
+    public bool IsUnpacked => image is not null || texture is not null || unpacking is not null;
+
     SKImageInfo Info => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
     /// <summary>Frees the images that have not been drawn for a while. Call it between drawings.</summary>
@@ -82,7 +89,11 @@ sealed class Raster
         if (image is null && texture is null && unpacking is null)
             unpacked.Add(this);
         if (card is not GRContext context)
-            return image ??= Unpack();
+        {
+            image ??= unpacking?.Result ?? Unpack();
+            unpacking = null;
+            return image;
+        }
 
         // A picture too large for the card is left for Skia to cope with.
         var pixels = unpacking?.Result ?? Unpack();
@@ -99,10 +110,46 @@ sealed class Raster
         if (texture is not null || unpacking is not null || sheet.Holds(this))
             return;
         keptUntil = Clock.Frame + FramesKeptUnused;
-        if (image is null)
+        StartUnpacking();
+    }
+
+    void StartUnpacking()
+    {
+        if (image is null && texture is null)
             unpacked.Add(this);
         unpacking = Task.Run(Unpack);
     }
+
+    /// <summary>
+    /// Readies the picture for a drawing soon. Its pixels are unpacked on another thread, and then given to the graphics card a
+    /// few at a time, in frames that do not need them yet; a small one joins the sheet. So they are kept while it stays near.
+    /// </summary>
+    public void Ready(PictureSheet? sheet)
+    {
+        keptUntil = Clock.Frame + FramesKeptUnused;
+        if (sheet is null)
+        {
+            if (image is null && unpacking is null)
+                StartUnpacking();
+            return;
+        }
+        if (texture is not null || sheet.Holds(this))
+            return;
+        if (unpacking is null)
+            StartUnpacking();
+        else if (!unpacking.IsCompleted)
+            return;
+        else if (sheet.Takes(this))
+            sheet.TryFind(this, out _);
+        else if (pixelsToGiveAhead > 0)
+        {
+            pixelsToGiveAhead -= (long)Width * Height;
+            ImageOn(sheet.Context);
+        }
+    }
+
+    /// <summary>Call before each drawing, which may give the card so many pixels of pictures that it does not need yet.</summary>
+    public static void BeginDrawing() => pixelsToGiveAhead = PixelsGivenAhead;
 
     /// <summary>Paints with the image, by its own pixels; unfiltered, each is taken as it is.</summary>
     public SKShader ShaderOn(GRRecordingContext? card, bool repeats, bool unfiltered = false)

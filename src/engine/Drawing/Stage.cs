@@ -11,6 +11,12 @@ static class Stage
     /// <summary>The cameras that are being drawn. None stands for the overlays.</summary>
     static readonly List<Camera?> views = [];
 
+    /// <summary>
+    /// How far beyond a moving view, as a share of its longer side, pictures are readied for it. A camera that flies between
+    /// the world's zones brings in ground that is a screen wide within a few frames.
+    /// </summary>
+    const float ReadiedMargin = 0.25f;
+
     static readonly Overdraw overdraw = new();
     static readonly Painter painter = new() { Overdraw = overdraw };
     static readonly MakingAhead ahead = new();
@@ -27,6 +33,7 @@ static class Stage
         Drawings++;
         // The rehearsal begins with the first sheet, but does not hold up the first picture.
         bool rehearsing = Rehearsal.IsOn;
+        Raster.BeginDrawing();
         painter.Sheet = SheetFor(canvas);
         painter.Flushed();
         if (rehearsing && canvas.Context is GRContext card)
@@ -125,6 +132,11 @@ static class Stage
             canvas.Clear(background.ToSkia());
         var toPixels = camera?.ToPixels(size) ?? Matrix3x2.CreateScale(size / Screen.Size);
         var visible = camera?.ViewAt(size.X / size.Y) ?? new Rect(Vector2.Zero, Screen.Size);
+
+        // The survey of a view that is on the move also looks a little beyond it, for what is about to come into it. One at rest
+        // lets go of what lies beyond in time, as memory is scarcer than the frame it would take to bring it back.
+        if (painter.IsSurveying && !exact && camera is not null && camera.LastView != (camera.LastView = visible))
+            visible = visible.Grown(ReadiedMargin * MathF.Max(visible.Size.X, visible.Size.Y));
         painter.Begin(canvas, toPixels * new Matrix3x2(1, 0, 0, -1, 0, size.Y), visible, exact, size);
         if (!painter.IsSurveying)
             StartMaking(camera);

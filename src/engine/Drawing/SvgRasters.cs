@@ -51,6 +51,15 @@ sealed class SvgRasters(string text, string name, Vector2 size)
         return levels[slot].Raster;
     }
 
+    /// <summary>What <see cref="For"/> would draw at that scale now, without starting on any other size.</summary>
+    public Raster? AtHand(float scale)
+    {
+        int slot = LevelFor(scale) - SmallestLevel;
+        if (job is { Task.IsCompleted: true })
+            Finish();
+        return levels[slot].Scale == ScaleOf(LevelFor(scale)) ? levels[slot].Raster : Nearest(slot);
+    }
+
     /// <summary>Starts on the size for that scale, unless it is made or something is being made already; it does not wait.</summary>
     public void StartOn(float scale)
     {

@@ -81,6 +81,37 @@ public sealed class RasterTests
         game.ExpectError("broken");
     }
 
+    [Fact]
+    public void APictureAboutToComeIntoAMovingViewIsUnpackedAheadAndLetGoOnceTheViewRests()
+    {
+        using var game = new TestGame(adjust: setup => setup with { HasWindow = true });
+        var (picture, far) = (Picture.FromSvg(Landscape, "landscape"), Picture.FromSvg(Stripes, "stripes"));
+        var camera = new SceneObject("camera") { new Camera() }.Spawn();
+        float edge = Screen.Width / (float)Screen.Height * 5;
+        new SceneObject("beyond", at: (edge + 0.5f + picture.Size.X / 2, 0)) { new Sprite(picture) }.Spawn();
+        new SceneObject("far beyond", at: (3 * edge, 0)) { new Sprite(far) }.Spawn();
+        Assert.False(Preloading.Finish().MoveNext());
+        var raster = picture.RasterAtHand(SvgRasters.UsualScale)!;
+        using var bitmap = new SKBitmap(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+
+        for (int i = 0; i < 3; i++)
+        {
+            camera.Transform.Position += new Vector2(0.01f, 0);
+            game.RunFrames();
+            Game.Draw(canvas);
+        }
+        Assert.True(raster.IsUnpacked);
+        Assert.False(far.RasterAtHand(SvgRasters.UsualScale)!.IsUnpacked);
+
+        for (int i = 0; i < 100; i++)
+        {
+            game.RunFrames();
+            Game.Draw(canvas);
+        }
+        Assert.False(raster.IsUnpacked);
+    }
+
     /// <summary>Draws the window as a game in one does, each drawing after the pictures it has asked for are done.</summary>
     static byte[] Drawn(int drawings)
     {
