@@ -9,7 +9,7 @@ namespace quib.engine;
 /// </summary>
 sealed class Overdraw
 {
-    const int Cell = 32;
+    public const int Cell = 32;
 
     readonly List<(SKRect Canvas, SKRect Source, bool Solid)> pieces = [];
     int[] filledBy = [];
@@ -22,13 +22,21 @@ sealed class Overdraw
     public static bool Suits(in Matrix3x2 toCanvas) =>
         MathF.Abs(toCanvas.M12) + MathF.Abs(toCanvas.M21) < 0.01f && MathF.Abs(toCanvas.M11 * toCanvas.M22) > 16 * Cell * Cell;
 
+    /// <summary>How many surveys have begun: one begun in the middle of another's drawing changes the cells under it.</summary>
+    public int Surveys { get; private set; }
+
     public void Begin(Vector2 size)
     {
+        Surveys++;
         (columns, rows) = ((int)MathF.Ceiling(size.X / Cell), (int)MathF.Ceiling(size.Y / Cell));
         if (filledBy.Length < columns * rows)
             filledBy = new int[columns * rows];
         Array.Clear(filledBy);
     }
+
+    /// <summary>Whether a renderer after the given place in the order fills the cell solidly, and so hides what is drawn there before.</summary>
+    public bool IsHiddenAfter(int column, int row, int turn) =>
+        column < columns && row < rows && filledBy[row * columns + column] > turn;
 
     public void Survey(Coverage coverage, in Matrix3x2 toCanvas, in SKRect source)
     {
@@ -38,6 +46,40 @@ sealed class Overdraw
             for (int column = first.X; column < last.X; column++)
                 if (Cells(column, column + 1, row) is var cell && placed.Area.Contains(cell) && placed.In(cell, coverage).Solid)
                     filledBy[row * columns + column] = Turn;
+    }
+
+    /// <summary>Whether a picture so placed, turned or slanted, is large enough to be worth surveying.</summary>
+    public static bool SuitsTurned(in Matrix3x2 toCanvas) => MathF.Abs(toCanvas.GetDeterminant()) > 16 * Cell * Cell;
+
+    /// <summary>
+    /// Surveys a picture that is not upright: a cell counts as filled where all of the picture's pixels that the cell's corners
+    /// enclose, in its own square, are solid.
+    /// </summary>
+    public void SurveyTurned(Coverage coverage, in Matrix3x2 toCanvas, in SKRect source)
+    {
+        if (!Matrix3x2.Invert(toCanvas, out var toSquare))
+            return;
+        Span<Vector2> corners = [Vector2.Transform(Vector2.Zero, toCanvas), Vector2.Transform(Vector2.UnitX, toCanvas),
+            Vector2.Transform(Vector2.UnitY, toCanvas), Vector2.Transform(Vector2.One, toCanvas)];
+        var (low, high) = (Vector2.Min(Vector2.Min(corners[0], corners[1]), Vector2.Min(corners[2], corners[3])),
+            Vector2.Max(Vector2.Max(corners[0], corners[1]), Vector2.Max(corners[2], corners[3])));
+        var (first, last) = CellsOf(new SKRect(low.X, low.Y, high.X, high.Y));
+        var (origin, size) = (new Vector2(source.Left, source.Top), new Vector2(source.Width, source.Height));
+        for (int row = first.Y; row < last.Y; row++)
+            for (int column = first.X; column < last.X; column++)
+            {
+                Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+                bool inside = true;
+                foreach (var corner in (ReadOnlySpan<Vector2>)[new(column, row), new(column + 1, row), new(column, row + 1), new(column + 1, row + 1)])
+                {
+                    var inSquare = Vector2.Transform(corner * Cell, toSquare);
+                    inside &= inSquare.X >= 0 && inSquare.X <= 1 && inSquare.Y >= 0 && inSquare.Y <= 1;
+                    var texel = origin + inSquare * size;
+                    (min, max) = (Vector2.Min(min, texel), Vector2.Max(max, texel));
+                }
+                if (inside && coverage.Between(min, max).Solid)
+                    filledBy[row * columns + column] = Turn;
+            }
     }
 
     /// <summary>

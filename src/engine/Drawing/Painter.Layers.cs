@@ -117,6 +117,8 @@ public sealed partial class Painter
             vertexColors[i] = Faded(colors[colors.Length == 1 ? 0 : i]).ToSkia();
         }
         var layer = layers[layersUsed - 1];
+        // What a later renderer covers solidly need not be painted; this renderer's own place in the order stands for all before it.
+        layer.HideUnder(Overdraw, Overdraw?.Turn ?? 0);
         layer.Add(corners.AsSpan(0, vertices.Length), indices, vertexColors.AsSpan(0, vertices.Length), solidity);
         // The cores start on the first triangles of a long run while the rest are still being made.
         if (layer.Unpainted >= TrianglesPaintedAtOnce && layer.IsIdle)

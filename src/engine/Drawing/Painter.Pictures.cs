@@ -46,8 +46,14 @@ public sealed unsafe partial class Painter
         if (IsSurveying && !Overdraw.Suits(toCanvas))
         {
             // It will be drawn whole, as nothing can be cut from it; if the card is yet to be given it, it is unpacked meanwhile.
+            // What it covers solidly may still hide what is drawn before it.
+            var whole = picture.RasterFor(sharpness ?? scale, exact);
             if (Sheet is not null)
-                picture.RasterFor(sharpness ?? scale, exact)?.UnpackAhead(Sheet);
+                whole?.UnpackAhead(Sheet);
+            if (whole is not null && tint.A >= 1 && Overdraw is not null && Overdraw.SuitsTurned(toCanvas)
+                && SizeOf(whole, picture.Pixels) is { } wholeSize)
+                Overdraw.SurveyTurned(whole.Coverage, toCanvas,
+                    new SKRect(part.Min.X * wholeSize.X, (1 - part.Max.Y) * wholeSize.Y, part.Max.X * wholeSize.X, (1 - part.Min.Y) * wholeSize.Y));
             return;
         }
         if (IsSurveying && tint.A < 1)

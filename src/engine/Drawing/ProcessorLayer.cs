@@ -21,7 +21,7 @@ sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
     Vector2* points;
     Vector4* colours;
     float* solidity;
-    int* corners, reach;
+    int* corners, reach, spans;
     int vertexRoom, cornerRoom, reachRoom, binnedRoom;
 
     /// <summary>For each band the triangles that reach into it, in the order they were added: those of band b start at starts[b].</summary>
@@ -33,6 +33,14 @@ sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
 
     /// <summary>For each band, the columns that have been cleared since the layer began.</summary>
     int[] clearedFrom = [], clearedTo = [];
+
+    /// <summary>What the renderers after the layer's cover solidly, and the last place in the order whose triangles it holds.</summary>
+    Overdraw? hiding;
+    int hidingAfter, hidingSurvey;
+
+    /// <summary>For each row of the hiding's cells over the area, how many cells show up to each column.</summary>
+    int[] shown = [];
+    int shownRows, shownColumns, shownTop;
 
     /// <summary>Whether the layer is shown only where each band's triangles reach, so that the rest of its area is left as it was.</summary>
     bool inParts;
@@ -83,12 +91,23 @@ sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
             FinishPainting();
         if (canvasWidth != width || canvasHeight != height)
             Resize(canvasWidth, canvasHeight);
-        (this.area, this.inParts, vertexCount, cornerCount, handedOver) = (area, inParts, 0, 0, 0);
+        (this.area, this.inParts, vertexCount, cornerCount, handedOver, hiding, hidingSurvey) = (area, inParts, 0, 0, 0, null, -1);
         (first, last) = (area.Top / BandHeight, (area.Bottom - 1) / BandHeight);
         Array.Fill(reachedFrom, area.Right, first, last - first + 1);
         Array.Fill(reachedTo, area.Left, first, last - first + 1);
         Array.Fill(clearedFrom, area.Right, first, last - first + 1);
         Array.Fill(clearedTo, area.Left, first, last - first + 1);
+    }
+
+    /// <summary>
+    /// Leaves out of the painting the triangles that only reach cells which a renderer after the given place in the order fills
+    /// solidly. Call before triangles from that place are added.
+    /// </summary>
+    public void HideUnder(Overdraw? overdraw, int turn)
+    {
+        (hiding, hidingAfter) = (overdraw, turn);
+        if (hidingSurvey < 0)
+            hidingSurvey = overdraw?.Surveys ?? 0;
     }
 
     /// <summary>The triangles added since the painting was last started on.</summary>
@@ -175,10 +194,23 @@ sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
         for (int band = first; band <= last; band++)
         {
             int top = Math.Max(band * BandHeight, area.Top), bottom = Math.Min((band + 1) * BandHeight, area.Bottom);
-            var part = SKRect.Create(reachedFrom[band], top, reachedTo[band] - reachedFrom[band], bottom - top);
-            if (part.Width > 0)
+            int from = reachedFrom[band], to = reachedTo[band];
+            // Runs of cells that show, as far as the triangles reach.
+            for (int cell = from / Overdraw.Cell; from < to; cell++)
+            {
+                int end = Math.Min((cell + 1) * Overdraw.Cell, to);
+                if (!Shows(band, cell, cell + 1))
+                {
+                    from = end;
+                    continue;
+                }
+                if (end < to && Shows(band, cell + 1, cell + 2))
+                    continue;
+                var part = SKRect.Create(from, top, end - from, bottom - top);
                 target.DrawImage(textureImage!, SKRect.Create(part.Left - area.Left, part.Top - area.Top, part.Width, part.Height), part,
                     SKSamplingOptions.Default);
+                from = end;
+            }
         }
     }
 
@@ -273,7 +305,9 @@ sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
         {
             reachRoom = Math.Max(reachRoom * 2, triangles);
             reach = Resized(reach, reachRoom);
+            spans = Resized(spans, reachRoom);
         }
+        CountShown();
         Array.Clear(starts, first, last - first + 2);
         for (int triangle = since; triangle < triangles; triangle++)
         {
@@ -284,12 +318,15 @@ sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
             int from = Math.Max((int)MathF.Floor(MathF.Min(p0.X, MathF.Min(p1.X, p2.X))), area.Left);
             int to = Math.Min((int)MathF.Ceiling(MathF.Max(p0.X, MathF.Max(p1.X, p2.X))), area.Right);
             reach[triangle] = top << 16 | Math.Max(bottom - top + 1, 0);
+            spans[triangle] = from << 16 | Math.Max(to, 0);
             for (int band = top; band <= bottom; band++)
             {
+                if (!Reaches(band, from, to))
+                    continue;
                 starts[band + 1]++;
+                entries++;
                 (reachedFrom[band], reachedTo[band]) = (Math.Min(reachedFrom[band], from), Math.Max(reachedTo[band], to));
             }
-            entries += Math.Max(bottom - top + 1, 0);
         }
         if (binnedRoom < entries)
         {
@@ -304,11 +341,45 @@ sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
         filled.Clear();
         for (int triangle = since; triangle < triangles; triangle++)
         {
-            int top = reach[triangle] >> 16, bands = reach[triangle] & 0xFFFF;
+            int top = reach[triangle] >> 16, bands = reach[triangle] & 0xFFFF, from = spans[triangle] >> 16, to = spans[triangle] & 0xFFFF;
             for (int band = top; band < top + bands; band++)
-                binned[starts[band] + filled[band - first]++] = 3 * triangle;
+                if (Reaches(band, from, to))
+                    binned[starts[band] + filled[band - first]++] = 3 * triangle;
         }
     }
+
+    /// <summary>Counts, from the hiding as it is now, the cells that show in each row of them over the area.</summary>
+    void CountShown()
+    {
+        (shownTop, shownColumns) = (area.Top / Overdraw.Cell, (width + Overdraw.Cell - 1) / Overdraw.Cell);
+        // A survey begun since the triangles were given holds other cells, and hides nothing of these.
+        if (hiding is not null && hiding.Surveys != hidingSurvey)
+            hiding = null;
+        shownRows = hiding is null ? 0 : (area.Bottom - 1) / Overdraw.Cell - shownTop + 1;
+        if (shown.Length < shownRows * (shownColumns + 1))
+            shown = new int[shownRows * (shownColumns + 1)];
+        for (int row = 0; row < shownRows; row++)
+        {
+            int at = row * (shownColumns + 1);
+            shown[at] = 0;
+            for (int column = 0; column < shownColumns; column++)
+                shown[at + column + 1] = shown[at + column] + (hiding!.IsHiddenAfter(column, shownTop + row, hidingAfter) ? 0 : 1);
+        }
+    }
+
+    /// <summary>Whether any of a band's cells between two columns of cells shows.</summary>
+    bool Shows(int band, int fromCell, int toCell)
+    {
+        int row = band * BandHeight / Overdraw.Cell - shownTop;
+        if (hiding is null || row < 0 || row >= shownRows)
+            return true;
+        toCell = Math.Min(toCell, shownColumns);
+        int at = row * (shownColumns + 1);
+        return fromCell >= toCell || shown[at + toCell] - shown[at + fromCell] > 0;
+    }
+
+    /// <summary>Whether a triangle over these columns of a band can be seen there.</summary>
+    bool Reaches(int band, int from, int to) => from >= to || Shows(band, from / Overdraw.Cell, (to + Overdraw.Cell - 1) / Overdraw.Cell);
 
     /// <summary>A helper that comes late finds no band left, or a later round, and touches nothing.</summary>
     void PaintBands()
@@ -488,7 +559,7 @@ sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
 
     /// <summary>What it holds of the system's memory, for its pixels and the triangles it was last given.</summary>
     public long Bytes => (long)RowBytes * height + 4L * textureWidth * textureHeight + (long)vertexRoom * (sizeof(Vector2) + sizeof(Vector4) + sizeof(float))
-        + ((long)cornerRoom + reachRoom + binnedRoom) * sizeof(int);
+        + ((long)cornerRoom + 2L * reachRoom + binnedRoom) * sizeof(int);
 
     /// <summary>Gives its memory back; it may be begun again, and then takes what it needs anew.</summary>
     public void Free()
@@ -500,12 +571,13 @@ sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
         NativeMemory.Free(solidity);
         NativeMemory.Free(corners);
         NativeMemory.Free(reach);
+        NativeMemory.Free(spans);
         NativeMemory.Free(binned);
         pixels = null;
         points = null;
         colours = null;
         solidity = null;
-        corners = reach = binned = null;
+        corners = reach = spans = binned = null;
         (width, height, vertexRoom, cornerRoom, reachRoom, binnedRoom, vertexCount, cornerCount) = (0, 0, 0, 0, 0, 0, 0, 0);
         starts = reachedFrom = reachedTo = clearedFrom = clearedTo = [];
     }

@@ -232,9 +232,9 @@ static class Stage
         return covered ?? first.Bounds;
     }
 
-    /// <summary>Whether it draws nothing but pictures, those unclipped, and is likely to be large.</summary>
+    /// <summary>Whether it draws nothing but pictures, those unclipped, and is likely to be large, or is a figure whose body may hide what lies behind.</summary>
     static bool MayHide(Renderer renderer) =>
-        renderer is Sprite { Size: not null } or Sprite { Picture.PixelSize.X: > 200 } or UiImage { FillAmount: >= 1 }
+        renderer is Sprite { Size: not null } or Sprite { Picture.PixelSize.X: > 200 } or UiImage { FillAmount: >= 1 } or Skeleton
         && renderer.Owner.Ui.Mask is null;
 
     static void Gather()

@@ -72,6 +72,8 @@ public sealed class DrawingTests
         new SceneObject("fan") { new Fan(2.5f) { Order = 1 } }.Spawn();
         new SceneObject("fan over it", at: (1.5f, 0.5f), rotation: 40) { new Fan(1.5f) { Order = 1 } }.Spawn();
         new SceneObject("over", at: (0.5f, -3)) { new Sprite(flag, order: 2) }.Spawn();
+        // A turned one hides the meshes only where it is solid, and they show around it.
+        new SceneObject("turned over", at: (-0.5f, -1), rotation: 30) { new Sprite(flag, order: 2) { Size = new(2.5f, 2.5f) } }.Spawn();
 
         byte[] oneByOne = Screen.Capture().ToPixels();
         byte[] onCores;
