@@ -100,14 +100,14 @@ public static class ContentDelivery
     internal static void CollectLeftovers()
     {
         // This comes while the screen is covered, at the end of the frame in which a visit's content was let go of: until then its
-        // pictures' images and its objects held their pixels. A visit leaves them all through the heap, the large objects' part
-        // among them, which is never compacted unless asked, and the room that they took stays the game's until it is handed
-        // back: the world would keep it, and grow with every visit.
+        // pictures' images and its objects held their pixels, and a collection found nothing of them to free. A visit leaves them
+        // all through the heap, the large objects' part among them, which is never compacted unless asked: the world would keep
+        // the room, and grow with every visit.
         if (!collectionDue)
             return;
         collectionDue = false;
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 
     internal static void Shut()
