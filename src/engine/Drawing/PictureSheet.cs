@@ -14,7 +14,8 @@ sealed class PictureSheet : IDisposable
 
     readonly Dictionary<Raster, Vector2> places = [];
     readonly HashSet<Raster> newcomers = [];
-    readonly List<(int Top, int Height, int Used)> shelves = [];
+    readonly List<Raster> tallestFirst = [];
+    readonly SheetPacker packer;
     readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     readonly SKSurface? surface;
     long wipedAt = -LeastFramesBetweenWipes;
@@ -22,7 +23,7 @@ sealed class PictureSheet : IDisposable
 
     public PictureSheet(GRRecordingContext context, int side)
     {
-        (Context, Side) = (context, side);
+        (Context, Side, packer) = (context, side, new SheetPacker(side));
         surface = SKSurface.Create(context, budgeted: false, new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Premul));
     }
 
@@ -83,7 +84,7 @@ sealed class PictureSheet : IDisposable
     void Wipe()
     {
         places.Clear();
-        shelves.Clear();
+        packer.Clear();
         (full, wipedAt) = (false, Clock.Frame);
     }
 
@@ -92,16 +93,22 @@ sealed class PictureSheet : IDisposable
         // While a snapshot lives, drawing on the surface would copy the whole sheet first.
         Shader?.Dispose();
         Unfiltered?.Dispose();
+        // The tallest go first, so that the shorter ones fill in beside them.
+        tallestFirst.Clear();
         foreach (var raster in newcomers)
+            tallestFirst.Add(raster);
+        tallestFirst.Sort(static (one, other) => other.Height.CompareTo(one.Height));
+        foreach (var raster in tallestFirst)
         {
             // A rim of repeated edge pixels keeps the neighbours out of the filtering.
             var (width, height) = (raster.Width + 2, raster.Height + 2);
-            if (FindRoom(width, height) is not { } room)
+            if (packer.Place(width, height) is not var (x, y))
             {
                 full = true;
                 continue;
             }
 
+            var room = new Vector2(x, y);
             var corner = places[raster] = room + Vector2.One;
             var shift = SKMatrix.CreateTranslation(corner.X, corner.Y);
             using var pixels = raster.ImageOn(Context).ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, shift);
@@ -109,28 +116,10 @@ sealed class PictureSheet : IDisposable
             surface!.Canvas.DrawRect(room.X, room.Y, width, height, copy);
         }
 
+        tallestFirst.Clear();
         copy.Shader = null;
         using var snapshot = surface!.Snapshot();
         Shader = snapshot.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
         Unfiltered = snapshot.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Nearest));
-    }
-
-    /// <summary>The next place on a shelf that is not much too tall, or on a new one.</summary>
-    Vector2? FindRoom(int width, int height)
-    {
-        for (int i = 0; i < shelves.Count; i++)
-        {
-            var shelf = shelves[i];
-            if (height > shelf.Height || height < shelf.Height * 0.6f - 8 || shelf.Used + width > Side)
-                continue;
-            shelves[i] = shelf with { Used = shelf.Used + width };
-            return new(shelf.Used, shelf.Top);
-        }
-
-        int top = shelves.Count == 0 ? 0 : shelves[^1].Top + shelves[^1].Height;
-        if (top + height > Side)
-            return null;
-        shelves.Add((top, Math.Min(height + height / 8, Side - top), width));
-        return new(0, top);
     }
 }

@@ -94,7 +94,7 @@ static class Stage
             return null;
         if (sheet is null)
             Rehearsal.Begin();
-        int side = Screen.Height > 1300 ? 4000 : Screen.Height > 900 ? 3000 : 2000;
+        int side = Screen.Height > 1300 ? 4000 : Screen.Height > 900 ? 2400 : 2000;
         if (sheet?.Context != context || sheet.Side != side)
         {
             Release();

@@ -62,6 +62,7 @@ public static class Game
         Scheduler.Resume(Wait.Kinds.EndOfFrame);
         Entity.DestroyDoomed();
         Scheduler.Sweep();
+        ContentDelivery.CollectLeftovers();
         Audio.EndFrame();
     }
 

@@ -9,6 +9,7 @@ namespace quib.engine;
 public static class ContentDelivery
 {
     static readonly List<Download> running = [];
+    static bool collectionDue;
     static readonly HashSet<string> mounted = [];
     static PackCatalogue? catalogue;
     static IPackSource? source;
@@ -70,10 +71,7 @@ public static class ContentDelivery
         foreach (var name in mounted.ToArray())
             Unmount(name);
 
-        // This comes while the screen is covered. A visit leaves its pictures' pixels all through the heap, the large objects' part
-        // among them, which is never compacted unless asked: the world would keep the room, and grow with every visit.
-        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        collectionDue = true;
     }
 
     internal static bool MountFor(string sceneName)
@@ -96,6 +94,20 @@ public static class ContentDelivery
         running.RemoveAll(static download => !download.KeepWaiting);
         foreach (var download in running)
             download.Advance();
+    }
+
+    /// <summary>Call it at the end of a frame, once what was let go of in the frame is no longer held by anything.</summary>
+    internal static void CollectLeftovers()
+    {
+        // This comes while the screen is covered, at the end of the frame in which a visit's content was let go of: until then its
+        // pictures' images and its objects held their pixels, and a collection found nothing of them to free. A visit leaves them
+        // all through the heap, the large objects' part among them, which is never compacted unless asked: the world would keep
+        // the room, and grow with every visit.
+        if (!collectionDue)
+            return;
+        collectionDue = false;
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 
     internal static void Shut()
