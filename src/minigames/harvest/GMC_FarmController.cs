@@ -85,6 +85,9 @@ public sealed partial class GMC_FarmController : GameModeController
 
     void OnActionHandler(GameButton gameButton, PointerEvent? eventData)
     {
+        // The buttons can be pressed from the first frame, before the farm has found its menus.
+        if (mc_menu is null)
+            return;
         switch (gameButton.action)
         {
             case ACTION.Pause:

@@ -167,6 +167,9 @@ public sealed class GMC_Salon : GameModeController
 
     void GameButton_OnPointerClicked(GameButton button, PointerEvent? _)
     {
+        // The buttons can be pressed from the first frame, before the salon has found its menus.
+        if (uiMenuMain is null)
+            return;
         switch (button.action)
         {
             case GameButton.ACTION.Pause:

@@ -25,6 +25,14 @@ public sealed class VisitTests
         Assert.Equal(DriveTractor.inputIs.global, Tractor.inputType);
     }
 
+    [Fact]
+    public void APressInTheFarmsFirstFrameIsPassedOverAndTheGameBegins()
+    {
+        using var test = new Playtest(new() { Scene = HarvestScenes.Main });
+        test.Play("tap 0.5,0.5");
+        test.Until(() => SceneLoader.Find<GMC_FarmController>() is { state: GMC_FarmController.STATE.Playing });
+    }
+
     [Theory]
     [InlineData(1024, 768)]
     [InlineData(1280, 720)]

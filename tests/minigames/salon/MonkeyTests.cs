@@ -2,6 +2,14 @@ namespace quib.tests;
 
 public sealed class MonkeyTests
 {
+    [Fact]
+    public void MorvPressedInTheSalonsFirstFrameIsPassedOverAndTheSalonOpens()
+    {
+        using var test = new Playtest(new() { Scene = SalonScenes.Main });
+        test.Play("tap morv\nuntil btn_next\ntap btn_brush\nwait 0.5");
+        Assert.Equal(GMC_Salon.MODE.Styling, SceneLoader.Find<GMC_Salon>()!.mode);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
