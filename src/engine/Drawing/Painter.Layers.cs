@@ -87,13 +87,22 @@ public sealed partial class Painter
     /// </summary>
     internal void Flushed()
     {
-        if (layers.Count > 0 && Clock.Frame - layersLastUsed > FramesLayersKeptUnused)
-        {
-            foreach (var layer in layers)
-                layer.Free();
-            layers.Clear();
-        }
         layersUsed = 0;
+        if (Clock.Frame - layersLastUsed > FramesLayersKeptUnused)
+            FreeLayers();
+    }
+
+    /// <summary>
+    /// Gives the layers' memory back at once, as when nothing that is dense is left to draw: the scene that drew on them has
+    /// gone, and the next one needs the room as it starts. Layers that a drawing has not yet handed to the card are kept.
+    /// </summary>
+    internal void FreeLayers()
+    {
+        if (layersUsed > 0 || onLayer)
+            return;
+        foreach (var layer in layers)
+            layer.Free();
+        layers.Clear();
     }
 
     /// <summary>Hands the layers that are still being painted to the card. Call before the card is flushed.</summary>

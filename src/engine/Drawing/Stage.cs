@@ -107,6 +107,8 @@ static class Stage
     static void DrawViews(SKCanvas canvas, Vector2 size, bool exact)
     {
         Gather();
+        if (!cast.Exists(static drawn => drawn.Renderer.IsDense))
+            painter.FreeLayers();
         overdraw.Begin(size);
 
         // Off real time the pictures are waited for at their exact sizes; the large ones are started on together first, so that

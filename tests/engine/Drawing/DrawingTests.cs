@@ -122,8 +122,9 @@ public sealed class DrawingTests
             }
             Assert.Equal(held, Painter.ProcessorLayerBytes);
 
+            // Once it has gone they go with the next drawing, not some seconds later: the next scene is starting, and needs the room.
             fan.Destroy();
-            game.RunFrames(3 * Clock.FramesPerSecond);
+            game.RunFrames(1);
             Screen.Capture();
             Assert.Equal(0, Painter.ProcessorLayerBytes);
 
