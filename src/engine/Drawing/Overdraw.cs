@@ -38,6 +38,16 @@ sealed class Overdraw
     public bool IsHiddenAfter(int column, int row, int turn) =>
         column < columns && row < rows && filledBy[row * columns + column] > turn;
 
+    /// <summary>Whether renderers after the given place in the order fill every cell that an area of the canvas touches.</summary>
+    public bool HidesAll(SKRectI area, int turn)
+    {
+        for (int row = area.Top / Cell; row * Cell < area.Bottom; row++)
+            for (int column = area.Left / Cell; column * Cell < area.Right; column++)
+                if (!IsHiddenAfter(column, row, turn))
+                    return false;
+        return true;
+    }
+
     public void Survey(Coverage coverage, in Matrix3x2 toCanvas, in SKRect source)
     {
         var placed = new Placed(toCanvas, source);

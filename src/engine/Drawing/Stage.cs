@@ -185,6 +185,8 @@ static class Stage
             {
                 if (!Takes(camera, renderer, layer, out float opacity))
                     continue;
+                if (renderer.IsDense && !painter.IsSurveying && renderer.DrawnBounds is { } drawn && painter.IsHidden(drawn))
+                    continue;
                 var above = UiContext.Above(renderer.Owner).Mask;
                 if (painter.IsOnProcessorLayer && (!renderer.IsDense || above is not null))
                     painter.EndProcessorLayer();

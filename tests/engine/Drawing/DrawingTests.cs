@@ -102,6 +102,29 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void ADenseRendererUnderACoverIsNotPaintedOnALayer()
+    {
+        using var game = new TestGame();
+        var camera = new SceneObject("camera").Spawn().Add(new Camera { Background = Color.Black });
+        // The flag is solid white and blue throughout, as a cover is while the next scene loads behind it.
+        new SceneObject("cover", at: (0, -4)) { new Sprite(Picture.FromSvg(Flag, "flag"), order: 5) { Size = new(8, 8) } }.Spawn();
+        try
+        {
+            Painter.PaintsDenseOnCores = true;
+            Screen.Capture();
+            new SceneObject("fan") { new Fan(2.5f) }.Spawn();
+            byte[] pixels = Screen.Capture().ToPixels();
+            Assert.Equal(0, Painter.ProcessorLayerBytes);
+            var pixel = camera.WorldToScreen(new(1, 0));
+            Assert.Equal("0000FF", Convert.ToHexString(pixels, ((Screen.Height - (int)pixel.Y) * Screen.Width + (int)pixel.X) * 4, 3));
+        }
+        finally
+        {
+            Painter.PaintsDenseOnCores = false;
+        }
+    }
+
+    [Fact]
     public void LayersPaintedOnTheCoresGiveTheirMemoryBackOnceNothingDrawsOnThem()
     {
         using var game = new TestGame();
