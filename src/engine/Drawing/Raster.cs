@@ -33,7 +33,10 @@ sealed class Raster
     Task<SKImage>? unpacking;
     ImageShaders shaders;
     GRRecordingContext? shadersFor;
-    long keptUntil;
+    long keptUntil, drawnIn;
+
+    /// <summary>Whether a scene has gone since the last drawing.</summary>
+    static bool sceneLeft;
 
     /// <summary>Paints the pixels, which any thread may do.</summary>
     public Raster(int width, int height, Action<SKCanvas> paint)
@@ -70,6 +73,23 @@ sealed class Raster
     /// <summary>Frees the images that have not been drawn for a while. Call it between drawings.</summary>
     public static void FreeUnused() => unpacked.RemoveAll(static raster => Clock.Frame > raster.keptUntil && raster.Free());
 
+    /// <summary>
+    /// Once a scene has gone, the next drawing lets go of all that it did not draw or ready: the pictures of the scene that went,
+    /// which would otherwise be kept for a while beside those of the scene that comes, as that one starts. It is under a cover,
+    /// and what it draws, it keeps.
+    /// </summary>
+    public static void SceneLeft() => sceneLeft = true;
+
+    /// <summary>Call at the end of a drawing.</summary>
+    public static void Drawn()
+    {
+        if (!sceneLeft)
+            return;
+        sceneLeft = false;
+        unpacked.RemoveAll(static raster =>
+            raster.drawnIn < Stage.Drawings && raster.unpacking is not { IsCompleted: false } && raster.Free());
+    }
+
     public static void FreeAll() => unpacked.RemoveAll(static raster => raster.Free());
 
     /// <summary>
@@ -81,7 +101,7 @@ sealed class Raster
     /// <summary>The image for a graphics card, or with none for the processor. It lasts until the end of the frame at least.</summary>
     public SKImage ImageOn(GRRecordingContext? card)
     {
-        keptUntil = Clock.Frame + FramesKeptUnused;
+        (keptUntil, drawnIn) = (Clock.Frame + FramesKeptUnused, Stage.Drawings);
         if ((card is null ? image : texture) is { } ready)
             return ready;
         if (card is null && deferred is { } later)
@@ -109,7 +129,7 @@ sealed class Raster
     {
         if (texture is not null || unpacking is not null || sheet.Holds(this))
             return;
-        keptUntil = Clock.Frame + FramesKeptUnused;
+        (keptUntil, drawnIn) = (Clock.Frame + FramesKeptUnused, Stage.Drawings);
         StartUnpacking();
     }
 
@@ -126,7 +146,7 @@ sealed class Raster
     /// </summary>
     public void Ready(PictureSheet? sheet)
     {
-        keptUntil = Clock.Frame + FramesKeptUnused;
+        (keptUntil, drawnIn) = (Clock.Frame + FramesKeptUnused, Stage.Drawings);
         if (sheet is null)
         {
             if (image is null && unpacking is null)

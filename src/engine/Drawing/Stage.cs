@@ -55,6 +55,7 @@ static class Stage
             // The card takes the frame once it is drawn, and so the layers are to be whole by then.
             painter.SettleLayers();
             painter.Sheet = null;
+            Raster.Drawn();
         }
     }
 

@@ -112,6 +112,37 @@ public sealed class RasterTests
         Assert.False(raster.IsUnpacked);
     }
 
+    [Fact]
+    public void TheDrawingAfterASceneHasGoneLetsGoOfItsPicturesAndKeepsWhatItDraws()
+    {
+        using var game = new TestGame(
+            scenes =>
+            {
+                scenes.AddScene("world", () => new SceneObject("hill", at: (-2, 0)) { new Sprite(Picture.FromSvg(Landscape, "landscape")) });
+                scenes.AddScene("game", () => new SceneObject("stripes", at: (2, 0)) { new Sprite(Picture.FromSvg(Stripes, "stripes")) });
+            },
+            setup => setup with { HasWindow = true });
+        new SceneObject("camera") { new Camera() }.Spawn();
+        SceneLoader.LoadAdditive("world");
+        SceneLoader.LoadAdditive("game");
+        game.RunFrames();
+        Assert.False(Preloading.Finish().MoveNext());
+        using var bitmap = new SKBitmap(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        Game.Draw(canvas);
+        var (hill, stripes) = (RasterOf("world"), RasterOf("game"));
+        Assert.True(hill.IsUnpacked && stripes.IsUnpacked);
+
+        SceneLoader.Unload("world");
+        game.RunFrames();
+        Game.Draw(canvas);
+        Assert.False(hill.IsUnpacked);
+        Assert.True(stripes.IsUnpacked);
+
+        static Raster RasterOf(string scene) =>
+            SceneLoader.FindScene(scene)!.Roots[0].Get<Sprite>()!.Picture!.RasterAtHand(SvgRasters.UsualScale)!;
+    }
+
     /// <summary>Draws the window as a game in one does, each drawing after the pictures it has asked for are done.</summary>
     static byte[] Drawn(int drawings)
     {
