@@ -138,8 +138,14 @@ static class Stage
 
         // The survey of a view that is on the move also looks a little beyond it, for what is about to come into it. One at rest
         // lets go of what lies beyond in time, as memory is scarcer than the frame it would take to bring it back.
-        if (painter.IsSurveying && !exact && camera is not null && camera.LastView != (camera.LastView = visible))
-            visible = visible.Grown(ReadiedMargin * MathF.Max(visible.Size.X, visible.Size.Y));
+        // A view that has only just come, as its scene starts under a cover, is not on the move.
+        if (painter.IsSurveying && !exact && camera is not null)
+        {
+            bool moving = camera.LastView is { } last && last != visible;
+            camera.LastView = visible;
+            if (moving)
+                visible = visible.Grown(ReadiedMargin * MathF.Max(visible.Size.X, visible.Size.Y));
+        }
         painter.Begin(canvas, toPixels * new Matrix3x2(1, 0, 0, -1, 0, size.Y), visible, exact, size);
         if (!painter.IsSurveying)
             StartMaking(camera);

@@ -95,6 +95,10 @@ public sealed class RasterTests
         using var bitmap = new SKBitmap(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
 
+        // A view that has only just come is not on the move: the world's camera when the child comes back to it.
+        Game.Draw(canvas);
+        Assert.False(raster.IsUnpacked);
+
         for (int i = 0; i < 3; i++)
         {
             camera.Transform.Position += new Vector2(0.01f, 0);
