@@ -101,13 +101,18 @@ public sealed class DrawingTests
         Assert.Equal("0000FF", Convert.ToHexString(onCores, ((Screen.Height - (int)pixel.Y) * Screen.Width + (int)pixel.X) * 4, 3));
     }
 
-    [Fact]
-    public void ADenseRendererUnderACoverIsNotPaintedOnALayer()
+    [Theory]
+    [InlineData(false, "0000FF")]
+    [InlineData(true, "33B9B1")]
+    public void ADenseRendererUnderACoverIsNotPaintedOnALayer(bool plainSheet, string seen)
     {
         using var game = new TestGame();
         var camera = new SceneObject("camera").Spawn().Add(new Camera { Background = Color.Black });
-        // The flag is solid white and blue throughout, as a cover is while the next scene loads behind it.
-        new SceneObject("cover", at: (0, -4)) { new Sprite(Picture.FromSvg(Flag, "flag"), order: 5) { Size = new(8, 8) } }.Spawn();
+        // Solid throughout, as a cover is while the next scene loads behind it: the flag's white and blue, or a sheet of colour.
+        var cover = plainSheet
+            ? new SceneObject("sheet") { new Sprite(Picture.FromPixels(1, 1, [0x33, 0xb9, 0xb1, 255]), order: 5) { Size = new(8, 8) } }
+            : new SceneObject("flag", at: (0, -4)) { new Sprite(Picture.FromSvg(Flag, "flag"), order: 5) { Size = new(8, 8) } };
+        cover.Spawn();
         try
         {
             Painter.PaintsDenseOnCores = true;
@@ -116,7 +121,7 @@ public sealed class DrawingTests
             byte[] pixels = Screen.Capture().ToPixels();
             Assert.Equal(0, Painter.ProcessorLayerBytes);
             var pixel = camera.WorldToScreen(new(1, 0));
-            Assert.Equal("0000FF", Convert.ToHexString(pixels, ((Screen.Height - (int)pixel.Y) * Screen.Width + (int)pixel.X) * 4, 3));
+            Assert.Equal(seen, Convert.ToHexString(pixels, ((Screen.Height - (int)pixel.Y) * Screen.Width + (int)pixel.X) * 4, 3));
         }
         finally
         {
