@@ -70,8 +70,13 @@ sealed class Raster
 
     SKImageInfo Info => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
-    /// <summary>Frees the images that have not been drawn for a while. Call it between drawings.</summary>
-    public static void FreeUnused() => unpacked.RemoveAll(static raster => Clock.Frame > raster.keptUntil && raster.Free());
+    /// <summary>
+    /// Frees the images that have not been drawn for a while. Call it between drawings. One that the last drawing of the window
+    /// drew is kept however many frames have gone since, as it is likely to be drawn in the next: when drawings come seldom, a
+    /// large picture would otherwise be made again in each, and for a moment be held twice, packed pixels and texture.
+    /// </summary>
+    public static void FreeUnused() => unpacked.RemoveAll(static raster =>
+        Clock.Frame > raster.keptUntil && (raster.drawnIn < Stage.Drawings || !Game.Setup.HasWindow) && raster.Free());
 
     /// <summary>
     /// Once a scene has gone, the next drawing lets go of all that it did not draw or ready: the pictures of the scene that went,

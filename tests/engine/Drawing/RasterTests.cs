@@ -147,6 +147,31 @@ public sealed class RasterTests
             SceneLoader.FindScene(scene)!.Roots[0].Get<Sprite>()!.Picture!.RasterAtHand(SvgRasters.UsualScale)!;
     }
 
+    [Fact]
+    public void APictureOnScreenIsKeptThoughManyFramesGoByBeforeTheNextDrawing()
+    {
+        using var game = new TestGame(adjust: setup => setup with { HasWindow = true });
+        var picture = Picture.FromSvg(Landscape, "landscape");
+        new SceneObject("camera") { new Camera() }.Spawn();
+        var hill = new SceneObject("hill") { new Sprite(picture) }.Spawn();
+        Assert.False(Preloading.Finish().MoveNext());
+        using var bitmap = new SKBitmap(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        Game.Draw(canvas);
+        var raster = picture.RasterAtHand(SvgRasters.UsualScale)!;
+
+        // Frames run ahead of the drawings while a slow one is under way.
+        game.RunFrames(200);
+        Assert.True(raster.IsUnpacked);
+
+        // Once a drawing has gone without it, it goes when its time is up.
+        hill.Destroy();
+        game.RunFrames();
+        Game.Draw(canvas);
+        game.RunFrames(100);
+        Assert.False(raster.IsUnpacked);
+    }
+
     /// <summary>Draws the window as a game in one does, each drawing after the pictures it has asked for are done.</summary>
     static byte[] Drawn(int drawings)
     {
