@@ -22,6 +22,13 @@ sealed class Raster
 
     static readonly List<Raster> unpacked = [];
 
+    /// <summary>
+    /// From how many pixels a picture is given to the card in bands, a few rows at a time, and how many a band holds. The card
+    /// takes a sheet of the largest side already.
+    /// </summary>
+    const long PixelsGivenInBands = 1 << 20, BandPixels = 1 << 17;
+    const int LargestGivenInBands = 4000;
+
     /// <summary>How many pixels a drawing may give the card ahead of need: a wide strip of ground.</summary>
     const long PixelsGivenAhead = 2 << 20;
 
@@ -120,6 +127,10 @@ sealed class Raster
             return image;
         }
 
+        if (unpacking is null && (long)Width * Height >= PixelsGivenInBands && Math.Max(Width, Height) <= LargestGivenInBands
+            && GivenInBands(context) is { } given)
+            return texture = given;
+
         // A picture too large for the card is left for Skia to cope with.
         var pixels = unpacking?.Result ?? Unpack();
         unpacking = null;
@@ -215,10 +226,51 @@ sealed class Raster
         }
     }
 
+    /// <summary>
+    /// Unpacks a large picture a band of rows at a time straight into a texture of the card's, where whole it would for a moment
+    /// be held twice, as pixels and as the texture they are copied to: the salon's wall is 16 MB.
+    /// </summary>
+    unsafe SKImage? GivenInBands(GRContext context)
+    {
+        if (ProcessorLayer.Card is not { } calls)
+            return null;
+        const uint Texture2D = ProcessorLayer.Texture2D, Rgba = ProcessorLayer.Rgba, Bytes = ProcessorLayer.UnsignedByte;
+        int rows = Math.Max(1, (int)(BandPixels / Width));
+        var band = (uint*)NativeMemory.Alloc((nuint)(Width * rows), sizeof(uint));
+        uint name;
+        try
+        {
+            calls.GenTextures(1, &name);
+            calls.BindTexture(Texture2D, name);
+            calls.PixelStore(ProcessorLayer.UnpackRowLength, 0);
+            calls.TexImage(Texture2D, 0, (int)ProcessorLayer.Rgba8, Width, Height, 0, Rgba, Bytes, null);
+            var reader = new PackedPixels.Reader(packed);
+            for (int top = 0; top < Height; top += rows)
+            {
+                int height = Math.Min(rows, Height - top);
+                reader.Next(new Span<uint>(band, Width * height));
+                calls.TexSubImage(Texture2D, 0, 0, top, Width, height, Rgba, Bytes, band);
+            }
+        }
+        finally
+        {
+            NativeMemory.Free(band);
+            context.ResetContext(GRGlBackendState.TextureBinding | GRGlBackendState.PixelStore);
+        }
+        var given = new GRBackendTexture(Width, Height, false, new GRGlTextureInfo(Texture2D, name, ProcessorLayer.Rgba8));
+        return SKImage.FromAdoptedTexture(context, given, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888, SKAlphaType.Premul);
+    }
+
     static Span<uint> PixelsOf(SKBitmap bitmap) => MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+
+    /// <summary>How many pixels have been unpacked whole, each picture at once.</summary>
+    internal static long PixelsUnpackedWhole => Interlocked.Read(ref pixelsUnpackedWhole);
+
+    static long pixelsUnpackedWhole;
 
     SKImage Unpack()
     {
+        Interlocked.Add(ref pixelsUnpackedWhole, (long)Width * Height);
         using var bitmap = new SKBitmap(Info);
         PackedPixels.Unpack(packed, PixelsOf(bitmap));
         bitmap.SetImmutable();
