@@ -28,7 +28,7 @@ public sealed class Camera : Component
     public RenderTexture? Target { get; set; }
 
     /// <summary>What it showed at the last drawing of the screen.</summary>
-    internal Rect LastView { get; set; }
+    internal Rect? LastView { get; set; }
 
     public float Aspect => PixelSize.X / PixelSize.Y;
 

@@ -12,7 +12,7 @@ sealed class Overdraw
     public const int Cell = 32;
 
     readonly List<(SKRect Canvas, SKRect Source, bool Solid)> pieces = [];
-    int[] filledBy = [];
+    int[] filledBy = [], sheetedBy = [];
     int columns, rows;
 
     /// <summary>The place in the drawing order of the renderer at work.</summary>
@@ -30,13 +30,41 @@ sealed class Overdraw
         Surveys++;
         (columns, rows) = ((int)MathF.Ceiling(size.X / Cell), (int)MathF.Ceiling(size.Y / Cell));
         if (filledBy.Length < columns * rows)
-            filledBy = new int[columns * rows];
+            (filledBy, sheetedBy) = (new int[columns * rows], new int[columns * rows]);
         Array.Clear(filledBy);
+        Array.Clear(sheetedBy);
     }
 
     /// <summary>Whether a renderer after the given place in the order fills the cell solidly, and so hides what is drawn there before.</summary>
     public bool IsHiddenAfter(int column, int row, int turn) =>
         column < columns && row < rows && filledBy[row * columns + column] > turn;
+
+    /// <summary>
+    /// Whether renderers after the given place in the order fill every cell that an area of the canvas touches, counting plain
+    /// sheets of colour.
+    /// </summary>
+    public bool HidesAll(SKRectI area, int turn)
+    {
+        for (int row = area.Top / Cell; row * Cell < area.Bottom; row++)
+            for (int column = area.Left / Cell; column * Cell < area.Right; column++)
+                if (!IsHiddenAfter(column, row, turn) && !(column < columns && row < rows && sheetedBy[row * columns + column] > turn))
+                    return false;
+        return true;
+    }
+
+    /// <summary>
+    /// Notes a plain, solid sheet of colour, placed upright. It is kept apart from the pictures, which are still drawn under it:
+    /// only what <see cref="HidesAll"/> hides is left out.
+    /// </summary>
+    public void SurveySheet(in Matrix3x2 toCanvas)
+    {
+        var area = SKRect.Create(toCanvas.M31, toCanvas.M32, toCanvas.M11, toCanvas.M22).Standardized;
+        var (first, last) = CellsOf(area);
+        for (int row = first.Y; row < last.Y; row++)
+            for (int column = first.X; column < last.X; column++)
+                if (area.Contains(Cells(column, column + 1, row)))
+                    sheetedBy[row * columns + column] = Turn;
+    }
 
     public void Survey(Coverage coverage, in Matrix3x2 toCanvas, in SKRect source)
     {

@@ -29,6 +29,30 @@ static class PackedPixels
         }
     }
 
+    /// <summary>Unpacks a few rows at a time, each call going on where the last left off.</summary>
+    public struct Reader(uint[] packed)
+    {
+        int at, done;
+
+        /// <summary>Fills the pixels with the next that are packed.</summary>
+        public void Next(Span<uint> pixels)
+        {
+            while (!pixels.IsEmpty && at < packed.Length)
+            {
+                int loose = (int)packed[at], run = (int)packed[at + loose + 1];
+                int taken = Math.Min((done < loose ? loose : loose + run) - done, pixels.Length);
+                if (done < loose)
+                    packed.AsSpan(at + 1 + done, taken).CopyTo(pixels);
+                else
+                    pixels[..taken].Fill(packed[at + loose + 2]);
+                pixels = pixels[taken..];
+                done += taken;
+                if (done == loose + run)
+                    (at, done) = (at + loose + 3, 0);
+            }
+        }
+    }
+
     static int Pack(ReadOnlySpan<uint> pixels, Span<uint> packed)
     {
         int length = 0;

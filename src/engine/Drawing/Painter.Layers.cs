@@ -39,12 +39,7 @@ public sealed partial class Painter
     /// </summary>
     internal void BeginProcessorLayer(in Rect world)
     {
-        var corners = Rect.Enclosing([
-            Vector2.Transform(world.Min, View), Vector2.Transform(world.Max, View),
-            Vector2.Transform(new(world.Min.X, world.Max.Y), View), Vector2.Transform(new(world.Max.X, world.Min.Y), View)]);
-        var area = SKRectI.Intersect(
-            SKRectI.Create(0, 0, (int)canvasSize.X, (int)canvasSize.Y),
-            SKRectI.Ceiling(new SKRect(corners.Min.X, corners.Min.Y, corners.Max.X, corners.Max.Y)));
+        var area = CanvasArea(world);
         if (area.IsEmpty)
             return;
         // Captures and the screen take turns, and each keeps pixels of its own size.
@@ -60,6 +55,22 @@ public sealed partial class Painter
         layers[layersUsed++].Begin(width, height, area, inParts: Sheet?.Context is GRContext card && ProcessorLayer.HandsOverLater(card));
         layersLastUsed = Clock.Frame;
         onLayer = true;
+    }
+
+    /// <summary>
+    /// Whether renderers later in the order fill all of a part of the world solidly, so that nothing drawn there now would show: a
+    /// cover over a scene that is leaving, which would otherwise have layers painted under it.
+    /// </summary>
+    internal bool IsHidden(in Rect world) => Overdraw is { } overdraw && overdraw.HidesAll(CanvasArea(world), overdraw.Turn);
+
+    SKRectI CanvasArea(in Rect world)
+    {
+        var corners = Rect.Enclosing([
+            Vector2.Transform(world.Min, View), Vector2.Transform(world.Max, View),
+            Vector2.Transform(new(world.Min.X, world.Max.Y), View), Vector2.Transform(new(world.Max.X, world.Min.Y), View)]);
+        return SKRectI.Intersect(
+            SKRectI.Create(0, 0, (int)canvasSize.X, (int)canvasSize.Y),
+            SKRectI.Ceiling(new SKRect(corners.Min.X, corners.Min.Y, corners.Max.X, corners.Max.Y)));
     }
 
     /// <summary>Paints the layer and puts it in its place among what was drawn before it.</summary>
@@ -87,13 +98,22 @@ public sealed partial class Painter
     /// </summary>
     internal void Flushed()
     {
-        if (layers.Count > 0 && Clock.Frame - layersLastUsed > FramesLayersKeptUnused)
-        {
-            foreach (var layer in layers)
-                layer.Free();
-            layers.Clear();
-        }
         layersUsed = 0;
+        if (Clock.Frame - layersLastUsed > FramesLayersKeptUnused)
+            FreeLayers();
+    }
+
+    /// <summary>
+    /// Gives the layers' memory back at once, as when nothing that is dense is left to draw: the scene that drew on them has
+    /// gone, and the next one needs the room as it starts. Layers that a drawing has not yet handed to the card are kept.
+    /// </summary>
+    internal void FreeLayers()
+    {
+        if (layersUsed > 0 || onLayer)
+            return;
+        foreach (var layer in layers)
+            layer.Free();
+        layers.Clear();
     }
 
     /// <summary>Hands the layers that are still being painted to the card. Call before the card is flushed.</summary>

@@ -58,6 +58,13 @@ public sealed unsafe partial class Painter
         }
         if (IsSurveying && tint.A < 1)
             return;
+        // A plain sheet of colour, such as a cover, hides the dense renderers under it. The pictures under it are still drawn,
+        // and so ready for when it goes.
+        if (IsSurveying && picture.IsOpaque)
+        {
+            Overdraw?.SurveySheet(toCanvas);
+            return;
+        }
 
         // A child is waiting for this photo, and it is quicker to paint what shows than to rasterise the whole for one use.
         if (exact && Sheet is null && Game.Setup.IsRealTime && part == Rect.Unit

@@ -94,8 +94,15 @@ public sealed class Picture
     }
 
     /// <summary>A picture from rows of red, green, blue and alpha bytes, the top row first.</summary>
-    public static Picture FromPixels(int width, int height, ReadOnlySpan<byte> rgba) =>
-        FromImage(SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul), rgba));
+    public static Picture FromPixels(int width, int height, ReadOnlySpan<byte> rgba)
+    {
+        var picture = FromImage(SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul), rgba));
+        picture.IsOpaque = !MemoryMarshal.Cast<byte, uint>(rgba).ContainsAnyInRange(0u, 0xfeffffffu);
+        return picture;
+    }
+
+    /// <summary>Whether it is solid throughout: one made of pixels, all of them opaque, such as a plain sheet of colour.</summary>
+    internal bool IsOpaque { get; private set; }
 
     /// <summary>A picture from the bytes of a PNG or JPEG file, or none when they are not one.</summary>
     public static Picture? Decode(ReadOnlySpan<byte> bytes)

@@ -61,13 +61,13 @@ sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
     GRContext? textureCard;
     SKImage? textureImage;
 
-    const uint Texture2D = 0x0DE1, Rgba = 0x1908, Rgba8 = 0x8058, UnsignedByte = 0x1401, UnpackRowLength = 0x0CF2;
+    internal const uint Texture2D = 0x0DE1, Rgba = 0x1908, Rgba8 = 0x8058, UnsignedByte = 0x1401, UnpackRowLength = 0x0CF2;
 
     /// <summary>The calls to the card's library that fill a texture, if the host has given a way to find them.</summary>
-    static CardCalls? Card => cardCalls ??= Painter.CardFunctions is { } find ? new CardCalls(find) : null;
+    internal static CardCalls? Card => cardCalls ??= Painter.CardFunctions is { } find ? new CardCalls(find) : null;
     static CardCalls? cardCalls;
 
-    sealed class CardCalls(Func<string, nint> find)
+    internal sealed class CardCalls(Func<string, nint> find)
     {
         public readonly delegate* unmanaged<int, uint*, void> GenTextures = (delegate* unmanaged<int, uint*, void>)find("glGenTextures");
         public readonly delegate* unmanaged<int, uint*, void> DeleteTextures = (delegate* unmanaged<int, uint*, void>)find("glDeleteTextures");

@@ -22,6 +22,13 @@ sealed class Raster
 
     static readonly List<Raster> unpacked = [];
 
+    /// <summary>
+    /// From how many pixels a picture is given to the card in bands, a few rows at a time, and how many a band holds. The card
+    /// takes a sheet of the largest side already.
+    /// </summary>
+    const long PixelsGivenInBands = 1 << 20, BandPixels = 1 << 17;
+    const int LargestGivenInBands = 4000;
+
     /// <summary>How many pixels a drawing may give the card ahead of need: a wide strip of ground.</summary>
     const long PixelsGivenAhead = 2 << 20;
 
@@ -33,7 +40,10 @@ sealed class Raster
     Task<SKImage>? unpacking;
     ImageShaders shaders;
     GRRecordingContext? shadersFor;
-    long keptUntil;
+    long keptUntil, drawnIn;
+
+    /// <summary>Whether a scene has gone since the last drawing.</summary>
+    static bool sceneLeft;
 
     /// <summary>Paints the pixels, which any thread may do.</summary>
     public Raster(int width, int height, Action<SKCanvas> paint)
@@ -67,8 +77,30 @@ sealed class Raster
 
     SKImageInfo Info => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
-    /// <summary>Frees the images that have not been drawn for a while. Call it between drawings.</summary>
-    public static void FreeUnused() => unpacked.RemoveAll(static raster => Clock.Frame > raster.keptUntil && raster.Free());
+    /// <summary>
+    /// Frees the images that have not been drawn for a while. Call it between drawings. One that the last drawing of the window
+    /// drew is kept however many frames have gone since, as it is likely to be drawn in the next: when drawings come seldom, a
+    /// large picture would otherwise be made again in each, and for a moment be held twice, packed pixels and texture.
+    /// </summary>
+    public static void FreeUnused() => unpacked.RemoveAll(static raster =>
+        Clock.Frame > raster.keptUntil && (raster.drawnIn < Stage.Drawings || !Game.Setup.HasWindow) && raster.Free());
+
+    /// <summary>
+    /// Once a scene has gone, the next drawing lets go of all that it did not draw or ready: the pictures of the scene that went,
+    /// which would otherwise be kept for a while beside those of the scene that comes, as that one starts. It is under a cover,
+    /// and what it draws, it keeps.
+    /// </summary>
+    public static void SceneLeft() => sceneLeft = true;
+
+    /// <summary>Call at the end of a drawing.</summary>
+    public static void Drawn()
+    {
+        if (!sceneLeft)
+            return;
+        sceneLeft = false;
+        unpacked.RemoveAll(static raster =>
+            raster.drawnIn < Stage.Drawings && raster.unpacking is not { IsCompleted: false } && raster.Free());
+    }
 
     public static void FreeAll() => unpacked.RemoveAll(static raster => raster.Free());
 
@@ -81,7 +113,7 @@ sealed class Raster
     /// <summary>The image for a graphics card, or with none for the processor. It lasts until the end of the frame at least.</summary>
     public SKImage ImageOn(GRRecordingContext? card)
     {
-        keptUntil = Clock.Frame + FramesKeptUnused;
+        (keptUntil, drawnIn) = (Clock.Frame + FramesKeptUnused, Stage.Drawings);
         if ((card is null ? image : texture) is { } ready)
             return ready;
         if (card is null && deferred is { } later)
@@ -94,6 +126,10 @@ sealed class Raster
             unpacking = null;
             return image;
         }
+
+        if (unpacking is null && (long)Width * Height >= PixelsGivenInBands && Math.Max(Width, Height) <= LargestGivenInBands
+            && GivenInBands(context) is { } given)
+            return texture = given;
 
         // A picture too large for the card is left for Skia to cope with.
         var pixels = unpacking?.Result ?? Unpack();
@@ -109,7 +145,7 @@ sealed class Raster
     {
         if (texture is not null || unpacking is not null || sheet.Holds(this))
             return;
-        keptUntil = Clock.Frame + FramesKeptUnused;
+        (keptUntil, drawnIn) = (Clock.Frame + FramesKeptUnused, Stage.Drawings);
         StartUnpacking();
     }
 
@@ -126,7 +162,7 @@ sealed class Raster
     /// </summary>
     public void Ready(PictureSheet? sheet)
     {
-        keptUntil = Clock.Frame + FramesKeptUnused;
+        (keptUntil, drawnIn) = (Clock.Frame + FramesKeptUnused, Stage.Drawings);
         if (sheet is null)
         {
             if (image is null && unpacking is null)
@@ -190,10 +226,51 @@ sealed class Raster
         }
     }
 
+    /// <summary>
+    /// Unpacks a large picture a band of rows at a time straight into a texture of the card's, where whole it would for a moment
+    /// be held twice, as pixels and as the texture they are copied to: the salon's wall is 16 MB.
+    /// </summary>
+    unsafe SKImage? GivenInBands(GRContext context)
+    {
+        if (ProcessorLayer.Card is not { } calls)
+            return null;
+        const uint Texture2D = ProcessorLayer.Texture2D, Rgba = ProcessorLayer.Rgba, Bytes = ProcessorLayer.UnsignedByte;
+        int rows = Math.Max(1, (int)(BandPixels / Width));
+        var band = (uint*)NativeMemory.Alloc((nuint)(Width * rows), sizeof(uint));
+        uint name;
+        try
+        {
+            calls.GenTextures(1, &name);
+            calls.BindTexture(Texture2D, name);
+            calls.PixelStore(ProcessorLayer.UnpackRowLength, 0);
+            calls.TexImage(Texture2D, 0, (int)ProcessorLayer.Rgba8, Width, Height, 0, Rgba, Bytes, null);
+            var reader = new PackedPixels.Reader(packed);
+            for (int top = 0; top < Height; top += rows)
+            {
+                int height = Math.Min(rows, Height - top);
+                reader.Next(new Span<uint>(band, Width * height));
+                calls.TexSubImage(Texture2D, 0, 0, top, Width, height, Rgba, Bytes, band);
+            }
+        }
+        finally
+        {
+            NativeMemory.Free(band);
+            context.ResetContext(GRGlBackendState.TextureBinding | GRGlBackendState.PixelStore);
+        }
+        var given = new GRBackendTexture(Width, Height, false, new GRGlTextureInfo(Texture2D, name, ProcessorLayer.Rgba8));
+        return SKImage.FromAdoptedTexture(context, given, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888, SKAlphaType.Premul);
+    }
+
     static Span<uint> PixelsOf(SKBitmap bitmap) => MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+
+    /// <summary>How many pixels have been unpacked whole, each picture at once.</summary>
+    internal static long PixelsUnpackedWhole => Interlocked.Read(ref pixelsUnpackedWhole);
+
+    static long pixelsUnpackedWhole;
 
     SKImage Unpack()
     {
+        Interlocked.Add(ref pixelsUnpackedWhole, (long)Width * Height);
         using var bitmap = new SKBitmap(Info);
         PackedPixels.Unpack(packed, PixelsOf(bitmap));
         bitmap.SetImmutable();

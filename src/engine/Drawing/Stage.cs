@@ -55,6 +55,7 @@ static class Stage
             // The card takes the frame once it is drawn, and so the layers are to be whole by then.
             painter.SettleLayers();
             painter.Sheet = null;
+            Raster.Drawn();
         }
     }
 
@@ -107,6 +108,8 @@ static class Stage
     static void DrawViews(SKCanvas canvas, Vector2 size, bool exact)
     {
         Gather();
+        if (!cast.Exists(static drawn => drawn.Renderer.IsDense))
+            painter.FreeLayers();
         overdraw.Begin(size);
 
         // Off real time the pictures are waited for at their exact sizes; the large ones are started on together first, so that
@@ -135,8 +138,14 @@ static class Stage
 
         // The survey of a view that is on the move also looks a little beyond it, for what is about to come into it. One at rest
         // lets go of what lies beyond in time, as memory is scarcer than the frame it would take to bring it back.
-        if (painter.IsSurveying && !exact && camera is not null && camera.LastView != (camera.LastView = visible))
-            visible = visible.Grown(ReadiedMargin * MathF.Max(visible.Size.X, visible.Size.Y));
+        // A view that has only just come, as its scene starts under a cover, is not on the move.
+        if (painter.IsSurveying && !exact && camera is not null)
+        {
+            bool moving = camera.LastView is { } last && last != visible;
+            camera.LastView = visible;
+            if (moving)
+                visible = visible.Grown(ReadiedMargin * MathF.Max(visible.Size.X, visible.Size.Y));
+        }
         painter.Begin(canvas, toPixels * new Matrix3x2(1, 0, 0, -1, 0, size.Y), visible, exact, size);
         if (!painter.IsSurveying)
             StartMaking(camera);
@@ -182,6 +191,8 @@ static class Stage
             try
             {
                 if (!Takes(camera, renderer, layer, out float opacity))
+                    continue;
+                if (renderer.IsDense && !painter.IsSurveying && renderer.DrawnBounds is { } drawn && painter.IsHidden(drawn))
                     continue;
                 var above = UiContext.Above(renderer.Owner).Mask;
                 if (painter.IsOnProcessorLayer && (!renderer.IsDense || above is not null))

@@ -101,6 +101,7 @@ public static class SceneLoader
             return false;
         scene.DestroyObjects();
         loaded.Remove(scene);
+        Raster.SceneLeft();
         if (active == scene)
             active = null;
         return true;

@@ -3,7 +3,12 @@ using SkiaSharp;
 
 namespace quib.tests;
 
-/// <summary>The layers painted on the cores and handed to a graphics card, on the processor's own card without a window.</summary>
+/// <summary>
+/// The layers painted on the cores and the large pictures handed to a graphics card, on the processor's own card without a window.
+/// One counts what the whole engine unpacks, so they run while nothing else does.
+/// </summary>
+[CollectionDefinition(nameof(CardLayerTests), DisableParallelization = true)]
+[Collection(nameof(CardLayerTests))]
 public sealed partial class CardLayerTests
 {
     const string Library = "libEGL.so.1";
@@ -31,8 +36,49 @@ public sealed partial class CardLayerTests
 
     const uint Surfaceless = 0x31DD, OpenGl = 0x30A2;
 
+    // A wall wider and taller than the screen, with a window and a soft band across it.
+    const string Wall = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2400 1400">
+        <linearGradient id="a" x2="0" y2="1"><stop stop-color="#fc9"/><stop offset="1" stop-color="#c63" stop-opacity=".5"/></linearGradient>
+        <path d="M0 0h2400v1400H0zM700 300v500h600V300z" fill="#e8c" fill-rule="evenodd"/><path d="M0 900h2400v200H0z" fill="url(#a)"/></svg>
+        """;
+
     [Fact]
-    public void ALayerHandedToTheCardIsWholeAndOfItsOwnFrame()
+    public void ALargePictureGoesToTheCardABandAtATimeAndLooksTheSame()
+    {
+        OnCard(card =>
+        {
+            using var game = new TestGame();
+            using var surface = SKSurface.Create(card, budgeted: true, new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+            new SceneObject("camera").Spawn().Add(new Camera { Background = Color.Black });
+            new SceneObject("wall") { new Sprite(Picture.FromSvg(Wall, "wall")) }.Spawn();
+            try
+            {
+                Painter.CardFunctions = ProcedureAddress;
+                byte[] expected = Screen.Capture().ToPixels();
+
+                // Whole, the pixels would be held twice for a moment: once unpacked, and once in the texture they are copied to.
+                long before = Raster.PixelsUnpackedWhole;
+                Game.Draw(surface.Canvas);
+                Assert.Equal(before, Raster.PixelsUnpackedWhole);
+
+                var pixels = new byte[expected.Length];
+                var info = new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+                unsafe
+                {
+                    fixed (byte* into = pixels)
+                        Assert.True(surface.ReadPixels(info, (nint)into, info.RowBytes, 0, 0));
+                }
+                Assert.Equal(0, pixels.Zip(expected).Count(pair => Math.Abs(pair.First - pair.Second) > 2));
+            }
+            finally
+            {
+                Painter.CardFunctions = null;
+            }
+        });
+    }
+
+    static void OnCard(Action<GRContext> test)
     {
         nint display = GetPlatformDisplay(Surfaceless, 0, 0);
         Assert.True(display != 0 && Initialize(display, out _, out _) != 0 && BindApi(OpenGl) != 0, "no card without a window");
@@ -43,6 +89,20 @@ public sealed partial class CardLayerTests
             using var functions = GRGlInterface.CreateOpenGl(ProcedureAddress);
             using var card = GRContext.CreateGl(functions);
             Assert.NotNull(card);
+            test(card);
+        }
+        finally
+        {
+            MakeCurrent(display, 0, 0, 0);
+            DestroyContext(display, context);
+        }
+    }
+
+    [Fact]
+    public void ALayerHandedToTheCardIsWholeAndOfItsOwnFrame()
+    {
+        OnCard(card =>
+        {
             using var game = new TestGame();
             using var surface = SKSurface.Create(card, budgeted: true, new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
             // Two layers, with a picture between them, and so a flush of the card while the first is still being painted. The first
@@ -79,11 +139,6 @@ public sealed partial class CardLayerTests
             {
                 (Painter.PaintsDenseOnCores, Painter.CardFunctions) = (false, null);
             }
-        }
-        finally
-        {
-            MakeCurrent(display, 0, 0, 0);
-            DestroyContext(display, context);
-        }
+        });
     }
 }

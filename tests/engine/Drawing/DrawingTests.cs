@@ -101,6 +101,34 @@ public sealed class DrawingTests
         Assert.Equal("0000FF", Convert.ToHexString(onCores, ((Screen.Height - (int)pixel.Y) * Screen.Width + (int)pixel.X) * 4, 3));
     }
 
+    [Theory]
+    [InlineData(false, "0000FF")]
+    [InlineData(true, "33B9B1")]
+    public void ADenseRendererUnderACoverIsNotPaintedOnALayer(bool plainSheet, string seen)
+    {
+        using var game = new TestGame();
+        var camera = new SceneObject("camera").Spawn().Add(new Camera { Background = Color.Black });
+        // Solid throughout, as a cover is while the next scene loads behind it: the flag's white and blue, or a sheet of colour.
+        var cover = plainSheet
+            ? new SceneObject("sheet") { new Sprite(Picture.FromPixels(1, 1, [0x33, 0xb9, 0xb1, 255]), order: 5) { Size = new(8, 8) } }
+            : new SceneObject("flag", at: (0, -4)) { new Sprite(Picture.FromSvg(Flag, "flag"), order: 5) { Size = new(8, 8) } };
+        cover.Spawn();
+        try
+        {
+            Painter.PaintsDenseOnCores = true;
+            Screen.Capture();
+            new SceneObject("fan") { new Fan(2.5f) }.Spawn();
+            byte[] pixels = Screen.Capture().ToPixels();
+            Assert.Equal(0, Painter.ProcessorLayerBytes);
+            var pixel = camera.WorldToScreen(new(1, 0));
+            Assert.Equal(seen, Convert.ToHexString(pixels, ((Screen.Height - (int)pixel.Y) * Screen.Width + (int)pixel.X) * 4, 3));
+        }
+        finally
+        {
+            Painter.PaintsDenseOnCores = false;
+        }
+    }
+
     [Fact]
     public void LayersPaintedOnTheCoresGiveTheirMemoryBackOnceNothingDrawsOnThem()
     {
@@ -122,8 +150,9 @@ public sealed class DrawingTests
             }
             Assert.Equal(held, Painter.ProcessorLayerBytes);
 
+            // Once it has gone they go with the next drawing, not some seconds later: the next scene is starting, and needs the room.
             fan.Destroy();
-            game.RunFrames(3 * Clock.FramesPerSecond);
+            game.RunFrames(1);
             Screen.Capture();
             Assert.Equal(0, Painter.ProcessorLayerBytes);
 

@@ -95,6 +95,10 @@ public sealed class RasterTests
         using var bitmap = new SKBitmap(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
 
+        // A view that has only just come is not on the move: the world's camera when the child comes back to it.
+        Game.Draw(canvas);
+        Assert.False(raster.IsUnpacked);
+
         for (int i = 0; i < 3; i++)
         {
             camera.Transform.Position += new Vector2(0.01f, 0);
@@ -109,6 +113,62 @@ public sealed class RasterTests
             game.RunFrames();
             Game.Draw(canvas);
         }
+        Assert.False(raster.IsUnpacked);
+    }
+
+    [Fact]
+    public void TheDrawingAfterASceneHasGoneLetsGoOfItsPicturesAndKeepsWhatItDraws()
+    {
+        using var game = new TestGame(
+            scenes =>
+            {
+                scenes.AddScene("world", () => new SceneObject("hill", at: (-2, 0)) { new Sprite(Picture.FromSvg(Landscape, "landscape")) });
+                scenes.AddScene("game", () => new SceneObject("stripes", at: (2, 0)) { new Sprite(Picture.FromSvg(Stripes, "stripes")) });
+            },
+            setup => setup with { HasWindow = true });
+        new SceneObject("camera") { new Camera() }.Spawn();
+        SceneLoader.LoadAdditive("world");
+        SceneLoader.LoadAdditive("game");
+        game.RunFrames();
+        Assert.False(Preloading.Finish().MoveNext());
+        using var bitmap = new SKBitmap(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        Game.Draw(canvas);
+        var (hill, stripes) = (RasterOf("world"), RasterOf("game"));
+        Assert.True(hill.IsUnpacked && stripes.IsUnpacked);
+
+        SceneLoader.Unload("world");
+        game.RunFrames();
+        Game.Draw(canvas);
+        Assert.False(hill.IsUnpacked);
+        Assert.True(stripes.IsUnpacked);
+
+        static Raster RasterOf(string scene) =>
+            SceneLoader.FindScene(scene)!.Roots[0].Get<Sprite>()!.Picture!.RasterAtHand(SvgRasters.UsualScale)!;
+    }
+
+    [Fact]
+    public void APictureOnScreenIsKeptThoughManyFramesGoByBeforeTheNextDrawing()
+    {
+        using var game = new TestGame(adjust: setup => setup with { HasWindow = true });
+        var picture = Picture.FromSvg(Landscape, "landscape");
+        new SceneObject("camera") { new Camera() }.Spawn();
+        var hill = new SceneObject("hill") { new Sprite(picture) }.Spawn();
+        Assert.False(Preloading.Finish().MoveNext());
+        using var bitmap = new SKBitmap(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        Game.Draw(canvas);
+        var raster = picture.RasterAtHand(SvgRasters.UsualScale)!;
+
+        // Frames run ahead of the drawings while a slow one is under way.
+        game.RunFrames(200);
+        Assert.True(raster.IsUnpacked);
+
+        // Once a drawing has gone without it, it goes when its time is up.
+        hill.Destroy();
+        game.RunFrames();
+        Game.Draw(canvas);
+        game.RunFrames(100);
         Assert.False(raster.IsUnpacked);
     }
 
