@@ -70,10 +70,10 @@ public sealed class HairCoat(HairCoat.Kind kind) : Renderer
         hasShape = Line.Points.Count >= 2;
         if (hasShape)
             Shape();
-        if (hasShape)
-            LeaveOutCovered(pixelsPerUnit);
         // Two pixels spare, since the layer's edge is found on another path to the screen than the triangles are.
         extent = Rect.Enclosing(CollectionsMarshal.AsSpan(mesh.Vertices)).Grown(2 / pixelsPerUnit);
+        if (hasShape)
+            LeaveOutCovered(pixelsPerUnit);
         (madeFrame, madeFor) = (Clock.Frame, pixelsPerUnit);
     }
 
@@ -205,7 +205,8 @@ public sealed class HairCoat(HairCoat.Kind kind) : Renderer
             if (!cover.Hides(rank, at[a], at[b], at[c], ref last))
                 (corners[kept], corners[kept + 1], corners[kept + 2], kept) = (a, b, c, kept + 3);
         }
-        var indices = mesh.Indices;
-        indices.RemoveRange(kept, indices.Count - kept);
+        mesh.Indices.RemoveRange(kept, mesh.Indices.Count - kept);
+        if (kept < corners.Length)
+            mesh.LeaveOutUnused();
     }
 }
