@@ -24,7 +24,7 @@ public sealed class HairCoat(HairCoat.Kind kind) : Renderer
     Rect extent;
     long madeFrame = -1;
     float madeFor;
-    bool hasShape;
+    bool hasShape, reaches;
 
     public Kind kind { get; } = kind;
 
@@ -34,8 +34,7 @@ public sealed class HairCoat(HairCoat.Kind kind) : Renderer
     public override Rect Bounds => Line.Bounds;
 
     /// <summary>Once made, what its triangles reach: about half the room that its line's bounds leave for the widest curl.</summary>
-    public override Rect? DrawnBounds => madeFrame != Clock.Frame ? Bounds
-        : mesh.Vertices.Count > 0 ? extent.Transformed(Transform.World) : null;
+    public override Rect? DrawnBounds => madeFrame != Clock.Frame ? Bounds : reaches ? extent.Transformed(Transform.World) : null;
 
     public override bool IsDense => true;
 
@@ -70,8 +69,10 @@ public sealed class HairCoat(HairCoat.Kind kind) : Renderer
         hasShape = Line.Points.Count >= 2;
         if (hasShape)
             Shape();
-        // Two pixels spare, since the layer's edge is found on another path to the screen than the triangles are.
+        // Two pixels spare, since the layer's edge is found on another path to the screen than the triangles are. What it reaches
+        // is taken before the covered part is left out, so that the layers are as large as without it.
         extent = Rect.Enclosing(CollectionsMarshal.AsSpan(mesh.Vertices)).Grown(2 / pixelsPerUnit);
+        reaches = mesh.Vertices.Count > 0;
         if (hasShape)
             LeaveOutCovered(pixelsPerUnit);
         (madeFrame, madeFor) = (Clock.Frame, pixelsPerUnit);
