@@ -23,6 +23,9 @@ public sealed partial class HairSystem : HairGroup<HairFollicle>
 
     public List<HairFollicle> hairFollicles => Parts;
 
+    /// <summary>Where its ringlets hide what is drawn under them.</summary>
+    public RingletCover Cover { get; } = new();
+
     /// <summary>Replaces the hair with a fresh head of it.</summary>
     public void Construct()
     {

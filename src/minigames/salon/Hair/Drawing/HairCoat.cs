@@ -17,11 +17,14 @@ public sealed class HairCoat(HairCoat.Kind kind) : Renderer
     [ThreadStatic]
     static Ribbon? ribbonHere;
 
+    [ThreadStatic]
+    static List<Vector2>? placedHere;
+
     readonly LockMesh mesh = new();
     Rect extent;
     long madeFrame = -1;
     float madeFor;
-    bool hasShape;
+    bool hasShape, reaches;
 
     public Kind kind { get; } = kind;
 
@@ -31,10 +34,12 @@ public sealed class HairCoat(HairCoat.Kind kind) : Renderer
     public override Rect Bounds => Line.Bounds;
 
     /// <summary>Once made, what its triangles reach: about half the room that its line's bounds leave for the widest curl.</summary>
-    public override Rect? DrawnBounds => madeFrame != Clock.Frame ? Bounds
-        : mesh.Vertices.Count > 0 ? extent.Transformed(Transform.World) : null;
+    public override Rect? DrawnBounds => madeFrame != Clock.Frame ? Bounds : reaches ? extent.Transformed(Transform.World) : null;
 
     public override bool IsDense => true;
+
+    /// <summary>How many it drew when last drawn.</summary>
+    public int Triangles => mesh.Indices.Count / 3;
 
     public override bool MakesAhead => true;
 
@@ -64,8 +69,12 @@ public sealed class HairCoat(HairCoat.Kind kind) : Renderer
         hasShape = Line.Points.Count >= 2;
         if (hasShape)
             Shape();
-        // Two pixels spare, since the layer's edge is found on another path to the screen than the triangles are.
+        // Two pixels spare, since the layer's edge is found on another path to the screen than the triangles are. What it reaches
+        // is taken before the covered part is left out, so that the layers are as large as without it.
         extent = Rect.Enclosing(CollectionsMarshal.AsSpan(mesh.Vertices)).Grown(2 / pixelsPerUnit);
+        reaches = mesh.Vertices.Count > 0;
+        if (hasShape)
+            LeaveOutCovered(pixelsPerUnit);
         (madeFrame, madeFor) = (Clock.Frame, pixelsPerUnit);
     }
 
@@ -143,15 +152,62 @@ public sealed class HairCoat(HairCoat.Kind kind) : Renderer
     /// <summary>Gives the ribbon the shape of a ringlet, counted from the tip; false when the lock has no more.</summary>
     bool TraceRinglet(int index)
     {
-        float length = Line.Length, t = 0.97f - (index > 0 ? index + Line.Quirk - 0.6f : 0) * RingletsApart / length;
-        float swell = Ease.OutQuad.Apply(Maths.Clamp01(Line.Curl * 2 - 0.25f * (index + 1)));
-        if (swell < 0.3f || (index > 0 && t * length < 1.6f))
+        if (Ringlet(Line, index) is not var (centre, before, radius, colour))
             return false;
-        float radius = Line.RadiusFor(length) * swell * (1.05f + 0.5f * t + 0.25f * Line.Quirk);
-        var (centre, colour) = (Line.PointAt(t), Line.Colours.At(t));
         ribbon.Clear();
-        ribbon.Add(centre - (centre - Line.PointAt(t - 0.05f)).Normalised() * 0.05f, radius, colour);
+        ribbon.Add(before, radius, colour);
         ribbon.Add(centre, radius, colour);
         return true;
+    }
+
+    /// <summary>A lock's ringlet, counted from the tip: a round about its centre, drawn from just before it; none when it has no more.</summary>
+    public static (Vector2 Centre, Vector2 Before, float Radius, Color Colour)? Ringlet(HairLine line, int index)
+    {
+        float length = line.Length, t = 0.97f - (index > 0 ? index + line.Quirk - 0.6f : 0) * RingletsApart / length;
+        float swell = Ease.OutQuad.Apply(Maths.Clamp01(line.Curl * 2 - 0.25f * (index + 1)));
+        if (swell < 0.3f || (index > 0 && t * length < 1.6f))
+            return null;
+        float radius = line.RadiusFor(length) * swell * (1.05f + 0.5f * t + 0.25f * line.Quirk);
+        var centre = line.PointAt(t);
+        return (centre, centre - (centre - line.PointAt(t - 0.05f)).Normalised() * 0.05f, radius, line.Colours.At(t));
+    }
+
+    /// <summary>The coat on a lock's object that draws its ringlets.</summary>
+    public static HairCoat? OverOf(SceneObject strand)
+    {
+        foreach (var component in strand.Components)
+            if (component is HairCoat { kind: Kind.Over } over)
+                return over;
+        return null;
+    }
+
+    /// <summary>
+    /// Drops the triangles that lie wholly inside a ringlet drawn later, of this lock or another of the mane: they would be
+    /// painted only to be painted over, and thin triangles are what a software card and the cores are slowest at.
+    /// </summary>
+    void LeaveOutCovered(float pixelsPerUnit)
+    {
+        if (!RingletCover.LeavesOut || Owner.Find<Hair>() is not { hairSystem: { } system } hair || RingletCover.ToMane(Owner, system) is not { } toMane)
+            return;
+        var cover = system.Cover;
+        cover.Ready(system, pixelsPerUnit);
+        if (cover.RankOf(this, hair) is not { } rank)
+            return;
+        var placed = placedHere ??= [];
+        placed.Clear();
+        foreach (var vertex in mesh.Vertices)
+            placed.Add(Vector2.Transform(vertex, toMane));
+        var corners = CollectionsMarshal.AsSpan(mesh.Indices);
+        var at = CollectionsMarshal.AsSpan(placed);
+        int kept = 0, last = -1;
+        for (int k = 0; k + 2 < corners.Length; k += 3)
+        {
+            var (a, b, c) = (corners[k], corners[k + 1], corners[k + 2]);
+            if (!cover.Hides(rank, at[a], at[b], at[c], ref last))
+                (corners[kept], corners[kept + 1], corners[kept + 2], kept) = (a, b, c, kept + 3);
+        }
+        mesh.Indices.RemoveRange(kept, mesh.Indices.Count - kept);
+        if (kept < corners.Length)
+            mesh.LeaveOutUnused();
     }
 }

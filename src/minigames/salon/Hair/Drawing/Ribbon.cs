@@ -24,10 +24,13 @@ public sealed class Ribbon
 
     public void Add(Vector2 centre, float radius, Color colour) => spine.Add((centre, radius, colour));
 
+    /// <summary>How wide the soft rim is, in units of a space with so many screen pixels to a unit.</summary>
+    public static float FeatherFor(float pixelsPerUnit) => 0.6f / pixelsPerUnit;
+
     /// <summary>Empties the mesh and gathers on it, for a space with so many screen pixels to a unit.</summary>
     public void Begin(LockMesh mesh, float pixelsPerUnit)
     {
-        feather = 0.6f / pixelsPerUnit;
+        feather = FeatherFor(pixelsPerUnit);
         mesh.Clear();
         (vertices, colours, solidity, indices) = (mesh.Vertices, mesh.Colours, mesh.Solidity, mesh.Indices);
     }
