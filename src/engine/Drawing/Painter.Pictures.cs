@@ -47,7 +47,7 @@ public sealed unsafe partial class Painter
         {
             // It will be drawn whole, as nothing can be cut from it; if the card is yet to be given it, it is unpacked meanwhile.
             // What it covers solidly may still hide what is drawn before it.
-            var whole = picture.RasterFor(sharpness ?? scale, exact);
+            var whole = picture.RasterFor(sharpness ?? scale, exact, Sheet);
             if (Sheet is not null)
                 whole?.UnpackAhead(Sheet);
             if (whole is not null && tint.A >= 1 && Overdraw is not null && Overdraw.SuitsTurned(toCanvas)
@@ -68,7 +68,7 @@ public sealed unsafe partial class Painter
             return;
         }
 
-        var raster = picture.RasterFor(sharpness ?? scale, exact);
+        var raster = picture.RasterFor(sharpness ?? scale, exact, Sheet);
         if (SizeOf(raster, picture.Pixels) is not { } size)
             return;
 

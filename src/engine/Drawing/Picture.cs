@@ -136,7 +136,7 @@ public sealed class Picture
     /// <summary>
     /// An SVG's pixels for so many screen pixels to one of its own. Unless <paramref name="exact"/>, a near size will do.
     /// </summary>
-    internal Raster? RasterFor(float scale, bool exact) => rasters?.For(scale, exact);
+    internal Raster? RasterFor(float scale, bool exact, PictureSheet? card = null) => rasters?.For(scale, exact, card);
 
     internal SKPicture? StrokesInPlaceOf(float scale) => rasters?.StrokesInPlaceOf(scale);
 

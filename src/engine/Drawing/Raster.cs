@@ -33,7 +33,7 @@ sealed class Raster
     Task<SKImage>? unpacking;
     ImageShaders shaders;
     GRRecordingContext? shadersFor;
-    long keptUntil;
+    long keptUntil, givenIn;
 
     /// <summary>Paints the pixels, which any thread may do.</summary>
     public Raster(int width, int height, Action<SKCanvas> paint)
@@ -64,6 +64,12 @@ sealed class Raster
 
     /// <summary>Whether its pixels are unpacked, or being unpacked, for one drawer or another.</summary>
     public bool IsUnpacked => image is not null || texture is not null || unpacking is not null;
+
+    /// <summary>Whether the card had its pixels before this drawing, as a texture of their own or on its sheet.</summary>
+    public bool IsOn(PictureSheet sheet) => (IsOnCard && givenIn != Stage.Drawings) || sheet.Holds(this);
+
+    /// <summary>Whether the card has its pixels as a texture of their own.</summary>
+    public bool IsOnCard => texture is not null;
 
     SKImageInfo Info => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
@@ -99,6 +105,7 @@ sealed class Raster
         var pixels = unpacking?.Result ?? Unpack();
         unpacking = null;
         texture = pixels.ToTextureImage(context, mipmapped: false, budgeted: false) ?? pixels;
+        givenIn = Stage.Drawings;
         if (texture != pixels)
             pixels.Dispose();
         return texture;

@@ -31,7 +31,11 @@ sealed class SvgRasters(string text, string name, Vector2 size)
     /// <summary>Starts on the usual size, so that it is there before it is first drawn.</summary>
     public void Prepare() => Begin(-SmallestLevel, ScaleOf(0));
 
-    public Raster? For(float scale, bool exact)
+    /// <param name="card">
+    /// The sheet of the card that draws it, if one does. A size that is new to the card is given to it ahead of need while the size
+    /// that stood in goes on standing in, so that no frame waits for a large picture's pixels to reach the card.
+    /// </param>
+    public Raster? For(float scale, bool exact, PictureSheet? card = null)
     {
         int level = LevelFor(scale), slot = level - SmallestLevel;
         float wanted = ScaleOf(level);
@@ -48,7 +52,13 @@ sealed class SvgRasters(string text, string name, Vector2 size)
                 return standIn;
             Finish();
         }
-        return levels[slot].Raster;
+        var made = levels[slot].Raster;
+        if (!exact && card is not null && made is not null && !made.IsOn(card) && NearestOther(slot) is { } onCard && onCard.IsOn(card))
+        {
+            made.Ready(card);
+            return onCard;
+        }
+        return made;
     }
 
     /// <summary>What <see cref="For"/> would draw at that scale now, without starting on any other size.</summary>
@@ -123,6 +133,17 @@ sealed class SvgRasters(string text, string name, Vector2 size)
         ref var wanted = ref wanting[slot];
         wanted = (drawing <= wanted.Last + 1 && wanted.Last > 0 ? wanted.Since : drawing, drawing);
         return drawing - wanted.Since >= DrawingsBeforeMaking;
+    }
+
+    Raster? NearestOther(int slot)
+    {
+        for (int i = slot + 1; i < levels.Length; i++)
+            if (levels[i].Raster is { } larger)
+                return larger;
+        for (int i = slot - 1; i >= 0; i--)
+            if (levels[i].Raster is { } smaller)
+                return smaller;
+        return null;
     }
 
     Raster? Nearest(int slot)
