@@ -34,6 +34,8 @@ sealed class Raster
     ImageShaders shaders;
     GRRecordingContext? shadersFor;
     long keptUntil, givenIn;
+    Vector2[]? outline;
+    bool outlined;
 
     /// <summary>Paints the pixels, which any thread may do.</summary>
     public Raster(int width, int height, Action<SKCanvas> paint)
@@ -61,6 +63,17 @@ sealed class Raster
     public int Height { get; }
 
     public Coverage Coverage { get; }
+
+    /// <summary>What of it is not clear, as a polygon around its middle (<see cref="Coverage.Outline"/>), worked out when first asked.</summary>
+    public ReadOnlySpan<Vector2> Outline
+    {
+        get
+        {
+            if (!outlined)
+                (outline, outlined) = (Coverage.Outline(Width, Height), true);
+            return outline;
+        }
+    }
 
     /// <summary>Whether its pixels are unpacked, or being unpacked, for one drawer or another.</summary>
     public bool IsUnpacked => image is not null || texture is not null || unpacking is not null;

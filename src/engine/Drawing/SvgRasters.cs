@@ -32,8 +32,8 @@ sealed class SvgRasters(string text, string name, Vector2 size)
     public void Prepare() => Begin(-SmallestLevel, ScaleOf(0));
 
     /// <param name="card">
-    /// The sheet of the card that draws it, if one does. A size that is new to the card is given to it ahead of need while the size
-    /// that stood in goes on standing in, so that no frame waits for a large picture's pixels to reach the card.
+    /// The sheet of the card that draws it, if one does. A large size that is new to the card is given to it ahead of need while the
+    /// size that stood in goes on standing in, so that no frame waits for its pixels to reach the card.
     /// </param>
     public Raster? For(float scale, bool exact, PictureSheet? card = null)
     {
@@ -53,7 +53,8 @@ sealed class SvgRasters(string text, string name, Vector2 size)
             Finish();
         }
         var made = levels[slot].Raster;
-        if (!exact && card is not null && made is not null && !made.IsOn(card) && NearestOther(slot) is { } onCard && onCard.IsOn(card))
+        if (!exact && card is not null && made is not null && !card.Takes(made) && !made.IsOn(card)
+            && NearestOther(slot) is { } onCard && onCard.IsOn(card))
         {
             made.Ready(card);
             return onCard;

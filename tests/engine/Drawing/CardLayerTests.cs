@@ -96,6 +96,53 @@ public sealed partial class CardLayerTests
         Assert.True(drawn[first].LargerWasOnCard, $"drawing {first} gave the card the larger size it showed");
     });
 
+    [Fact]
+    public void ATurnedLargePictureDrawnWithinItsOutlineLooksAsItDoesWhole() => OnCard(card =>
+    {
+        // Sunbeams that fade out, and a sliver in a corner, which the outline must reach out for.
+        const string Beams = """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="-256 -256 512 512">
+            <radialGradient id="fade" gradientUnits="userSpaceOnUse" cx="0" cy="0" r="256"><stop offset=".3" stop-color="#fff"/>
+            <stop offset="1" stop-color="#fff" stop-opacity="0"/></radialGradient>
+            <path d="M0 0L-33.2 253.8 33.2 253.8zM0 0L203.2 155.7 236.4 98.2zM0 0L155.7 -203.2 98.2 -236.4zM0 0L-236.4 -98.2 -203.2 -155.7z"
+            fill="url(#fade)"/><path d="M240 240h14v14h-14z" fill="#c30"/></svg>
+            """;
+        using var game = new TestGame(adjust: setup => setup with { HasWindow = true });
+        using var surface = SKSurface.Create(card, budgeted: true, new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var picture = Picture.FromSvg(Beams, "beams");
+        new SceneObject("camera") { new Camera { Background = new(0.2f, 0.5f, 0.3f) } }.Spawn();
+        new SceneObject("under", at: (-2, 1)) { new Sprite(Picture.FromSvg(DrawingTests.Flag, "flag")) }.Spawn();
+        var beams = new SceneObject("beams", at: (0.3f, -0.2f), rotation: 17) { new Sprite(picture, order: 1) { Color = new(1, 0.8f, 0.2f, 0.9f) } }.Spawn();
+        Assert.False(Preloading.Finish().MoveNext());
+
+        try
+        {
+            foreach (float turn in (ReadOnlySpan<float>)[17, 61.5f, 200])
+            {
+                beams.Transform.Rotation = turn;
+                Painter.DrawsOutlines = false;
+                Game.Draw(surface.Canvas);
+                byte[] whole = PixelsOf(surface);
+                Painter.DrawsOutlines = true;
+                Game.Draw(surface.Canvas);
+                int apart = Apart(PixelsOf(surface), whole, 2);
+                Assert.True(apart == 0, $"{apart} channels differ at {turn} degrees");
+            }
+        }
+        finally
+        {
+            Painter.DrawsOutlines = true;
+        }
+
+        // It spares most of the picture: the beams cover a quarter of the disc inside it.
+        var raster = picture.RasterAtHand(SvgRasters.UsualScale)!;
+        var outline = raster.Outline.ToArray();
+        float area = 0;
+        for (int i = 0; i < outline.Length; i++)
+            area += outline[i].X * outline[(i + 1) % outline.Length].Y - outline[i].Y * outline[(i + 1) % outline.Length].X;
+        Assert.InRange(area / 2 / (raster.Width * raster.Height), 0.15f, 0.4f);
+    });
+
     static int Apart(byte[] one, byte[] other, int by)
     {
         int apart = 0;
