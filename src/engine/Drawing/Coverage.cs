@@ -134,6 +134,54 @@ sealed class Coverage
 
     static float Cross(Vector2 one, Vector2 other) => one.X * other.Y - one.Y * other.X;
 
+    /// <summary>
+    /// Triangles that fill an <see cref="Outline"/>, as indices of its corners counted from one, the middle being nought. Where the
+    /// outline steps along a line from the middle, the triangle on the far side is split at the nearer corner, so that the two
+    /// sides meet along the very same edge: two edges that only lie on one line may leave a pixel open between them.
+    /// </summary>
+    public static ushort[] Triangles(ReadOnlySpan<Vector2> outline, Vector2 middle)
+    {
+        int count = outline.Length;
+        var corners = outline.ToArray();
+        float Distance(int i) => Vector2.Distance(corners[i], middle);
+        bool IsStep(int one, int other)
+        {
+            Vector2 a = corners[one] - middle, b = corners[other] - middle;
+            return MathF.Abs(Cross(a, b)) <= 1e-4f * a.Length() * b.Length() && Vector2.Dot(a, b) >= 0;
+        }
+
+        var triangles = new List<ushort>(6 * count);
+        void Add(int a, int b, int c) => triangles.AddRange([(ushort)a, (ushort)b, (ushort)c]);
+        for (int i = 0; i < count; i++)
+        {
+            int j = (i + 1) % count, before = (i + count - 1) % count, after = (j + 1) % count;
+            if (IsStep(i, j))
+                continue;
+            int near = IsStep(before, i) && Distance(before) < Distance(i) ? before + 1 : -1;
+            int nearAfter = IsStep(j, after) && Distance(after) < Distance(j) ? after + 1 : -1;
+            (int p, int q) = (i + 1, j + 1);
+            if (near >= 0 && nearAfter >= 0)
+            {
+                Add(0, near, nearAfter);
+                Add(near, p, nearAfter);
+                Add(p, q, nearAfter);
+            }
+            else if (near >= 0)
+            {
+                Add(0, near, q);
+                Add(near, p, q);
+            }
+            else if (nearAfter >= 0)
+            {
+                Add(0, p, nearAfter);
+                Add(p, q, nearAfter);
+            }
+            else
+                Add(0, p, q);
+        }
+        return [.. triangles];
+    }
+
     /// <summary>The polygon cut to the rectangle from the origin to that corner, edge by edge.</summary>
     static Vector2[] Clipped(List<Vector2> polygon, Vector2 corner)
     {

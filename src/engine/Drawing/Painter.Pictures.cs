@@ -12,7 +12,6 @@ public sealed unsafe partial class Painter
     readonly SKColor[] tints = new SKColor[BatchSize];
     readonly QuadBatch quads = new();
     SKImage? batchImage;
-    ushort[] fan = [];
 
     /// <summary>Whether a large picture that is turned is drawn only within its outline; otherwise it is drawn whole.</summary>
     internal static bool DrawsOutlines { get; set; } = true;
@@ -148,37 +147,34 @@ public sealed unsafe partial class Painter
 
     /// <summary>
     /// A large picture that is turned, drawn only within the outline of what is not clear in it: the driver then fills the same
-    /// pixels as for the whole, and passes over the rest. The fan's triangles share their edges, so it leaves no seams.
+    /// pixels as for the whole, and passes over the rest. Its triangles meet edge to edge, so it leaves no seams.
     /// </summary>
     void DrawOutlined(Raster raster, ReadOnlySpan<Vector2> outline, in Matrix3x2 toCanvas, in SKRect source, Color tint)
     {
         var texture = raster.ShaderOn(Sheet!.Context, repeats: false, unfiltered: IsOneForOne(toCanvas, source));
         var placement = FromPixels(source, toCanvas);
         int count = outline.Length + 1;
+        var triangles = raster.OutlineTriangles;
         MakeRoom(count);
-        if (fan.Length < 3 * outline.Length)
-            fan = new ushort[6 * outline.Length];
         texels[0] = new Vector2(raster.Width, raster.Height) / 2;
         outline.CopyTo(texels.AsSpan(1));
         for (int i = 0; i < count; i++)
             corners[i] = Vector2.Transform(texels[i], placement);
         vertexColors.AsSpan(0, count).Fill(tint.ToSkia());
-        for (int i = 0; i < outline.Length; i++)
-            (fan[3 * i], fan[3 * i + 1], fan[3 * i + 2]) = (0, (ushort)(i + 1), (ushort)(i + 1 == outline.Length ? 1 : i + 2));
 
         Flush();
         canvas.ResetMatrix();
         (paint.Color, paint.Shader) = (SKColors.White, texture);
         fixed (Vector2* positions = corners, coordinates = texels)
         fixed (SKColor* tints = tint == Color.White ? null : vertexColors)
-        fixed (ushort* order = fan)
+        fixed (ushort* order = triangles)
         {
-            nint mesh = SkiaCalls.MakeVertices(SKVertexMode.Triangles, count, positions, coordinates, tints, 3 * outline.Length, order);
+            nint mesh = SkiaCalls.MakeVertices(SKVertexMode.Triangles, count, positions, coordinates, tints, triangles.Length, order);
             SkiaCalls.DrawVertices(canvas.Handle, mesh, SKBlendMode.Modulate, paint.Handle);
             SkiaCalls.FreeVertices(mesh);
         }
         paint.Shader = null;
-        AddWork(outline.Length);
+        AddWork(triangles.Length / 3);
     }
 
     /// <param name="opaque">Whether all that it covers is to be painted over, which spares reading what is there.</param>

@@ -29,16 +29,18 @@ sealed class Raster
     static long pixelsToGiveAhead;
 
     readonly uint[] packed;
-    SKImage? image, texture;
+    SKImage? image, texture, madeUnpacked;
     Task<SKImage>? unpacking;
     ImageShaders shaders;
     GRRecordingContext? shadersFor;
     long keptUntil, givenIn;
     Vector2[]? outline;
+    ushort[]? outlineTriangles;
     bool outlined;
 
     /// <summary>Paints the pixels, which any thread may do.</summary>
-    public Raster(int width, int height, Action<SKCanvas> paint)
+    /// <param name="drawnSoon">Whether the picture is wanted at this size now, so that its pixels are kept unpacked as well.</param>
+    public Raster(int width, int height, Action<SKCanvas> paint, bool drawnSoon = false)
     {
         (Width, Height) = (width, height);
         long pixels = (long)width * height;
@@ -51,6 +53,11 @@ sealed class Raster
             paint(canvas);
             packed = PackedPixels.Pack(PixelsOf(bitmap));
             Coverage = new(PixelsOf(bitmap), width, height);
+            if (drawnSoon)
+            {
+                bitmap.SetImmutable();
+                madeUnpacked = SKImage.FromBitmap(bitmap);
+            }
         }
         finally
         {
@@ -74,6 +81,9 @@ sealed class Raster
             return outline;
         }
     }
+
+    /// <summary>The triangles that fill the <see cref="Outline"/>, by <see cref="Coverage.Triangles"/>.</summary>
+    public ReadOnlySpan<ushort> OutlineTriangles => outlineTriangles ??= Coverage.Triangles(Outline, new Vector2(Width, Height) / 2);
 
     /// <summary>Whether its pixels are unpacked, or being unpacked, for one drawer or another.</summary>
     public bool IsUnpacked => image is not null || texture is not null || unpacking is not null;
@@ -101,6 +111,7 @@ sealed class Raster
     public SKImage ImageOn(GRRecordingContext? card)
     {
         keptUntil = Clock.Frame + FramesKeptUnused;
+        TakeMadeUnpacked();
         if ((card is null ? image : texture) is { } ready)
             return ready;
         if (card is null && deferred is { } later)
@@ -133,6 +144,21 @@ sealed class Raster
         StartUnpacking();
     }
 
+    /// <summary>The pixels that were kept unpacked as it was made are the ones to draw, on the game's thread.</summary>
+    void TakeMadeUnpacked()
+    {
+        if (madeUnpacked is null)
+            return;
+        if (image is null && texture is null && unpacking is null)
+        {
+            unpacked.Add(this);
+            unpacking = Task.FromResult(madeUnpacked);
+        }
+        else
+            madeUnpacked.Dispose();
+        madeUnpacked = null;
+    }
+
     void StartUnpacking()
     {
         if (image is null && texture is null)
@@ -147,6 +173,7 @@ sealed class Raster
     public void Ready(PictureSheet? sheet)
     {
         keptUntil = Clock.Frame + FramesKeptUnused;
+        TakeMadeUnpacked();
         if (sheet is null)
         {
             if (image is null && unpacking is null)
@@ -186,6 +213,8 @@ sealed class Raster
     /// <summary>Lets the images go with this frame, in whose batch they may still be, and the pixels once nothing draws them.</summary>
     public void Retire()
     {
+        madeUnpacked?.Dispose();
+        madeUnpacked = null;
         keptUntil = long.MinValue;
         Stage.Forget(this);
     }

@@ -17,12 +17,19 @@ sealed class SvgRasters(string text, string name, Vector2 size)
     /// that is only glimpsed, as when a leaving scene is seen for a moment through the next one's camera, would cost its
     /// painting and its memory for nothing: a large picture at twice the size is tens of megabytes. Smaller sizes are cheap.
     /// </summary>
-    const int DrawingsBeforeMaking = 8;
+    const int DrawingsBeforeMaking = 6;
+
+    /// <summary>
+    /// For how many drawings more such a size stands aside once it is begun: those in which it is made, and its pixels reach the
+    /// card a few at a time. So no frame waits for them, and it first shows when one begun three drawings later would have.
+    /// </summary>
+    const int DrawingsToReachTheCard = 3;
 
     readonly Lazy<SKPicture> drawing = new(() => Parse(text));
     readonly (float Scale, Raster? Raster)[] levels = new (float, Raster?)[LargestLevel - SmallestLevel + 1];
     (int Slot, float Scale, Lazy<Raster> Raster, Task Task)? job;
     readonly (long Since, long Last)[] wanting = new (long, long)[LargestLevel - SmallestLevel + 1];
+    readonly bool[] shown = new bool[LargestLevel - SmallestLevel + 1];
     bool broken;
 
     /// <summary>Screen pixels to one of the art's.</summary>
@@ -45,7 +52,7 @@ sealed class SvgRasters(string text, string name, Vector2 size)
         while (levels[slot].Scale != wanted && !broken)
         {
             var standIn = exact ? null : Nearest(slot);
-            bool worthMaking = standIn is null || level <= 0 || HasLongWanted(slot);
+            bool worthMaking = standIn is null || level <= 0 || HasLongWanted(slot, DrawingsBeforeMaking);
             if (job is null && worthMaking)
                 Begin(slot, wanted);
             if (standIn is not null)
@@ -53,12 +60,17 @@ sealed class SvgRasters(string text, string name, Vector2 size)
             Finish();
         }
         var made = levels[slot].Raster;
-        if (!exact && card is not null && made is not null && !card.Takes(made) && !made.IsOn(card)
-            && NearestOther(slot) is { } onCard && onCard.IsOn(card))
+        if (!exact && made is not null && !shown[slot] && NearestOther(slot) is { } standingIn
+            && (card is null || card.Takes(standingIn) || standingIn.IsOn(card)))
         {
-            made.Ready(card);
-            return onCard;
+            bool onCard = card is null || card.Takes(made) || made.IsOn(card);
+            bool due = level <= 0 || HasLongWanted(slot, DrawingsBeforeMaking + DrawingsToReachTheCard);
+            if (!onCard)
+                made.Ready(card!);
+            if (!onCard || !due)
+                return standingIn;
         }
+        shown[slot] = true;
         return made;
     }
 
@@ -94,6 +106,7 @@ sealed class SvgRasters(string text, string name, Vector2 size)
         foreach (var level in levels)
             level.Raster?.Retire();
         Array.Clear(levels);
+        Array.Clear(shown);
     }
 
     /// <summary>A raster may be magnified by about a quarter before the next size up is worth its memory.</summary>
@@ -107,7 +120,9 @@ sealed class SvgRasters(string text, string name, Vector2 size)
     void Begin(int slot, float scale)
     {
         // Whoever needs it first makes it, so the game never waits for the jobs that are ahead in the queue.
-        var raster = new Lazy<Raster>(() => Rasterise(scale));
+        // A size above the usual is only made once it is being drawn, and so it is unpacked with its making.
+        bool drawnSoon = slot > -SmallestLevel;
+        var raster = new Lazy<Raster>(() => Rasterise(scale, drawnSoon));
         job = (slot, scale, raster, Preloading.Begin(() => _ = raster.Value));
     }
 
@@ -119,6 +134,7 @@ sealed class SvgRasters(string text, string name, Vector2 size)
         {
             levels[slot].Raster?.Retire();
             levels[slot] = (scale, raster.Value);
+            shown[slot] = false;
         }
         catch (Exception exception)
         {
@@ -128,12 +144,12 @@ sealed class SvgRasters(string text, string name, Vector2 size)
     }
 
     /// <summary>Each size is counted apart, for a picture may be drawn at two sizes in one drawing.</summary>
-    bool HasLongWanted(int slot)
+    bool HasLongWanted(int slot, int drawings)
     {
         long drawing = Stage.Drawings;
         ref var wanted = ref wanting[slot];
         wanted = (drawing <= wanted.Last + 1 && wanted.Last > 0 ? wanted.Since : drawing, drawing);
-        return drawing - wanted.Since >= DrawingsBeforeMaking;
+        return drawing - wanted.Since >= drawings;
     }
 
     Raster? NearestOther(int slot)
@@ -158,7 +174,7 @@ sealed class SvgRasters(string text, string name, Vector2 size)
         return null;
     }
 
-    Raster Rasterise(float scale)
+    Raster Rasterise(float scale, bool drawnSoon)
     {
         var picture = drawing.Value;
         var pixels = Vector2.Max(Vector2.One, Vector2.Round(size * MathF.Min(scale, LongestSide / MathF.Max(size.X, size.Y))));
@@ -166,6 +182,6 @@ sealed class SvgRasters(string text, string name, Vector2 size)
         {
             canvas.Scale(pixels.X / picture.CullRect.Width, pixels.Y / picture.CullRect.Height);
             canvas.DrawPicture(picture);
-        });
+        }, drawnSoon);
     }
 }

@@ -117,7 +117,8 @@ public sealed partial class CardLayerTests
 
         try
         {
-            foreach (float turn in (ReadOnlySpan<float>)[17, 61.5f, 200])
+            // Many turns, as a seam between two triangles opens only where a pixel's middle falls just so.
+            for (float turn = 17; turn < 377; turn += 8.9f)
             {
                 beams.Transform.Rotation = turn;
                 Painter.DrawsOutlines = false;
