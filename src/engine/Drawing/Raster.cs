@@ -144,8 +144,11 @@ sealed class Raster
         StartUnpacking();
     }
 
-    /// <summary>The pixels that were kept unpacked as it was made are the ones to draw, on the game's thread.</summary>
-    void TakeMadeUnpacked()
+    /// <summary>
+    /// The pixels that were kept unpacked as it was made are the ones to draw. Call it on the game's thread once it is made: they
+    /// are then let go as any unpacked pixels are, if it is not drawn for a while.
+    /// </summary>
+    public void TakeMadeUnpacked()
     {
         if (madeUnpacked is null)
             return;
@@ -153,6 +156,7 @@ sealed class Raster
         {
             unpacked.Add(this);
             unpacking = Task.FromResult(madeUnpacked);
+            keptUntil = Clock.Frame + FramesKeptUnused;
         }
         else
             madeUnpacked.Dispose();

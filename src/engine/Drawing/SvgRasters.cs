@@ -134,6 +134,7 @@ sealed class SvgRasters(string text, string name, Vector2 size)
         {
             levels[slot].Raster?.Retire();
             levels[slot] = (scale, raster.Value);
+            levels[slot].Raster!.TakeMadeUnpacked();
             shown[slot] = false;
         }
         catch (Exception exception)
