@@ -12,6 +12,9 @@ public sealed unsafe partial class Painter
     readonly SKColor[] tints = new SKColor[BatchSize];
     readonly QuadBatch quads = new();
     SKImage? batchImage;
+
+    /// <summary>Whether a large picture that is turned is drawn only within its outline; otherwise it is drawn whole.</summary>
+    internal static bool DrawsOutlines { get; set; } = true;
     int batched;
     bool batchTinted;
 
@@ -47,7 +50,7 @@ public sealed unsafe partial class Painter
         {
             // It will be drawn whole, as nothing can be cut from it; if the card is yet to be given it, it is unpacked meanwhile.
             // What it covers solidly may still hide what is drawn before it.
-            var whole = picture.RasterFor(sharpness ?? scale, exact);
+            var whole = picture.RasterFor(sharpness ?? scale, exact, Sheet);
             if (Sheet is not null)
                 whole?.UnpackAhead(Sheet);
             if (whole is not null && tint.A >= 1 && Overdraw is not null && Overdraw.SuitsTurned(toCanvas)
@@ -75,7 +78,7 @@ public sealed unsafe partial class Painter
             return;
         }
 
-        var raster = picture.RasterFor(sharpness ?? scale, exact);
+        var raster = picture.RasterFor(sharpness ?? scale, exact, Sheet);
         if (SizeOf(raster, picture.Pixels) is not { } size)
             return;
 
@@ -91,6 +94,8 @@ public sealed unsafe partial class Painter
             return;
         else if (Sheet is null)
             AddSprite(raster?.ImageOn(null) ?? picture.Pixels!, toCanvas, source, tint, tolerance: part == Rect.Unit ? 0.5f : 0.01f);
+        else if (raster is not null && DrawsOutlines && part == Rect.Unit && !Sheet.Takes(raster) && raster.Outline is { IsEmpty: false } outline)
+            DrawOutlined(raster, outline, toCanvas, source, tint);
         else if (raster is not null)
             AddQuad(raster, toCanvas, source, tint);
         else
@@ -145,6 +150,38 @@ public sealed unsafe partial class Painter
                 Flush(FromPixels(source, toCanvas));
         }
         Flush(FromPixels(source, toCanvas));
+    }
+
+    /// <summary>
+    /// A large picture that is turned, drawn only within the outline of what is not clear in it: the driver then fills the same
+    /// pixels as for the whole, and passes over the rest. Its triangles meet edge to edge, so it leaves no seams.
+    /// </summary>
+    void DrawOutlined(Raster raster, ReadOnlySpan<Vector2> outline, in Matrix3x2 toCanvas, in SKRect source, Color tint)
+    {
+        var texture = raster.ShaderOn(Sheet!.Context, repeats: false, unfiltered: IsOneForOne(toCanvas, source));
+        var placement = FromPixels(source, toCanvas);
+        int count = outline.Length + 1;
+        var triangles = raster.OutlineTriangles;
+        MakeRoom(count);
+        texels[0] = new Vector2(raster.Width, raster.Height) / 2;
+        outline.CopyTo(texels.AsSpan(1));
+        for (int i = 0; i < count; i++)
+            corners[i] = Vector2.Transform(texels[i], placement);
+        vertexColors.AsSpan(0, count).Fill(tint.ToSkia());
+
+        Flush();
+        canvas.ResetMatrix();
+        (paint.Color, paint.Shader) = (SKColors.White, texture);
+        fixed (Vector2* positions = corners, coordinates = texels)
+        fixed (SKColor* tints = tint == Color.White ? null : vertexColors)
+        fixed (ushort* order = triangles)
+        {
+            nint mesh = SkiaCalls.MakeVertices(SKVertexMode.Triangles, count, positions, coordinates, tints, triangles.Length, order);
+            SkiaCalls.DrawVertices(canvas.Handle, mesh, SKBlendMode.Modulate, paint.Handle);
+            SkiaCalls.FreeVertices(mesh);
+        }
+        paint.Shader = null;
+        AddWork(triangles.Length / 3);
     }
 
     /// <param name="opaque">Whether all that it covers is to be painted over, which spares reading what is there.</param>

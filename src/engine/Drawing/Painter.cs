@@ -45,7 +45,7 @@ public sealed unsafe partial class Painter
         ReadOnlySpan<Vector2> vertices, ReadOnlySpan<ushort> indices, ReadOnlySpan<Color> colors, in Matrix3x2 world,
         Picture? picture = null, ReadOnlySpan<Vector2> coordinates = default)
     {
-        var raster = picture?.RasterFor(PixelsPerUnit(world) / picture.PixelsPerUnit, exact);
+        var raster = picture?.RasterFor(PixelsPerUnit(world) / picture.PixelsPerUnit, exact, Sheet);
         var size = SizeOf(raster, picture?.Pixels);
         MakeRoom(vertices.Length);
         for (int i = 0; i < vertices.Length && size is not null; i++)

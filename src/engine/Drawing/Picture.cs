@@ -58,6 +58,9 @@ public sealed class Picture
         }
     }
 
+    /// <summary>Whether it is painted ahead and has no pixels to show yet: the frame that first shows it would wait for them.</summary>
+    public bool IsPainting => painting is { } ahead && Clock.Frame < ahead.Frame + FramesToPaint;
+
     /// <summary>The pixels, waited for if they are being painted.</summary>
     SKImage Whole => pixels ?? painting?.Task.Result
         ?? Crop(Rect.Unit, (int)MathF.Ceiling(PixelSize.X), (int)MathF.Ceiling(PixelSize.Y)).pixels!;
@@ -143,7 +146,7 @@ public sealed class Picture
     /// <summary>
     /// An SVG's pixels for so many screen pixels to one of its own. Unless <paramref name="exact"/>, a near size will do.
     /// </summary>
-    internal Raster? RasterFor(float scale, bool exact) => rasters?.For(scale, exact);
+    internal Raster? RasterFor(float scale, bool exact, PictureSheet? card = null) => rasters?.For(scale, exact, card);
 
     internal SKPicture? StrokesInPlaceOf(float scale) => rasters?.StrokesInPlaceOf(scale);
 

@@ -36,17 +36,21 @@ sealed class Raster
     static long pixelsToGiveAhead;
 
     readonly uint[] packed;
-    SKImage? image, texture;
+    SKImage? image, texture, madeUnpacked;
     Task<SKImage>? unpacking;
     ImageShaders shaders;
     GRRecordingContext? shadersFor;
-    long keptUntil, drawnIn;
+    long keptUntil, drawnIn, givenIn;
+    Vector2[]? outline;
+    ushort[]? outlineTriangles;
+    bool outlined;
 
     /// <summary>Whether a scene has gone since the last drawing.</summary>
     static bool sceneLeft;
 
     /// <summary>Paints the pixels, which any thread may do.</summary>
-    public Raster(int width, int height, Action<SKCanvas> paint)
+    /// <param name="drawnSoon">Whether the picture is wanted at this size now, so that its pixels are kept unpacked as well.</param>
+    public Raster(int width, int height, Action<SKCanvas> paint, bool drawnSoon = false)
     {
         (Width, Height) = (width, height);
         long pixels = (long)width * height;
@@ -59,6 +63,11 @@ sealed class Raster
             paint(canvas);
             packed = PackedPixels.Pack(PixelsOf(bitmap));
             Coverage = new(PixelsOf(bitmap), width, height);
+            if (drawnSoon)
+            {
+                bitmap.SetImmutable();
+                madeUnpacked = SKImage.FromBitmap(bitmap);
+            }
         }
         finally
         {
@@ -72,8 +81,28 @@ sealed class Raster
 
     public Coverage Coverage { get; }
 
+    /// <summary>What of it is not clear, as a polygon around its middle (<see cref="Coverage.Outline"/>), worked out when first asked.</summary>
+    public ReadOnlySpan<Vector2> Outline
+    {
+        get
+        {
+            if (!outlined)
+                (outline, outlined) = (Coverage.Outline(Width, Height), true);
+            return outline;
+        }
+    }
+
+    /// <summary>The triangles that fill the <see cref="Outline"/>, by <see cref="Coverage.Triangles"/>.</summary>
+    public ReadOnlySpan<ushort> OutlineTriangles => outlineTriangles ??= Coverage.Triangles(Outline, new Vector2(Width, Height) / 2);
+
     /// <summary>Whether its pixels are unpacked, or being unpacked, for one drawer or another.</summary>
     public bool IsUnpacked => image is not null || texture is not null || unpacking is not null;
+
+    /// <summary>Whether the card had its pixels before this drawing, as a texture of their own or on its sheet.</summary>
+    public bool IsOn(PictureSheet sheet) => (IsOnCard && givenIn != Stage.Drawings) || sheet.Holds(this);
+
+    /// <summary>Whether the card has its pixels as a texture of their own.</summary>
+    public bool IsOnCard => texture is not null;
 
     SKImageInfo Info => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
@@ -114,6 +143,7 @@ sealed class Raster
     public SKImage ImageOn(GRRecordingContext? card)
     {
         (keptUntil, drawnIn) = (Clock.Frame + FramesKeptUnused, Stage.Drawings);
+        TakeMadeUnpacked();
         if ((card is null ? image : texture) is { } ready)
             return ready;
         if (card is null && deferred is { } later)
@@ -129,12 +159,16 @@ sealed class Raster
 
         if (unpacking is null && (long)Width * Height >= PixelsGivenInBands && Math.Max(Width, Height) <= LargestGivenInBands
             && GivenInBands(context) is { } given)
+        {
+            givenIn = Stage.Drawings;
             return texture = given;
+        }
 
         // A picture too large for the card is left for Skia to cope with.
         var pixels = unpacking?.Result ?? Unpack();
         unpacking = null;
         texture = pixels.ToTextureImage(context, mipmapped: false, budgeted: false) ?? pixels;
+        givenIn = Stage.Drawings;
         if (texture != pixels)
             pixels.Dispose();
         return texture;
@@ -147,6 +181,25 @@ sealed class Raster
             return;
         (keptUntil, drawnIn) = (Clock.Frame + FramesKeptUnused, Stage.Drawings);
         StartUnpacking();
+    }
+
+    /// <summary>
+    /// The pixels that were kept unpacked as it was made are the ones to draw. Call it on the game's thread once it is made: they
+    /// are then let go as any unpacked pixels are, if it is not drawn for a while.
+    /// </summary>
+    public void TakeMadeUnpacked()
+    {
+        if (madeUnpacked is null)
+            return;
+        if (image is null && texture is null && unpacking is null)
+        {
+            unpacked.Add(this);
+            unpacking = Task.FromResult(madeUnpacked);
+            keptUntil = Clock.Frame + FramesKeptUnused;
+        }
+        else
+            madeUnpacked.Dispose();
+        madeUnpacked = null;
     }
 
     void StartUnpacking()
@@ -163,6 +216,7 @@ sealed class Raster
     public void Ready(PictureSheet? sheet)
     {
         (keptUntil, drawnIn) = (Clock.Frame + FramesKeptUnused, Stage.Drawings);
+        TakeMadeUnpacked();
         if (sheet is null)
         {
             if (image is null && unpacking is null)
@@ -202,6 +256,8 @@ sealed class Raster
     /// <summary>Lets the images go with this frame, in whose batch they may still be, and the pixels once nothing draws them.</summary>
     public void Retire()
     {
+        madeUnpacked?.Dispose();
+        madeUnpacked = null;
         keptUntil = long.MinValue;
         Stage.Forget(this);
     }

@@ -17,12 +17,19 @@ sealed class SvgRasters(string text, string name, Vector2 size)
     /// that is only glimpsed, as when a leaving scene is seen for a moment through the next one's camera, would cost its
     /// painting and its memory for nothing: a large picture at twice the size is tens of megabytes. Smaller sizes are cheap.
     /// </summary>
-    const int DrawingsBeforeMaking = 8;
+    const int DrawingsBeforeMaking = 6;
+
+    /// <summary>
+    /// For how many drawings more such a size stands aside once it is begun: those in which it is made, and its pixels reach the
+    /// card a few at a time. So no frame waits for them, and it first shows when one begun three drawings later would have.
+    /// </summary>
+    const int DrawingsToReachTheCard = 3;
 
     readonly Lazy<SKPicture> drawing = new(() => Parse(text));
     readonly (float Scale, Raster? Raster)[] levels = new (float, Raster?)[LargestLevel - SmallestLevel + 1];
     (int Slot, float Scale, Lazy<Raster> Raster, Task Task)? job;
     readonly (long Since, long Last)[] wanting = new (long, long)[LargestLevel - SmallestLevel + 1];
+    readonly bool[] shown = new bool[LargestLevel - SmallestLevel + 1];
     bool broken;
 
     /// <summary>Screen pixels to one of the art's.</summary>
@@ -31,7 +38,11 @@ sealed class SvgRasters(string text, string name, Vector2 size)
     /// <summary>Starts on the usual size, so that it is there before it is first drawn.</summary>
     public void Prepare() => Begin(-SmallestLevel, ScaleOf(0));
 
-    public Raster? For(float scale, bool exact)
+    /// <param name="card">
+    /// The sheet of the card that draws it, if one does. A large size that is new to the card is given to it ahead of need while the
+    /// size that stood in goes on standing in, so that no frame waits for its pixels to reach the card.
+    /// </param>
+    public Raster? For(float scale, bool exact, PictureSheet? card = null)
     {
         int level = LevelFor(scale), slot = level - SmallestLevel;
         float wanted = ScaleOf(level);
@@ -41,14 +52,26 @@ sealed class SvgRasters(string text, string name, Vector2 size)
         while (levels[slot].Scale != wanted && !broken)
         {
             var standIn = exact ? null : Nearest(slot);
-            bool worthMaking = standIn is null || level <= 0 || HasLongWanted(slot);
+            bool worthMaking = standIn is null || level <= 0 || HasLongWanted(slot, DrawingsBeforeMaking);
             if (job is null && worthMaking)
                 Begin(slot, wanted);
             if (standIn is not null)
                 return standIn;
             Finish();
         }
-        return levels[slot].Raster;
+        var made = levels[slot].Raster;
+        if (!exact && made is not null && !shown[slot] && NearestOther(slot) is { } standingIn
+            && (card is null || card.Takes(standingIn) || standingIn.IsOn(card)))
+        {
+            bool onCard = card is null || card.Takes(made) || made.IsOn(card);
+            bool due = level <= 0 || HasLongWanted(slot, DrawingsBeforeMaking + DrawingsToReachTheCard);
+            if (!onCard)
+                made.Ready(card!);
+            if (!onCard || !due)
+                return standingIn;
+        }
+        shown[slot] = true;
+        return made;
     }
 
     /// <summary>What <see cref="For"/> would draw at that scale now, without starting on any other size.</summary>
@@ -83,6 +106,7 @@ sealed class SvgRasters(string text, string name, Vector2 size)
         foreach (var level in levels)
             level.Raster?.Retire();
         Array.Clear(levels);
+        Array.Clear(shown);
     }
 
     /// <summary>A raster may be magnified by about a quarter before the next size up is worth its memory.</summary>
@@ -96,7 +120,9 @@ sealed class SvgRasters(string text, string name, Vector2 size)
     void Begin(int slot, float scale)
     {
         // Whoever needs it first makes it, so the game never waits for the jobs that are ahead in the queue.
-        var raster = new Lazy<Raster>(() => Rasterise(scale));
+        // A size above the usual is only made once it is being drawn, and so it is unpacked with its making.
+        bool drawnSoon = slot > -SmallestLevel;
+        var raster = new Lazy<Raster>(() => Rasterise(scale, drawnSoon));
         job = (slot, scale, raster, Preloading.Begin(() => _ = raster.Value));
     }
 
@@ -108,6 +134,8 @@ sealed class SvgRasters(string text, string name, Vector2 size)
         {
             levels[slot].Raster?.Retire();
             levels[slot] = (scale, raster.Value);
+            levels[slot].Raster!.TakeMadeUnpacked();
+            shown[slot] = false;
         }
         catch (Exception exception)
         {
@@ -117,12 +145,23 @@ sealed class SvgRasters(string text, string name, Vector2 size)
     }
 
     /// <summary>Each size is counted apart, for a picture may be drawn at two sizes in one drawing.</summary>
-    bool HasLongWanted(int slot)
+    bool HasLongWanted(int slot, int drawings)
     {
         long drawing = Stage.Drawings;
         ref var wanted = ref wanting[slot];
         wanted = (drawing <= wanted.Last + 1 && wanted.Last > 0 ? wanted.Since : drawing, drawing);
-        return drawing - wanted.Since >= DrawingsBeforeMaking;
+        return drawing - wanted.Since >= drawings;
+    }
+
+    Raster? NearestOther(int slot)
+    {
+        for (int i = slot + 1; i < levels.Length; i++)
+            if (levels[i].Raster is { } larger)
+                return larger;
+        for (int i = slot - 1; i >= 0; i--)
+            if (levels[i].Raster is { } smaller)
+                return smaller;
+        return null;
     }
 
     Raster? Nearest(int slot)
@@ -136,7 +175,7 @@ sealed class SvgRasters(string text, string name, Vector2 size)
         return null;
     }
 
-    Raster Rasterise(float scale)
+    Raster Rasterise(float scale, bool drawnSoon)
     {
         var picture = drawing.Value;
         var pixels = Vector2.Max(Vector2.One, Vector2.Round(size * MathF.Min(scale, LongestSide / MathF.Max(size.X, size.Y))));
@@ -144,6 +183,6 @@ sealed class SvgRasters(string text, string name, Vector2 size)
         {
             canvas.Scale(pixels.X / picture.CullRect.Width, pixels.Y / picture.CullRect.Height);
             canvas.DrawPicture(picture);
-        });
+        }, drawnSoon);
     }
 }

@@ -78,6 +78,137 @@ public sealed partial class CardLayerTests
         });
     }
 
+    [Fact]
+    public void ALayerHandedToTheCardIsWholeAndOfItsOwnFrame() => OnCard(card =>
+    {
+        using var game = new TestGame();
+        using var surface = SKSurface.Create(card, budgeted: true, new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        // Two layers, with a picture between them, and so a flush of the card while the first is still being painted. The first
+        // is a run of fans with enough triangles to be painted in parts while the rest are still being added.
+        new SceneObject("camera").Spawn().Add(new Camera { Background = Color.Black, Mask = Layers.Default });
+        var fans = new SceneObject("fans").Spawn();
+        for (int i = 0; i < 48; i++)
+            new SceneObject($"fan {i}", at: (i % 8 - 3.5f, i / 8 - 2.5f)) { new DrawingTests.Fan(0.6f) { Order = 1 } }.Spawn(fans);
+        new SceneObject("between", at: (0.5f, -1)) { new Sprite(Picture.FromSvg(DrawingTests.Flag, "flag"), order: 2) }.Spawn();
+        new SceneObject("fan over it", at: (1.5f, 0.5f), rotation: 40) { new DrawingTests.Fan(1.5f) { Order = 3 } }.Spawn();
+        try
+        {
+            // A capture paints the same layers, and hands them over as pictures at once.
+            (Painter.PaintsDenseOnCores, Painter.CardFunctions) = (true, ProcedureAddress);
+            for (int frame = 0; frame < 3; frame++)
+            {
+                fans.Transform.Position = new(frame * 0.3f, 0);
+                byte[] expected = Screen.Capture().ToPixels();
+                Game.Draw(surface.Canvas);
+                int apart = Apart(PixelsOf(surface), expected, 2);
+                Assert.True(apart == 0, $"{apart} channels differ in frame {frame}");
+            }
+        }
+        finally
+        {
+            (Painter.PaintsDenseOnCores, Painter.CardFunctions) = (false, null);
+        }
+    });
+
+    [Fact]
+    public void ALargerSizeReachesTheCardBeforeTheDrawingThatFirstShowsIt() => OnCard(card =>
+    {
+        // Lines a pixel wide, too large together for the sheet, drawn at four times the usual size: soon that size is made.
+        const string Stripes = """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 240 240"><path d="M0 0h240v240H0z" fill="#fff"/>
+            <path d="M2 0h1v240H2zM6 0h1v240H6zM10 0h1v240h-1zM14 0h1v240h-1zM18 0h1v240h-1zM22 0h1v240h-1z" fill="#000"/></svg>
+            """;
+        using var game = new TestGame(adjust: setup => setup with { HasWindow = true });
+        using var surface = SKSurface.Create(card, budgeted: true, new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var picture = Picture.FromSvg(Stripes, "stripes");
+        new SceneObject("camera") { new Camera { Size = 1.25f, Background = Color.White } }.Spawn();
+        new SceneObject("stripes", at: (0.5f, 0)) { new Sprite(picture) }.Spawn();
+        Assert.False(Preloading.Finish().MoveNext());
+
+        var drawn = new List<(byte[] Pixels, bool LargerWasOnCard)>();
+        for (int i = 0; i < 16; i++)
+        {
+            var larger = picture.RasterAtHand(4 * SvgRasters.UsualScale);
+            bool onCard = larger is { Width: > 900 } && larger.IsOnCard;
+            Game.Draw(surface.Canvas);
+            drawn.Add((PixelsOf(surface), onCard));
+            Assert.False(Preloading.Finish().MoveNext());
+        }
+
+        // The usual size stands in, magnified, until the larger one is on the card.
+        var sharp = drawn[^1].Pixels;
+        int first = drawn.FindIndex(drawing => Apart(drawing.Pixels, sharp, 2) == 0);
+        Assert.True(Apart(drawn[0].Pixels, sharp, 2) > 1000);
+        Assert.InRange(first, 8, 14);
+        Assert.True(drawn[first].LargerWasOnCard, $"drawing {first} gave the card the larger size it showed");
+    });
+
+    [Fact]
+    public void ATurnedLargePictureDrawnWithinItsOutlineLooksAsItDoesWhole() => OnCard(card =>
+    {
+        // Sunbeams that fade out, and a sliver in a corner, which the outline must reach out for.
+        const string Beams = """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="-256 -256 512 512">
+            <radialGradient id="fade" gradientUnits="userSpaceOnUse" cx="0" cy="0" r="256"><stop offset=".3" stop-color="#fff"/>
+            <stop offset="1" stop-color="#fff" stop-opacity="0"/></radialGradient>
+            <path d="M0 0L-33.2 253.8 33.2 253.8zM0 0L203.2 155.7 236.4 98.2zM0 0L155.7 -203.2 98.2 -236.4zM0 0L-236.4 -98.2 -203.2 -155.7z"
+            fill="url(#fade)"/><path d="M240 240h14v14h-14z" fill="#c30"/></svg>
+            """;
+        using var game = new TestGame(adjust: setup => setup with { HasWindow = true });
+        using var surface = SKSurface.Create(card, budgeted: true, new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var picture = Picture.FromSvg(Beams, "beams");
+        new SceneObject("camera") { new Camera { Background = new(0.2f, 0.5f, 0.3f) } }.Spawn();
+        new SceneObject("under", at: (-2, 1)) { new Sprite(Picture.FromSvg(DrawingTests.Flag, "flag")) }.Spawn();
+        var beams = new SceneObject("beams", at: (0.3f, -0.2f), rotation: 17) { new Sprite(picture, order: 1) { Color = new(1, 0.8f, 0.2f, 0.9f) } }.Spawn();
+        Assert.False(Preloading.Finish().MoveNext());
+
+        try
+        {
+            // Many turns, as a seam between two triangles opens only where a pixel's middle falls just so.
+            for (float turn = 17; turn < 377; turn += 8.9f)
+            {
+                beams.Transform.Rotation = turn;
+                Painter.DrawsOutlines = false;
+                Game.Draw(surface.Canvas);
+                byte[] whole = PixelsOf(surface);
+                Painter.DrawsOutlines = true;
+                Game.Draw(surface.Canvas);
+                int apart = Apart(PixelsOf(surface), whole, 2);
+                Assert.True(apart == 0, $"{apart} channels differ at {turn} degrees");
+            }
+        }
+        finally
+        {
+            Painter.DrawsOutlines = true;
+        }
+
+        // It spares most of the picture: the beams cover a quarter of the disc inside it.
+        var raster = picture.RasterAtHand(SvgRasters.UsualScale)!;
+        var outline = raster.Outline.ToArray();
+        float area = 0;
+        for (int i = 0; i < outline.Length; i++)
+            area += outline[i].X * outline[(i + 1) % outline.Length].Y - outline[i].Y * outline[(i + 1) % outline.Length].X;
+        Assert.InRange(area / 2 / (raster.Width * raster.Height), 0.15f, 0.4f);
+    });
+
+    static int Apart(byte[] one, byte[] other, int by)
+    {
+        int apart = 0;
+        for (int i = 0; i < one.Length; i++)
+            apart += Math.Abs(one[i] - other[i]) > by ? 1 : 0;
+        return apart;
+    }
+
+    static unsafe byte[] PixelsOf(SKSurface surface)
+    {
+        var info = new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var pixels = new byte[info.BytesSize];
+        fixed (byte* into = pixels)
+            Assert.True(surface.ReadPixels(info, (nint)into, info.RowBytes, 0, 0));
+        return pixels;
+    }
+
+    /// <summary>Runs a test on the processor's own graphics card, with no window.</summary>
     static void OnCard(Action<GRContext> test)
     {
         nint display = GetPlatformDisplay(Surfaceless, 0, 0);
@@ -96,49 +227,5 @@ public sealed partial class CardLayerTests
             MakeCurrent(display, 0, 0, 0);
             DestroyContext(display, context);
         }
-    }
-
-    [Fact]
-    public void ALayerHandedToTheCardIsWholeAndOfItsOwnFrame()
-    {
-        OnCard(card =>
-        {
-            using var game = new TestGame();
-            using var surface = SKSurface.Create(card, budgeted: true, new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
-            // Two layers, with a picture between them, and so a flush of the card while the first is still being painted. The first
-            // is a run of fans with enough triangles to be painted in parts while the rest are still being added.
-            new SceneObject("camera").Spawn().Add(new Camera { Background = Color.Black, Mask = Layers.Default });
-            var fans = new SceneObject("fans").Spawn();
-            for (int i = 0; i < 48; i++)
-                new SceneObject($"fan {i}", at: (i % 8 - 3.5f, i / 8 - 2.5f)) { new DrawingTests.Fan(0.6f) { Order = 1 } }.Spawn(fans);
-            new SceneObject("between", at: (0.5f, -1)) { new Sprite(Picture.FromSvg(DrawingTests.Flag, "flag"), order: 2) }.Spawn();
-            new SceneObject("fan over it", at: (1.5f, 0.5f), rotation: 40) { new DrawingTests.Fan(1.5f) { Order = 3 } }.Spawn();
-            try
-            {
-                // A capture paints the same layers, and hands them over as pictures at once.
-                (Painter.PaintsDenseOnCores, Painter.CardFunctions) = (true, ProcedureAddress);
-                for (int frame = 0; frame < 3; frame++)
-                {
-                    fans.Transform.Position = new(frame * 0.3f, 0);
-                    byte[] expected = Screen.Capture().ToPixels();
-                    Game.Draw(surface.Canvas);
-                    var pixels = new byte[expected.Length];
-                    var info = new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-                    unsafe
-                    {
-                        fixed (byte* into = pixels)
-                            Assert.True(surface.ReadPixels(info, (nint)into, info.RowBytes, 0, 0));
-                    }
-                    int apart = 0;
-                    for (int i = 0; i < pixels.Length; i++)
-                        apart += Math.Abs(pixels[i] - expected[i]) > 2 ? 1 : 0;
-                    Assert.True(apart == 0, $"{apart} channels differ in frame {frame}");
-                }
-            }
-            finally
-            {
-                (Painter.PaintsDenseOnCores, Painter.CardFunctions) = (false, null);
-            }
-        });
     }
 }

@@ -37,7 +37,16 @@ public sealed class FieldTests
         using var test = Open(1, Wheat(5), Stars(5));
         var home = Camera.Main!.Transform.Position;
         test.UntilLevel(1);
-        test.Until(() => Mode.state == GMC_FarmController.STATE.NextLevel && Field.farmType == FarmCreator.FarmType.Bonus);
+
+        // No frame paints the old field on the game thread, and none shows it blank: it shows only once its picture is painted.
+        var oldField = Mode.captureScreen.maskObj;
+        var watch = new SceneObject("watch").Spawn().Add(new PaintingWatch());
+        test.Until(() =>
+        {
+            Assert.Equal(0, watch.Frames);
+            Assert.True(!oldField.Owner.IsActive || oldField.Picture is { IsPainting: false });
+            return Mode.state == GMC_FarmController.STATE.NextLevel && Field.farmType == FarmCreator.FarmType.Bonus;
+        });
         Assert.Equal(home.Y - Mode.yheightPerGame, Camera.Main.Transform.Position.Y, 0.001);
 
         // The field is all stars on green by now, so any gold or brown in the view is the snapshot's.
@@ -46,6 +55,14 @@ public sealed class FieldTests
 
         test.UntilLevel(2);
         Assert.Equal(home, Camera.Main.Transform.Position);
+    }
+
+    /// <summary>Counts the frames that end with a camera about to paint into a picture, which it does on the game thread.</summary>
+    sealed class PaintingWatch : Component
+    {
+        public int Frames;
+
+        protected override void OnLateUpdate() => Frames += Camera.All.ToArray().Any(camera => camera.Target is not null) ? 1 : 0;
     }
 
     [Fact]

@@ -57,7 +57,7 @@ static class FarmScene
     static SceneObject Snapshot()
     {
         var size = new Vector2(13.6f, 9.6f);
-        var camera = new Camera { Size = size.Y / 2, Mask = FarmLayers.Field, Target = new(1020, 720) };
+        var camera = new Camera { Size = size.Y / 2, Mask = FarmLayers.Field };
         var mask = new Sprite(order: Orders.Ground) { Size = size };
         return new("snapshot")
         {
