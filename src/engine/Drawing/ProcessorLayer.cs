@@ -443,7 +443,7 @@ sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
         if (p1.Y < p0.Y)
             (p0, p1) = (p1, p0);
         var origin = points[i0];
-        var (clip, rowBytes) = (area, RowBytes);
+        var (clipLeft, clipRight, rowBytes) = ((float)area.Left, (float)area.Right, RowBytes);
         byte* canvas = pixels;
         int firstRow = Math.Max((int)MathF.Ceiling(p0.Y - 0.5f), top), lastRow = Math.Min((int)MathF.Ceiling(p2.Y - 0.5f), bottom);
         float longSlope = (p2.X - p0.X) / (p2.Y - p0.Y), upperSlope = (p1.X - p0.X) / (p1.Y - p0.Y);
@@ -454,7 +454,8 @@ sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
         {
             float middle = y + 0.5f, along = p0.X + (middle - p0.Y) * longSlope;
             float across = middle < p1.Y ? p0.X + (middle - p0.Y) * upperSlope : p1.X + (middle - p1.Y) * lowerSlope;
-            int left = Column((along < across ? along : across) - 0.5f, clip), right = Column((along < across ? across : along) - 0.5f, clip);
+            int left = Column(float.MinNative(along, across) - 0.5f, clipLeft, clipRight);
+            int right = Column(float.MaxNative(across, along) - 0.5f, clipLeft, clipRight);
             if (left >= right)
                 continue;
             float dx = left + 0.5f - origin.X, dy = middle - origin.Y;
@@ -478,17 +479,16 @@ sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
     }
 
     /// <summary>The first column whose middle lies past an edge, held within the area; the processor's own comparisons keep it quick.</summary>
-    static int Column(float edge, SKRectI clip)
-    {
-        edge = edge > clip.Left ? edge : clip.Left;
-        return float.ConvertToIntegerNative<int>(MathF.Ceiling(edge < clip.Right ? edge : clip.Right));
-    }
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static int Column(float edge, float clipLeft, float clipRight) =>
+        float.ConvertToIntegerNative<int>(MathF.Ceiling(float.MinNative(float.MaxNative(edge, clipLeft), clipRight)));
 
     /// <summary>How a triangle's colour and solidity change across eight pixels of a row: from the first to each, and to the next eight.</summary>
     readonly struct Gradient
     {
         public readonly Vector256<float> Red, Green, Blue, Alpha, Solidity, RedStep, GreenStep, BlueStep, AlphaStep, SolidityStep;
 
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public Gradient(Vector4 colourByX, float solidByX)
         {
             var lanes = Vector256.Create(0f, 1, 2, 3, 4, 5, 6, 7);
