@@ -60,7 +60,7 @@ sealed class SvgRasters(string text, string name, Vector2 size)
             Finish();
         }
         var made = levels[slot].Raster;
-        if (!exact && made is not null && !shown[slot] && NearestOther(slot) is { } standingIn
+        if (!exact && made is not null && !shown[slot] && Nearest(slot, other: true) is { } standingIn
             && (card is null || card.Takes(standingIn) || standingIn.IsOn(card)))
         {
             bool onCard = card is null || card.Takes(made) || made.IsOn(card);
@@ -153,20 +153,10 @@ sealed class SvgRasters(string text, string name, Vector2 size)
         return drawing - wanted.Since >= drawings;
     }
 
-    Raster? NearestOther(int slot)
+    /// <summary>The size made nearest to that one, larger first; that one itself too unless <paramref name="other"/>.</summary>
+    Raster? Nearest(int slot, bool other = false)
     {
-        for (int i = slot + 1; i < levels.Length; i++)
-            if (levels[i].Raster is { } larger)
-                return larger;
-        for (int i = slot - 1; i >= 0; i--)
-            if (levels[i].Raster is { } smaller)
-                return smaller;
-        return null;
-    }
-
-    Raster? Nearest(int slot)
-    {
-        for (int i = slot; i < levels.Length; i++)
+        for (int i = other ? slot + 1 : slot; i < levels.Length; i++)
             if (levels[i].Raster is { } larger)
                 return larger;
         for (int i = slot - 1; i >= 0; i--)
