@@ -31,7 +31,12 @@ sealed class Coverage
                 Total(column + 1, row + 1) = ((ushort)(above.Clear + clear), (ushort)(above.Solid + solid));
             }
         }
+        if (!pixels.IsEmpty && pixels[0] != 0 && !pixels.ContainsAnyExcept(pixels[0]))
+            Colour = pixels[0];
     }
+
+    /// <summary>The one colour of a raster that is the same everywhere and not clear, as its red, green, blue and alpha bytes.</summary>
+    public uint? Colour { get; }
 
     /// <summary>What lies between two opposite corners, given in pixels, and in the pixels that filtering would mix in.</summary>
     public (bool Clear, bool Solid) Between(Vector2 one, Vector2 other)

@@ -15,6 +15,9 @@ public sealed unsafe partial class Painter
 
     /// <summary>Whether a large picture that is turned is drawn only within its outline; otherwise it is drawn whole.</summary>
     internal static bool DrawsOutlines { get; set; } = true;
+
+    /// <summary>Whether a plain picture of one colour that covers the whole canvas is drawn as a clear; otherwise as a picture.</summary>
+    internal static bool ClearsWith { get; set; } = true;
     int batched;
     bool batchTinted;
 
@@ -83,6 +86,19 @@ public sealed unsafe partial class Painter
             return;
 
         var source = new SKRect(part.Min.X * size.X, (1 - part.Max.Y) * size.Y, part.Max.X * size.X, (1 - part.Min.Y) * size.Y);
+        if (!IsSurveying && ClearsWith && Sheet is not null && tint == Color.White && raster?.Coverage.Colour is { } colour
+            && CoversCanvas(toCanvas))
+        {
+            // A plain sheet of one colour over the whole view, such as a sky or a haze, gives the same pixels as a clear or a fill
+            // of that colour, which spare the card looking up a picture; its pixels need never go to the card.
+            Flush();
+            canvas.ResetMatrix();
+            if (colour >> 24 == 255)
+                canvas.Clear(new SKColor((byte)colour, (byte)(colour >> 8), (byte)(colour >> 16)));
+            else
+                FillCanvas(colour);
+            return;
+        }
         if (raster is not null && Overdraw is not null && Overdraw.Suits(toCanvas))
         {
             if (IsSurveying)
@@ -109,6 +125,26 @@ public sealed unsafe partial class Painter
         var min = origin + Vector2.Min(across, Vector2.Zero) + Vector2.Min(down, Vector2.Zero);
         var max = origin + Vector2.Max(across, Vector2.Zero) + Vector2.Max(down, Vector2.Zero);
         return max.X > 0 && max.Y > 0 && min.X < canvasSize.X && min.Y < canvasSize.Y;
+    }
+
+    /// <summary>Lays a colour over the whole canvas, given as premultiplied red, green, blue and alpha bytes.</summary>
+    void FillCanvas(uint colour)
+    {
+        float alpha = (colour >> 24) / 255f;
+        (paint.Shader, paint.BlendMode) = (null, SKBlendMode.SrcOver);
+        paint.ColorF = new SKColorF(
+            ((colour & 0xff) / 255f) / alpha, ((colour >> 8 & 0xff) / 255f) / alpha, ((colour >> 16 & 0xff) / 255f) / alpha, alpha);
+        canvas.DrawPaint(paint);
+        paint.Color = SKColors.White;
+    }
+
+    /// <summary>Whether the square from 0 to 1, so placed, covers all of the canvas, and is upright.</summary>
+    bool CoversCanvas(in Matrix3x2 toCanvas)
+    {
+        Vector2 origin = toCanvas.Translation, far = origin + new Vector2(toCanvas.M11, toCanvas.M22);
+        return toCanvas.M12 == 0 && toCanvas.M21 == 0 && canvasSize.X > 0 && canvasSize.Y > 0
+            && Vector2.Min(origin, far) is { X: <= 0, Y: <= 0 } && Vector2.Max(origin, far) is var max
+            && max.X >= canvasSize.X && max.Y >= canvasSize.Y;
     }
 
     /// <summary>From the pixels of a source, counted from its top left, to the canvas.</summary>

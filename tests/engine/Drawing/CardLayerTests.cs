@@ -191,6 +191,43 @@ public sealed partial class CardLayerTests
         Assert.InRange(area / 2 / (raster.Width * raster.Height), 0.15f, 0.4f);
     });
 
+    [Fact]
+    public void APlainSheetOfOneColourOverTheWholeViewIsAClearOrAFillAndLooksTheSame() => OnCard(card =>
+    {
+        static Picture Sheet(string name, string fill) => Picture.FromSvg(
+            $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1400 800"><rect width="1400" height="800" fill="{fill}"/></svg>""", name);
+        using var game = new TestGame(adjust: setup => setup with { HasWindow = true });
+        using var surface = SKSurface.Create(card, budgeted: true, new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        Picture sky = Sheet("sky", "#7fcdf0"), haze = Sheet("haze", "#f7b9cf\" opacity=\".3"), under = Sheet("under", "#a5d86e");
+        new SceneObject("camera") { new Camera { Background = new(0.2f, 0.5f, 0.3f) } }.Spawn();
+        new SceneObject("sky") { new Sprite(sky) }.Spawn();
+        new SceneObject("flag", at: (-2, 1), rotation: 20) { new Sprite(Picture.FromSvg(DrawingTests.Flag, "flag"), order: 1) }.Spawn();
+        new SceneObject("haze") { new Sprite(haze, order: 2) }.Spawn();
+
+        // One that leaves a strip of the view uncovered is drawn as a picture, since a clear would reach the strip too.
+        new SceneObject("under", at: (-9, 0)) { new Sprite(under, order: 3) }.Spawn();
+        Assert.False(Preloading.Finish().MoveNext());
+
+        try
+        {
+            for (int i = 0; i < 3; i++)
+                Game.Draw(surface.Canvas);
+            byte[] cleared = PixelsOf(surface);
+            foreach (var plain in (ReadOnlySpan<Picture>)[sky, haze])
+                Assert.False(plain.RasterAtHand(SvgRasters.UsualScale)!.IsUnpacked, "a plain sheet's pixels went to the card");
+            Assert.True(under.RasterAtHand(SvgRasters.UsualScale)!.IsUnpacked, "the sheet beside the view was not drawn");
+
+            Painter.ClearsWith = false;
+            Game.Draw(surface.Canvas);
+            int apart = Apart(PixelsOf(surface), cleared, 0);
+            Assert.True(apart == 0, $"{apart} channels differ");
+        }
+        finally
+        {
+            Painter.ClearsWith = true;
+        }
+    });
+
     static int Apart(byte[] one, byte[] other, int by)
     {
         int apart = 0;
