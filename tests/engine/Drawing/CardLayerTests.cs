@@ -43,15 +43,18 @@ public sealed partial class CardLayerTests
         <path d="M0 0h2400v1400H0zM700 300v500h600V300z" fill="#e8c" fill-rule="evenodd"/><path d="M0 900h2400v200H0z" fill="url(#a)"/></svg>
         """;
 
-    [Fact]
-    public void ALargePictureGoesToTheCardABandAtATimeAndLooksTheSame()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(8)]
+    public void ALargePictureGoesToTheCardABandAtATimeAndLooksTheSame(float turn)
     {
         OnCard(card =>
         {
             using var game = new TestGame();
             using var surface = SKSurface.Create(card, budgeted: true, new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
             new SceneObject("camera").Spawn().Add(new Camera { Background = Color.Black });
-            new SceneObject("wall") { new Sprite(Picture.FromSvg(Wall, "wall")) }.Spawn();
+            // Turned, it is drawn whole, and the survey before the drawing readies what is drawn whole.
+            new SceneObject("wall", rotation: turn) { new Sprite(Picture.FromSvg(Wall, "wall")) }.Spawn();
             try
             {
                 Painter.CardFunctions = ProcedureAddress;
