@@ -43,36 +43,43 @@ public sealed partial class CardLayerTests
         <path d="M0 0h2400v1400H0zM700 300v500h600V300z" fill="#e8c" fill-rule="evenodd"/><path d="M0 900h2400v200H0z" fill="url(#a)"/></svg>
         """;
 
-    [Theory]
-    [InlineData(0)]
-    [InlineData(8)]
-    public void ALargePictureGoesToTheCardABandAtATimeAndLooksTheSame(float turn)
+    [Fact]
+    public void ALargePictureGoesToTheCardABandAtATimeAndLooksTheSame()
     {
         OnCard(card =>
         {
             using var game = new TestGame();
             using var surface = SKSurface.Create(card, budgeted: true, new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
             new SceneObject("camera").Spawn().Add(new Camera { Background = Color.Black });
-            // Turned, it is drawn whole, and the survey before the drawing readies what is drawn whole.
-            new SceneObject("wall", rotation: turn) { new Sprite(Picture.FromSvg(Wall, "wall")) }.Spawn();
             try
             {
                 Painter.CardFunctions = ProcedureAddress;
-                byte[] expected = Screen.Capture().ToPixels();
+                // The card's first drawings rehearse its ways of drawing, whose small pictures then join its sheet.
+                for (int i = 0; i < 3; i++)
+                    Game.Draw(surface.Canvas);
 
-                // Whole, the pixels would be held twice for a moment: once unpacked, and once in the texture they are copied to.
-                long before = Raster.PixelsUnpackedWhole;
-                Game.Draw(surface.Canvas);
-                Assert.Equal(before, Raster.PixelsUnpackedWhole);
-
-                var pixels = new byte[expected.Length];
-                var info = new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-                unsafe
+                // Turned, it is drawn whole, and the survey before the drawing readies what is drawn whole.
+                foreach (float turn in (ReadOnlySpan<float>)[0, 8])
                 {
-                    fixed (byte* into = pixels)
-                        Assert.True(surface.ReadPixels(info, (nint)into, info.RowBytes, 0, 0));
+                    var wall = new SceneObject("wall", rotation: turn) { new Sprite(Picture.FromSvg(Wall, "wall")) }.Spawn();
+                    byte[] expected = Screen.Capture().ToPixels();
+
+                    // Whole, the pixels would be held twice for a moment: once unpacked, and once in the texture they are copied to.
+                    long before = Raster.PixelsUnpackedWhole;
+                    Game.Draw(surface.Canvas);
+                    Assert.True(before == Raster.PixelsUnpackedWhole, $"{Raster.PixelsUnpackedWhole - before} pixels unpacked whole at {turn} degrees");
+
+                    var pixels = new byte[expected.Length];
+                    var info = new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+                    unsafe
+                    {
+                        fixed (byte* into = pixels)
+                            Assert.True(surface.ReadPixels(info, (nint)into, info.RowBytes, 0, 0));
+                    }
+                    Assert.Equal(0, pixels.Zip(expected).Count(pair => Math.Abs(pair.First - pair.Second) > 2));
+                    wall.Destroy();
+                    game.RunFrames();
                 }
-                Assert.Equal(0, pixels.Zip(expected).Count(pair => Math.Abs(pair.First - pair.Second) > 2));
             }
             finally
             {
