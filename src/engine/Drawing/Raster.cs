@@ -24,9 +24,10 @@ sealed class Raster
 
     /// <summary>
     /// From how many pixels a picture is given to the card in bands, a few rows at a time, and how many a band holds. The card
-    /// takes a sheet of the largest side already.
+    /// takes a sheet of the largest side already. A band is the least: a picture of its own is given sooner so than unpacked
+    /// whole and copied, as the band's pixels are still in the processor's cache when the card takes them.
     /// </summary>
-    const long PixelsGivenInBands = 1 << 20, BandPixels = 1 << 17;
+    const long BandPixels = 1 << 17, PixelsGivenInBands = BandPixels;
     const int LargestGivenInBands = 4000;
 
     /// <summary>How many pixels a drawing may give the card ahead of need: a wide strip of ground.</summary>
