@@ -84,6 +84,14 @@ public sealed unsafe partial class Painter
         var raster = picture.RasterFor(sharpness ?? scale, exact, Sheet);
         if (SizeOf(raster, picture.Pixels) is not { } size)
             return;
+        if (!IsSurveying && raster is not null && IsHiddenWhole(toCanvas))
+        {
+            // What comes later covers it, as a curtain or a page does: the card is given its pixels all the same, so that it shows
+            // at once when the cover goes.
+            if (Sheet is null || !Sheet.TryFind(raster, out _))
+                raster.ImageOn(Sheet?.Context);
+            return;
+        }
 
         var source = new SKRect(part.Min.X * size.X, (1 - part.Max.Y) * size.Y, part.Max.X * size.X, (1 - part.Min.Y) * size.Y);
         if (!IsSurveying && ClearsWith && Sheet is not null && tint == Color.White && raster?.Coverage.Colour is { } colour
@@ -145,6 +153,18 @@ public sealed unsafe partial class Painter
         return toCanvas.M12 == 0 && toCanvas.M21 == 0 && canvasSize.X > 0 && canvasSize.Y > 0
             && Vector2.Min(origin, far) is { X: <= 0, Y: <= 0 } && Vector2.Max(origin, far) is var max
             && max.X >= canvasSize.X && max.Y >= canvasSize.Y;
+    }
+
+    /// <summary>Whether renderers later in the order fill every cell that the square from 0 to 1, so placed, touches on the canvas.</summary>
+    bool IsHiddenWhole(in Matrix3x2 toCanvas)
+    {
+        if (Overdraw is null || Overdraw.Surveys != survey)
+            return false;
+        Vector2 origin = toCanvas.Translation, across = new(toCanvas.M11, toCanvas.M12), down = new(toCanvas.M21, toCanvas.M22);
+        var min = Vector2.Max(origin + Vector2.Min(across, Vector2.Zero) + Vector2.Min(down, Vector2.Zero), Vector2.Zero);
+        var max = Vector2.Min(origin + Vector2.Max(across, Vector2.Zero) + Vector2.Max(down, Vector2.Zero), canvasSize);
+        return min.X < max.X && min.Y < max.Y
+            && Overdraw.HidesAll(new SKRectI((int)min.X, (int)min.Y, (int)MathF.Ceiling(max.X), (int)MathF.Ceiling(max.Y)), Overdraw.Turn);
     }
 
     /// <summary>From the pixels of a source, counted from its top left, to the canvas.</summary>

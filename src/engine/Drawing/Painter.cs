@@ -19,6 +19,9 @@ public sealed unsafe partial class Painter
     int unsent;
     bool exact;
 
+    /// <summary>The survey that this drawing goes by: one begun since, for another drawing, says nothing of this one's cells.</summary>
+    int survey;
+
     /// <summary>From the world to the canvas, whose y runs down.</summary>
     public Matrix3x2 View { get; private set; }
 
@@ -88,7 +91,7 @@ public sealed unsafe partial class Painter
 
     /// <param name="size">The canvas's, in pixels; only needed for layers painted on the processor.</param>
     internal void Begin(SKCanvas target, in Matrix3x2 view, in Rect visible, bool exact, Vector2 size = default) =>
-        (canvas, View, Visible, this.exact, unsent, canvasSize) = (target, view, visible, exact, 0, size);
+        (canvas, View, Visible, this.exact, unsent, canvasSize, survey) = (target, view, visible, exact, 0, size, Overdraw?.Surveys ?? 0);
 
     internal void End()
     {

@@ -24,9 +24,10 @@ sealed class Raster
 
     /// <summary>
     /// From how many pixels a picture is given to the card in bands, a few rows at a time, and how many a band holds. The card
-    /// takes a sheet of the largest side already.
+    /// takes a sheet of the largest side already. A band is the least: a picture of its own is given sooner so than unpacked
+    /// whole and copied, as the band's pixels are still in the processor's cache when the card takes them.
     /// </summary>
-    const long PixelsGivenInBands = 1 << 20, BandPixels = 1 << 17;
+    const long BandPixels = 1 << 17, PixelsGivenInBands = BandPixels;
     const int LargestGivenInBands = 4000;
 
     /// <summary>How many pixels a drawing may give the card ahead of need: a wide strip of ground.</summary>
@@ -157,8 +158,7 @@ sealed class Raster
             return image;
         }
 
-        if (unpacking is null && (long)Width * Height >= PixelsGivenInBands && Math.Max(Width, Height) <= LargestGivenInBands
-            && GivenInBands(context) is { } given)
+        if (unpacking is null && GoesInBands && GivenInBands(context) is { } given)
         {
             givenIn = Stage.Drawings;
             return texture = given;
@@ -174,10 +174,20 @@ sealed class Raster
         return texture;
     }
 
-    /// <summary>Starts making, on another thread, the pixels that a graphics card is about to be given, if it has none yet.</summary>
+    /// <summary>
+    /// Whether the card is given it a band of rows at a time, straight from its packed pixels, unless they are unpacked already.
+    /// </summary>
+    bool GoesInBands =>
+        (long)Width * Height >= PixelsGivenInBands && Math.Max(Width, Height) <= LargestGivenInBands && ProcessorLayer.Card is not null;
+
+    /// <summary>
+    /// Starts making, on another thread, the pixels that a graphics card is about to be given, if it has none yet. One that goes
+    /// to the card in bands is left to them: unpacked whole, it would be held twice for a moment, and the drawing that gives it
+    /// would wait for the unpacking and then for the copy, which takes longer than the bands do.
+    /// </summary>
     public void UnpackAhead(PictureSheet sheet)
     {
-        if (texture is not null || unpacking is not null || sheet.Holds(this))
+        if (texture is not null || unpacking is not null || sheet.Holds(this) || (GoesInBands && sheet.Context is GRContext))
             return;
         (keptUntil, drawnIn) = (Clock.Frame + FramesKeptUnused, Stage.Drawings);
         StartUnpacking();

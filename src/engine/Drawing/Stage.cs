@@ -131,7 +131,9 @@ static class Stage
 
     static void DrawView(SKCanvas canvas, Vector2 size, Camera? camera, bool exact)
     {
-        if (camera?.Background is { } background && !painter.IsSurveying)
+        // Not where what follows covers the whole canvas solidly, as a wall does: the driver would fill every pixel twice.
+        if (camera?.Background is { } background && !painter.IsSurveying
+            && !overdraw.HidesAll(new SKRectI(0, 0, (int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y)), overdraw.Turn))
             canvas.Clear(background.ToSkia());
         var toPixels = camera?.ToPixels(size) ?? Matrix3x2.CreateScale(size / Screen.Size);
         var visible = camera?.ViewAt(size.X / size.Y) ?? new Rect(Vector2.Zero, Screen.Size);

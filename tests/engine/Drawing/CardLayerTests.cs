@@ -43,6 +43,11 @@ public sealed partial class CardLayerTests
         <path d="M0 0h2400v1400H0zM700 300v500h600V300z" fill="#e8c" fill-rule="evenodd"/><path d="M0 900h2400v200H0z" fill="url(#a)"/></svg>
         """;
 
+    const string Strip = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 900 300">
+        <path d="M0 0h900v300H0z" fill="#9cf"/><path d="M100 50h300v200H100z" fill="#f63" opacity=".7"/></svg>
+        """;
+
     [Fact]
     public void ALargePictureGoesToTheCardABandAtATimeAndLooksTheSame()
     {
@@ -51,25 +56,37 @@ public sealed partial class CardLayerTests
             using var game = new TestGame();
             using var surface = SKSurface.Create(card, budgeted: true, new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
             new SceneObject("camera").Spawn().Add(new Camera { Background = Color.Black });
-            new SceneObject("wall") { new Sprite(Picture.FromSvg(Wall, "wall")) }.Spawn();
             try
             {
                 Painter.CardFunctions = ProcedureAddress;
-                byte[] expected = Screen.Capture().ToPixels();
+                // The card's first drawings rehearse its ways of drawing, whose small pictures then join its sheet.
+                for (int i = 0; i < 3; i++)
+                    Game.Draw(surface.Canvas);
 
-                // Whole, the pixels would be held twice for a moment: once unpacked, and once in the texture they are copied to.
-                long before = Raster.PixelsUnpackedWhole;
-                Game.Draw(surface.Canvas);
-                Assert.Equal(before, Raster.PixelsUnpackedWhole);
-
-                var pixels = new byte[expected.Length];
-                var info = new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-                unsafe
+                // Turned, it is drawn whole, and the survey before the drawing readies what is drawn whole. A strip too wide for the
+                // sheet has a texture of its own too.
+                foreach (var (name, art, turn) in (ReadOnlySpan<(string, string, float)>)[("wall", Wall, 0), ("wall", Wall, 8), ("strip", Strip, 0)])
                 {
-                    fixed (byte* into = pixels)
-                        Assert.True(surface.ReadPixels(info, (nint)into, info.RowBytes, 0, 0));
+                    var wall = new SceneObject(name, rotation: turn) { new Sprite(Picture.FromSvg(art, name)) }.Spawn();
+                    byte[] expected = Screen.Capture().ToPixels();
+
+                    // Whole, the pixels would be held twice for a moment: once unpacked, and once in the texture they are copied to.
+                    long before = Raster.PixelsUnpackedWhole;
+                    Game.Draw(surface.Canvas);
+                    Assert.True(before == Raster.PixelsUnpackedWhole,
+                        $"{Raster.PixelsUnpackedWhole - before} pixels of the {name} unpacked whole at {turn} degrees");
+
+                    var pixels = new byte[expected.Length];
+                    var info = new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+                    unsafe
+                    {
+                        fixed (byte* into = pixels)
+                            Assert.True(surface.ReadPixels(info, (nint)into, info.RowBytes, 0, 0));
+                    }
+                    Assert.Equal(0, pixels.Zip(expected).Count(pair => Math.Abs(pair.First - pair.Second) > 2));
+                    wall.Destroy();
+                    game.RunFrames();
                 }
-                Assert.Equal(0, pixels.Zip(expected).Count(pair => Math.Abs(pair.First - pair.Second) > 2));
             }
             finally
             {

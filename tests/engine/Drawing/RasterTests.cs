@@ -81,6 +81,51 @@ public sealed class RasterTests
         game.ExpectError("broken");
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WhatACoverHidesWhollyIsReadiedButNeitherDrawnNorClearedFirst(bool plainSheet)
+    {
+        using var game = new TestGame(adjust: setup => setup with { HasWindow = true });
+        new SceneObject("camera") { new Camera { Background = Color.White } }.Spawn();
+        // Turned, so it is drawn whole rather than cut into the pieces that show; and one too small to be cut.
+        var (turned, small) = (Picture.FromSvg(Landscape, "landscape"), Picture.FromSvg(Stripes, "stripes"));
+        new SceneObject("turned", rotation: 30) { new Sprite(turned) }.Spawn();
+        new SceneObject("small", at: (3, 2)) { new Sprite(small) }.Spawn();
+        // Solid throughout and larger than the view: a page of art, or a curtain of one colour.
+        var cover = new SceneObject("cover", at: (0, 0))
+        {
+            new Sprite(plainSheet ? Picture.FromPixels(1, 1, [0x33, 0xb9, 0xb1, 255]) : Picture.FromSvg(Stripes, "page"), order: 5)
+            {
+                Size = new(24, 12),
+            },
+        }.Spawn();
+        Assert.False(Preloading.Finish().MoveNext());
+
+        // Each pixel counts the times it is painted.
+        using var bitmap = new SKBitmap(Screen.Width, Screen.Height, SKColorType.Alpha8, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        using var counting = new SKOverdrawCanvas(canvas);
+        (int Least, int Most) Painted()
+        {
+            bitmap.Erase(SKColors.Transparent);
+            Game.Draw(counting);
+            byte[] counts = bitmap.Bytes;
+            return (counts.Min(), counts.Max());
+        }
+
+        // The first drawing starts on the pictures' pixels.
+        Painted();
+        game.RunFrames();
+        Assert.Equal((1, 1), Painted());
+        Assert.True(turned.RasterAtHand(SvgRasters.UsualScale)!.IsUnpacked && small.RasterAtHand(SvgRasters.UsualScale)!.IsUnpacked);
+
+        // Without the cover, the background is cleared and the pictures drawn over it.
+        cover.Destroy();
+        game.RunFrames();
+        Assert.True(Painted().Most > 1);
+    }
+
     [Fact]
     public void APictureAboutToComeIntoAMovingViewIsUnpackedAheadAndLetGoOnceTheViewRests()
     {
