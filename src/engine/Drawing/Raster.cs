@@ -41,6 +41,11 @@ sealed class Raster
     ImageShaders shaders;
     GRRecordingContext? shadersFor;
     long keptUntil, drawnIn, givenIn;
+
+    /// <summary>The scene whose renderers last drew or readied it, in one drawing; <see cref="Several"/> where more than one did.</summary>
+    object? drawnFor;
+
+    static readonly object Several = new();
     Vector2[]? outline;
     ushort[]? outlineTriangles;
     bool outlined;
@@ -114,12 +119,19 @@ sealed class Raster
     public static void FreeUnused() => unpacked.RemoveAll(static raster =>
         Clock.Frame > raster.keptUntil && (raster.drawnIn < Stage.Drawings || !Game.Setup.HasWindow) && raster.Free());
 
+    /// <summary>The scene whose renderer the stage is drawing; none outside its renderers.</summary>
+    internal static Scene? DrawnNow { get; set; }
+
     /// <summary>
-    /// Once a scene has gone, the next drawing lets go of all that it did not draw or ready: the pictures of the scene that went,
-    /// which would otherwise be kept for a while beside those of the scene that comes, as that one starts. It is under a cover,
-    /// and what it draws, it keeps.
+    /// Once a scene has gone, what only it drew in the last drawing goes at once: the next drawing is the first of the scene that
+    /// comes, which gives the card its large pictures, and they would otherwise be made beside those of the scene that went.
+    /// That drawing then lets go of all else that it did not draw or ready. It is under a cover, and what it draws, it keeps.
     /// </summary>
-    public static void SceneLeft() => sceneLeft = true;
+    public static void SceneLeft(Scene scene)
+    {
+        sceneLeft = true;
+        unpacked.RemoveAll(raster => raster.drawnFor == scene && raster.unpacking is not { IsCompleted: false } && raster.Free());
+    }
 
     /// <summary>Call at the end of a drawing.</summary>
     public static void Drawn()
@@ -133,6 +145,12 @@ sealed class Raster
 
     public static void FreeAll() => unpacked.RemoveAll(static raster => raster.Free());
 
+    void Wanted()
+    {
+        drawnFor = drawnIn == Stage.Drawings && drawnFor != DrawnNow ? Several : DrawnNow;
+        (keptUntil, drawnIn) = (Clock.Frame + FramesKeptUnused, Stage.Drawings);
+    }
+
     /// <summary>
     /// From now until <see cref="Unpacking.Close"/>, the processor is handed images that are not unpacked yet as pixels to come,
     /// for a drawing that is only recorded now: it unpacks them on the threads that paint it, so the frame is spared the work.
@@ -142,7 +160,7 @@ sealed class Raster
     /// <summary>The image for a graphics card, or with none for the processor. It lasts until the end of the frame at least.</summary>
     public SKImage ImageOn(GRRecordingContext? card)
     {
-        (keptUntil, drawnIn) = (Clock.Frame + FramesKeptUnused, Stage.Drawings);
+        Wanted();
         TakeMadeUnpacked();
         if ((card is null ? image : texture) is { } ready)
             return ready;
@@ -179,7 +197,7 @@ sealed class Raster
     {
         if (texture is not null || unpacking is not null || sheet.Holds(this))
             return;
-        (keptUntil, drawnIn) = (Clock.Frame + FramesKeptUnused, Stage.Drawings);
+        Wanted();
         StartUnpacking();
     }
 
@@ -215,7 +233,7 @@ sealed class Raster
     /// </summary>
     public void Ready(PictureSheet? sheet)
     {
-        (keptUntil, drawnIn) = (Clock.Frame + FramesKeptUnused, Stage.Drawings);
+        Wanted();
         TakeMadeUnpacked();
         if (sheet is null)
         {

@@ -203,6 +203,7 @@ static class Stage
                 if (renderer.IsDense && above is null && painter.TakesProcessorLayers)
                     painter.BeginProcessorLayer(DenseRunFrom(next, camera));
                 painter.Opacity = opacity;
+                Raster.DrawnNow = renderer.Owner.Scene;
                 renderer.Draw(painter);
             }
             catch (Exception exception)
@@ -210,6 +211,7 @@ static class Stage
                 Log.Exception(exception, renderer);
             }
         }
+        Raster.DrawnNow = null;
         painter.EndProcessorLayer();
         UiMask.Switch(painter, mask, null);
         painter.End();
