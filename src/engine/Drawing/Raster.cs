@@ -130,7 +130,8 @@ sealed class Raster
     public static void SceneLeft(Scene scene)
     {
         sceneLeft = true;
-        unpacked.RemoveAll(raster => raster.drawnFor == scene && raster.unpacking is not { IsCompleted: false } && raster.Free());
+        if (unpacked.RemoveAll(raster => raster.drawnFor == scene && raster.unpacking is not { IsCompleted: false } && raster.Free()) > 0)
+            Stage.GiveBackFreedTextures();
     }
 
     /// <summary>Call at the end of a drawing.</summary>
@@ -139,8 +140,8 @@ sealed class Raster
         if (!sceneLeft)
             return;
         sceneLeft = false;
-        unpacked.RemoveAll(static raster =>
-            raster.drawnIn < Stage.Drawings && raster.unpacking is not { IsCompleted: false } && raster.Free());
+        if (unpacked.RemoveAll(static raster => raster.drawnIn < Stage.Drawings && raster.unpacking is not { IsCompleted: false } && raster.Free()) > 0)
+            Stage.GiveBackFreedTextures();
     }
 
     public static void FreeAll() => unpacked.RemoveAll(static raster => raster.Free());

@@ -85,6 +85,12 @@ static class Stage
         Raster.FreeAll();
     }
 
+    /// <summary>
+    /// Has the card give back the textures of the pictures just freed. Skia keeps a freed texture to use again, up to its whole
+    /// budget, and as a scene goes that is tens of megabytes of sizes that the next scene seldom has, held beside its own.
+    /// </summary>
+    internal static void GiveBackFreedTextures() => (sheet?.Context as GRContext)?.PurgeUnlockedResources(scratchResourcesOnly: true);
+
     /// <summary>Takes a raster that will not be drawn again off the sheet, which would otherwise hold its pixels until it is wiped.</summary>
     public static void Forget(Raster raster) => sheet?.Forget(raster);
 

@@ -79,6 +79,35 @@ public sealed partial class CardLayerTests
     }
 
     [Fact]
+    public void ThePicturesOfASceneThatHasGoneLeaveTheCardWithIt() => OnCard(card =>
+    {
+        // Too large for the sheet, too small to go in bands: a texture of its own, which Skia would keep to use again.
+        const string Board = """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 900 600"><path d="M0 0h900v600H0z" fill="#9c6"/>
+            <path d="M100 100h300v300H100z" fill="#36c"/></svg>
+            """;
+        using var game = new TestGame(
+            scenes => scenes.AddScene("world", () => new SceneObject("board") { new Sprite(Picture.FromSvg(Board, "board")) }),
+            setup => setup with { HasWindow = true });
+        using var surface = SKSurface.Create(card, budgeted: true, new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        new SceneObject("camera") { new Camera { Background = Color.White } }.Spawn();
+        SceneLoader.LoadAdditive("world");
+        game.RunFrames();
+        Assert.False(Preloading.Finish().MoveNext());
+        Game.Draw(surface.Canvas);
+        card.Flush();
+        var board = SceneLoader.FindScene("world")!.Roots[0].Get<Sprite>()!.Picture!.RasterAtHand(SvgRasters.UsualScale)!;
+        Assert.True(board.IsOnCard && board.Width * board.Height > 300_000);
+        card.GetResourceCacheUsage(out _, out long held);
+
+        SceneLoader.Unload("world");
+        game.RunFrames();
+        card.GetResourceCacheUsage(out _, out long after);
+        Assert.False(board.IsOnCard);
+        Assert.True(after <= held, $"the card holds {(after - held) >> 10} KB more once the scene has gone");
+    });
+
+    [Fact]
     public void ALayerHandedToTheCardIsWholeAndOfItsOwnFrame() => OnCard(card =>
     {
         using var game = new TestGame();
