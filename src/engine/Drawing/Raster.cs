@@ -53,6 +53,8 @@ sealed class Raster
     /// <summary>Whether a scene has gone since the last drawing.</summary>
     static bool sceneLeft;
 
+    static bool texturesFreed;
+
     /// <summary>Paints the pixels, which any thread may do.</summary>
     /// <param name="drawnSoon">Whether the picture is wanted at this size now, so that its pixels are kept unpacked as well.</param>
     public Raster(int width, int height, Action<SKCanvas> paint, bool drawnSoon = false)
@@ -116,8 +118,21 @@ sealed class Raster
     /// drew is kept however many frames have gone since, as it is likely to be drawn in the next: when drawings come seldom, a
     /// large picture would otherwise be made again in each, and for a moment be held twice, packed pixels and texture.
     /// </summary>
-    public static void FreeUnused() => unpacked.RemoveAll(static raster =>
-        Clock.Frame > raster.keptUntil && (raster.drawnIn < Stage.Drawings || !Game.Setup.HasWindow) && raster.Free());
+    public static void FreeUnused()
+    {
+        unpacked.RemoveAll(static raster =>
+            Clock.Frame > raster.keptUntil && (raster.drawnIn < Stage.Drawings || !Game.Setup.HasWindow) && raster.Free());
+        GiveBackTextures();
+    }
+
+    /// <summary>Has the card give back at once the textures freed since it last did, which Skia would keep for a while.</summary>
+    static void GiveBackTextures()
+    {
+        if (!texturesFreed)
+            return;
+        texturesFreed = false;
+        Stage.GiveBackFreedTextures();
+    }
 
     /// <summary>The scene whose renderer the stage is drawing; none outside its renderers.</summary>
     internal static Scene? DrawnNow { get; set; }
@@ -130,8 +145,8 @@ sealed class Raster
     public static void SceneLeft(Scene scene)
     {
         sceneLeft = true;
-        if (unpacked.RemoveAll(raster => raster.drawnFor == scene && raster.unpacking is not { IsCompleted: false } && raster.Free()) > 0)
-            Stage.GiveBackFreedTextures();
+        unpacked.RemoveAll(raster => raster.drawnFor == scene && raster.unpacking is not { IsCompleted: false } && raster.Free());
+        GiveBackTextures();
     }
 
     /// <summary>Call at the end of a drawing.</summary>
@@ -140,8 +155,8 @@ sealed class Raster
         if (!sceneLeft)
             return;
         sceneLeft = false;
-        if (unpacked.RemoveAll(static raster => raster.drawnIn < Stage.Drawings && raster.unpacking is not { IsCompleted: false } && raster.Free()) > 0)
-            Stage.GiveBackFreedTextures();
+        unpacked.RemoveAll(static raster => raster.drawnIn < Stage.Drawings && raster.unpacking is not { IsCompleted: false } && raster.Free());
+        GiveBackTextures();
     }
 
     public static void FreeAll() => unpacked.RemoveAll(static raster => raster.Free());
@@ -413,6 +428,7 @@ sealed class Raster
         unpacking = null;
         shaders.Free();
         image?.Dispose();
+        texturesFreed |= texture is not null;
         texture?.Dispose();
         image = texture = null;
         return true;

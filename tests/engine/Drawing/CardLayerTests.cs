@@ -78,8 +78,10 @@ public sealed partial class CardLayerTests
         });
     }
 
-    [Fact]
-    public void ThePicturesOfASceneThatHasGoneLeaveTheCardWithIt() => OnCard(card =>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APictureThatIsLetGoOfLeavesTheCard(bool withItsScene) => OnCard(card =>
     {
         // Too large for the sheet, too small to go in bands: a texture of its own, which Skia would keep to use again.
         const string Board = """
@@ -96,15 +98,26 @@ public sealed partial class CardLayerTests
         Assert.False(Preloading.Finish().MoveNext());
         Game.Draw(surface.Canvas);
         card.Flush();
-        var board = SceneLoader.FindScene("world")!.Roots[0].Get<Sprite>()!.Picture!.RasterAtHand(SvgRasters.UsualScale)!;
-        Assert.True(board.IsOnCard && board.Width * board.Height > 300_000);
+        var board = SceneLoader.FindScene("world")!.Roots[0];
+        var raster = board.Get<Sprite>()!.Picture!.RasterAtHand(SvgRasters.UsualScale)!;
+        Assert.True(raster.IsOnCard && raster.Width * raster.Height > 300_000);
         card.GetResourceCacheUsage(out _, out long held);
 
-        SceneLoader.Unload("world");
-        game.RunFrames();
+        // A scene that goes takes its pictures with it; one that is only out of sight lets a picture go in a while.
+        if (withItsScene)
+            SceneLoader.Unload("world");
+        else
+        {
+            board.Destroy();
+            game.RunFrames();
+            Game.Draw(surface.Canvas);
+            card.Flush();
+            card.GetResourceCacheUsage(out _, out held);
+        }
+        game.RunFrames(withItsScene ? 1 : 100);
         card.GetResourceCacheUsage(out _, out long after);
-        Assert.False(board.IsOnCard);
-        Assert.True(after <= held, $"the card holds {(after - held) >> 10} KB more once the scene has gone");
+        Assert.False(raster.IsOnCard);
+        Assert.True(after <= held, $"the card holds {(after - held) >> 10} KB more once the picture is let go of");
     });
 
     [Fact]
