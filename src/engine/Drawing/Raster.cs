@@ -42,12 +42,19 @@ sealed class Raster
     ImageShaders shaders;
     GRRecordingContext? shadersFor;
     long keptUntil, drawnIn, givenIn;
+
+    /// <summary>The scene whose renderers last drew or readied it, in one drawing; <see cref="Several"/> where more than one did.</summary>
+    object? drawnFor;
+
+    static readonly object Several = new();
     Vector2[]? outline;
     ushort[]? outlineTriangles;
     bool outlined;
 
     /// <summary>Whether a scene has gone since the last drawing.</summary>
     static bool sceneLeft;
+
+    static bool texturesFreed;
 
     /// <summary>Paints the pixels, which any thread may do.</summary>
     /// <param name="drawnSoon">Whether the picture is wanted at this size now, so that its pixels are kept unpacked as well.</param>
@@ -112,15 +119,36 @@ sealed class Raster
     /// drew is kept however many frames have gone since, as it is likely to be drawn in the next: when drawings come seldom, a
     /// large picture would otherwise be made again in each, and for a moment be held twice, packed pixels and texture.
     /// </summary>
-    public static void FreeUnused() => unpacked.RemoveAll(static raster =>
-        Clock.Frame > raster.keptUntil && (raster.drawnIn < Stage.Drawings || !Game.Setup.HasWindow) && raster.Free());
+    public static void FreeUnused()
+    {
+        unpacked.RemoveAll(static raster =>
+            Clock.Frame > raster.keptUntil && (raster.drawnIn < Stage.Drawings || !Game.Setup.HasWindow) && raster.Free());
+        GiveBackTextures();
+    }
+
+    /// <summary>Has the card give back at once the textures freed since it last did, which Skia would keep for a while.</summary>
+    static void GiveBackTextures()
+    {
+        if (!texturesFreed)
+            return;
+        texturesFreed = false;
+        Stage.GiveBackFreedTextures();
+    }
+
+    /// <summary>The scene whose renderer the stage is drawing; none outside its renderers.</summary>
+    internal static Scene? DrawnNow { get; set; }
 
     /// <summary>
-    /// Once a scene has gone, the next drawing lets go of all that it did not draw or ready: the pictures of the scene that went,
-    /// which would otherwise be kept for a while beside those of the scene that comes, as that one starts. It is under a cover,
-    /// and what it draws, it keeps.
+    /// Once a scene has gone, what only it drew in the last drawing goes at once: the next drawing is the first of the scene that
+    /// comes, which gives the card its large pictures, and they would otherwise be made beside those of the scene that went.
+    /// That drawing then lets go of all else that it did not draw or ready. It is under a cover, and what it draws, it keeps.
     /// </summary>
-    public static void SceneLeft() => sceneLeft = true;
+    public static void SceneLeft(Scene scene)
+    {
+        sceneLeft = true;
+        unpacked.RemoveAll(raster => raster.drawnFor == scene && raster.unpacking is not { IsCompleted: false } && raster.Free());
+        GiveBackTextures();
+    }
 
     /// <summary>Call at the end of a drawing.</summary>
     public static void Drawn()
@@ -128,11 +156,17 @@ sealed class Raster
         if (!sceneLeft)
             return;
         sceneLeft = false;
-        unpacked.RemoveAll(static raster =>
-            raster.drawnIn < Stage.Drawings && raster.unpacking is not { IsCompleted: false } && raster.Free());
+        unpacked.RemoveAll(static raster => raster.drawnIn < Stage.Drawings && raster.unpacking is not { IsCompleted: false } && raster.Free());
+        GiveBackTextures();
     }
 
     public static void FreeAll() => unpacked.RemoveAll(static raster => raster.Free());
+
+    void Wanted()
+    {
+        drawnFor = drawnIn == Stage.Drawings && drawnFor != DrawnNow ? Several : DrawnNow;
+        (keptUntil, drawnIn) = (Clock.Frame + FramesKeptUnused, Stage.Drawings);
+    }
 
     /// <summary>
     /// From now until <see cref="Unpacking.Close"/>, the processor is handed images that are not unpacked yet as pixels to come,
@@ -143,7 +177,7 @@ sealed class Raster
     /// <summary>The image for a graphics card, or with none for the processor. It lasts until the end of the frame at least.</summary>
     public SKImage ImageOn(GRRecordingContext? card)
     {
-        (keptUntil, drawnIn) = (Clock.Frame + FramesKeptUnused, Stage.Drawings);
+        Wanted();
         TakeMadeUnpacked();
         if ((card is null ? image : texture) is { } ready)
             return ready;
@@ -189,7 +223,7 @@ sealed class Raster
     {
         if (texture is not null || unpacking is not null || sheet.Holds(this) || (GoesInBands && sheet.Context is GRContext))
             return;
-        (keptUntil, drawnIn) = (Clock.Frame + FramesKeptUnused, Stage.Drawings);
+        Wanted();
         StartUnpacking();
     }
 
@@ -225,7 +259,7 @@ sealed class Raster
     /// </summary>
     public void Ready(PictureSheet? sheet)
     {
-        (keptUntil, drawnIn) = (Clock.Frame + FramesKeptUnused, Stage.Drawings);
+        Wanted();
         TakeMadeUnpacked();
         if (sheet is null)
         {
@@ -404,6 +438,7 @@ sealed class Raster
         unpacking = null;
         shaders.Free();
         image?.Dispose();
+        texturesFreed |= texture is not null;
         texture?.Dispose();
         image = texture = null;
         return true;

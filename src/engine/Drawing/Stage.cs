@@ -85,6 +85,12 @@ static class Stage
         Raster.FreeAll();
     }
 
+    /// <summary>
+    /// Has the card give back the textures of the pictures just freed. Skia keeps a freed texture to use again, up to its whole
+    /// budget, and as a scene goes that is tens of megabytes of sizes that the next scene seldom has, held beside its own.
+    /// </summary>
+    internal static void GiveBackFreedTextures() => (sheet?.Context as GRContext)?.PurgeUnlockedResources(scratchResourcesOnly: true);
+
     /// <summary>Takes a raster that will not be drawn again off the sheet, which would otherwise hold its pixels until it is wiped.</summary>
     public static void Forget(Raster raster) => sheet?.Forget(raster);
 
@@ -205,6 +211,7 @@ static class Stage
                 if (renderer.IsDense && above is null && painter.TakesProcessorLayers)
                     painter.BeginProcessorLayer(DenseRunFrom(next, camera));
                 painter.Opacity = opacity;
+                Raster.DrawnNow = renderer.Owner.Scene;
                 renderer.Draw(painter);
             }
             catch (Exception exception)
@@ -212,6 +219,7 @@ static class Stage
                 Log.Exception(exception, renderer);
             }
         }
+        Raster.DrawnNow = null;
         painter.EndProcessorLayer();
         UiMask.Switch(painter, mask, null);
         painter.End();

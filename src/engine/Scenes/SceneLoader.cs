@@ -101,7 +101,7 @@ public static class SceneLoader
             return false;
         scene.DestroyObjects();
         loaded.Remove(scene);
-        Raster.SceneLeft();
+        Raster.SceneLeft(scene);
         if (active == scene)
             active = null;
         return true;

@@ -95,6 +95,48 @@ public sealed partial class CardLayerTests
         });
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APictureThatIsLetGoOfLeavesTheCard(bool withItsScene) => OnCard(card =>
+    {
+        // Too large for the sheet, too small to go in bands: a texture of its own, which Skia would keep to use again.
+        const string Board = """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 900 600"><path d="M0 0h900v600H0z" fill="#9c6"/>
+            <path d="M100 100h300v300H100z" fill="#36c"/></svg>
+            """;
+        using var game = new TestGame(
+            scenes => scenes.AddScene("world", () => new SceneObject("board") { new Sprite(Picture.FromSvg(Board, "board")) }),
+            setup => setup with { HasWindow = true });
+        using var surface = SKSurface.Create(card, budgeted: true, new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        new SceneObject("camera") { new Camera { Background = Color.White } }.Spawn();
+        SceneLoader.LoadAdditive("world");
+        game.RunFrames();
+        Assert.False(Preloading.Finish().MoveNext());
+        Game.Draw(surface.Canvas);
+        card.Flush();
+        var board = SceneLoader.FindScene("world")!.Roots[0];
+        var raster = board.Get<Sprite>()!.Picture!.RasterAtHand(SvgRasters.UsualScale)!;
+        Assert.True(raster.IsOnCard && raster.Width * raster.Height > 300_000);
+        card.GetResourceCacheUsage(out _, out long held);
+
+        // A scene that goes takes its pictures with it; one that is only out of sight lets a picture go in a while.
+        if (withItsScene)
+            SceneLoader.Unload("world");
+        else
+        {
+            board.Destroy();
+            game.RunFrames();
+            Game.Draw(surface.Canvas);
+            card.Flush();
+            card.GetResourceCacheUsage(out _, out held);
+        }
+        game.RunFrames(withItsScene ? 1 : 100);
+        card.GetResourceCacheUsage(out _, out long after);
+        Assert.False(raster.IsOnCard);
+        Assert.True(after <= held, $"the card holds {(after - held) >> 10} KB more once the picture is let go of");
+    });
+
     [Fact]
     public void ALayerHandedToTheCardIsWholeAndOfItsOwnFrame() => OnCard(card =>
     {

@@ -193,6 +193,40 @@ public sealed class RasterTests
     }
 
     [Fact]
+    public void WhatOnlyAGoneSceneDrewGoesWithItBeforeTheNextDrawingGivesTheCardAnything()
+    {
+        Picture? shared = null;
+        using var game = new TestGame(
+            scenes =>
+            {
+                scenes.AddScene("world", () => [
+                    new SceneObject("hill", at: (-2, 0)) { new Sprite(Picture.FromSvg(Landscape, "landscape")) },
+                    new SceneObject("flag", at: (2, 0)) { new Sprite(shared ??= Picture.FromSvg(Stripes, "stripes")) },
+                ]);
+                scenes.AddScene("game", () => new SceneObject("flag", at: (2, 0)) { new Sprite(shared ??= Picture.FromSvg(Stripes, "stripes")) });
+            },
+            setup => setup with { HasWindow = true });
+        new SceneObject("camera") { new Camera() }.Spawn();
+
+        // The world draws the flag after the game does.
+        SceneLoader.LoadAdditive("game");
+        SceneLoader.LoadAdditive("world");
+        game.RunFrames();
+        Assert.False(Preloading.Finish().MoveNext());
+        using var bitmap = new SKBitmap(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        Game.Draw(canvas);
+        var hill = SceneLoader.FindScene("world")!.Roots[0].Get<Sprite>()!.Picture!.RasterAtHand(SvgRasters.UsualScale)!;
+        var flag = shared!.RasterAtHand(SvgRasters.UsualScale)!;
+        Assert.True(hill.IsUnpacked && flag.IsUnpacked);
+
+        SceneLoader.Unload("world");
+        game.RunFrames();
+        Assert.False(hill.IsUnpacked);
+        Assert.True(flag.IsUnpacked);
+    }
+
+    [Fact]
     public void APictureOnScreenIsKeptThoughManyFramesGoByBeforeTheNextDrawing()
     {
         using var game = new TestGame(adjust: setup => setup with { HasWindow = true });
