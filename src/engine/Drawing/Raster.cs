@@ -123,11 +123,13 @@ sealed class Raster
     {
         unpacked.RemoveAll(static raster =>
             Clock.Frame > raster.keptUntil && (raster.drawnIn < Stage.Drawings || !Game.Setup.HasWindow) && raster.Free());
-        GiveBackTextures();
     }
 
-    /// <summary>Has the card give back at once the textures freed since it last did, which Skia would keep for a while.</summary>
-    static void GiveBackTextures()
+    /// <summary>
+    /// Has the card give back the textures freed since it last did, which Skia would keep for a while. The drawing does it as it
+    /// begins, before it gives the card anything: the card's work of letting them go is then not in a frame's update.
+    /// </summary>
+    internal static void GiveBackTextures()
     {
         if (!texturesFreed)
             return;
@@ -147,7 +149,6 @@ sealed class Raster
     {
         sceneLeft = true;
         unpacked.RemoveAll(raster => raster.drawnFor == scene && raster.unpacking is not { IsCompleted: false } && raster.Free());
-        GiveBackTextures();
     }
 
     /// <summary>Call at the end of a drawing.</summary>

@@ -34,6 +34,7 @@ static class Stage
         // The rehearsal begins with the first sheet, but does not hold up the first picture.
         bool rehearsing = Rehearsal.IsOn;
         Raster.BeginDrawing();
+        Raster.GiveBackTextures();
         painter.Sheet = SheetFor(canvas);
         painter.Flushed();
         if (rehearsing && canvas.Context is GRContext card)

@@ -100,7 +100,7 @@ public sealed partial class CardLayerTests
     [InlineData(false)]
     public void APictureThatIsLetGoOfLeavesTheCard(bool withItsScene) => OnCard(card =>
     {
-        // Too large for the sheet, too small to go in bands: a texture of its own, which Skia would keep to use again.
+        // Too large for the sheet: a texture of its own, which Skia would keep to use again.
         const string Board = """
             <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 900 600"><path d="M0 0h900v600H0z" fill="#9c6"/>
             <path d="M100 100h300v300H100z" fill="#36c"/></svg>
@@ -113,8 +113,12 @@ public sealed partial class CardLayerTests
         SceneLoader.LoadAdditive("world");
         game.RunFrames();
         Assert.False(Preloading.Finish().MoveNext());
-        Game.Draw(surface.Canvas);
-        card.Flush();
+        // The card's first drawings also take the rehearsal's pictures, which would be counted below.
+        for (int drawing = 0; drawing < 3; drawing++)
+        {
+            Game.Draw(surface.Canvas);
+            card.Flush();
+        }
         var board = SceneLoader.FindScene("world")!.Roots[0];
         var raster = board.Get<Sprite>()!.Picture!.RasterAtHand(SvgRasters.UsualScale)!;
         Assert.True(raster.IsOnCard && raster.Width * raster.Height > 300_000);
@@ -132,8 +136,14 @@ public sealed partial class CardLayerTests
             card.GetResourceCacheUsage(out _, out held);
         }
         game.RunFrames(withItsScene ? 1 : 100);
-        card.GetResourceCacheUsage(out _, out long after);
         Assert.False(raster.IsOnCard);
+
+        // The card lets the texture go as the next drawing begins, not in a frame's update, whose time it would take.
+        card.GetResourceCacheUsage(out _, out long updated);
+        Assert.True(updated >= held, $"the card gave back {(held - updated) >> 10} KB in a frame's update");
+        Game.Draw(surface.Canvas);
+        card.Flush();
+        card.GetResourceCacheUsage(out _, out long after);
         Assert.True(after <= held, $"the card holds {(after - held) >> 10} KB more once the picture is let go of");
     });
 
