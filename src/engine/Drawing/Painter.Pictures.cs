@@ -18,6 +18,9 @@ public sealed unsafe partial class Painter
 
     /// <summary>Whether a plain picture of one colour that covers the whole canvas is drawn as a clear; otherwise as a picture.</summary>
     internal static bool ClearsWith { get; set; } = true;
+
+    /// <summary>Whether a picture of one colour is drawn as that colour; otherwise it is looked up as any picture is.</summary>
+    internal static bool ColoursPlainly { get; set; } = true;
     int batched;
     bool batchTinted;
 
@@ -122,6 +125,12 @@ public sealed unsafe partial class Painter
             DrawOutlined(raster, outline, toCanvas, source, tint);
         else if (raster is not null)
             AddQuad(raster, toCanvas, source, tint);
+        else if (ColoursPlainly && picture.Colour is { } plain)
+        {
+            // A sheet of one colour, such as one that dims or whitens the view, gives the same pixels as that colour laid on plainly,
+            // and looking it up is most of what each pixel costs a software driver.
+            AddQuad((SKShader?)null, toCanvas, source, new Color(tint.R * plain.R, tint.G * plain.G, tint.B * plain.B, tint.A * plain.A));
+        }
         else
             AddQuad(picture.Shader(repeats: false), toCanvas, source, tint);
     }

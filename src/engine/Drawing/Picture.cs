@@ -100,9 +100,15 @@ public sealed class Picture
     public static Picture FromPixels(int width, int height, ReadOnlySpan<byte> rgba)
     {
         var picture = FromImage(SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul), rgba));
-        picture.IsOpaque = !MemoryMarshal.Cast<byte, uint>(rgba).ContainsAnyInRange(0u, 0xfeffffffu);
+        var pixels = MemoryMarshal.Cast<byte, uint>(rgba);
+        picture.IsOpaque = !pixels.ContainsAnyInRange(0u, 0xfeffffffu);
+        if (rgba.Length >= 4 && rgba[3] > 0 && !pixels.ContainsAnyExcept(pixels[0]))
+            picture.Colour = new(rgba[0] / 255f, rgba[1] / 255f, rgba[2] / 255f, rgba[3] / 255f);
         return picture;
     }
+
+    /// <summary>The one colour of a picture of pixels that are all alike and not clear.</summary>
+    internal Color? Colour { get; private set; }
 
     /// <summary>Whether it is solid throughout: one made of pixels, all of them opaque, such as a plain sheet of colour.</summary>
     internal bool IsOpaque { get; private set; }
@@ -239,6 +245,7 @@ public sealed class Picture
     internal void Replace(SKImage image)
     {
         Release();
+        Colour = null;
         pixels = image;
     }
 

@@ -10,7 +10,8 @@ sealed unsafe class QuadBatch
     readonly Vector2[] corners = new Vector2[4 * Capacity], texels = new Vector2[4 * Capacity];
     readonly SKColor[] colors = new SKColor[4 * Capacity];
     readonly ushort[] indices = new ushort[6 * Capacity];
-    readonly SKPaint paint = new();
+    // Pieces without a texture take their tints against the paint's own colour.
+    readonly SKPaint paint = new() { Color = SKColors.White };
     int count;
     bool tinted;
 
@@ -23,7 +24,7 @@ sealed unsafe class QuadBatch
 
     public bool IsFull => count == Capacity;
 
-    /// <summary>What the pieces are cut from. Flush before changing it.</summary>
+    /// <summary>What the pieces are cut from, or none for pieces of their tints alone. Flush before changing it.</summary>
     public SKShader? Texture { get; set; }
 
     /// <summary>Whether the pieces are solid, and simply replace what they cover. Flush before changing it.</summary>
@@ -39,7 +40,7 @@ sealed unsafe class QuadBatch
         (corners[i + 2], texels[i + 2]) = (origin + down, new(source.Left, source.Bottom));
         (corners[i + 3], texels[i + 3]) = (origin + across + down, new(source.Right, source.Bottom));
         colors.AsSpan(i, 4).Fill(tint.ToSkia());
-        tinted |= tint != Color.White;
+        tinted |= tint != Color.White || Texture is null;
     }
 
     public void Flush(SKCanvas canvas)

@@ -297,6 +297,42 @@ public sealed partial class CardLayerTests
         }
     });
 
+    [Fact]
+    public void ASheetOfOneColourIsLaidOnAsThatColourAndLooksTheSame() => OnCard(card =>
+    {
+        // A dusk over part of the view, as a panel's dimmer is, and a turned band of a translucent grey, tinted, over a flag.
+        using var game = new TestGame(adjust: setup => setup with { HasWindow = true });
+        using var surface = SKSurface.Create(card, budgeted: true, new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        new SceneObject("camera") { new Camera { Background = new(0.2f, 0.5f, 0.3f) } }.Spawn();
+        new SceneObject("flag", at: (-2, 1), rotation: 20) { new Sprite(Picture.FromSvg(DrawingTests.Flag, "flag")) }.Spawn();
+        var dusk = new Sprite(Picture.FromPixels(1, 1, [255, 255, 255, 255]), order: 1) { Size = new(9, 6), Color = new(0.3f, 0.2f, 0.4f, 0.5f) };
+        var band = new Sprite(Picture.FromPixels(2, 2, [.. Enumerable.Repeat<byte>(200, 16)]), order: 2) { Size = new(3, 8), Color = new(1, 0.5f, 0.8f, 0.7f) };
+        new SceneObject("dusk", at: (1, 0)) { dusk }.Spawn();
+        new SceneObject("band", at: (-1, 0), rotation: 10) { band }.Spawn();
+        Assert.False(Preloading.Finish().MoveNext());
+
+        try
+        {
+            for (int i = 0; i < 3; i++)
+                Game.Draw(surface.Canvas);
+            card.Flush();
+            byte[] plain = PixelsOf(surface);
+            card.GetResourceCacheUsage(out int textures, out _);
+
+            Painter.ColoursPlainly = false;
+            Game.Draw(surface.Canvas);
+            card.Flush();
+            card.GetResourceCacheUsage(out int lookedUp, out _);
+            Assert.True(lookedUp >= textures + 2, "the sheets' pixels were on the card already");
+            int apart = Apart(PixelsOf(surface), plain, 0);
+            Assert.True(apart == 0, $"{apart} channels differ");
+        }
+        finally
+        {
+            Painter.ColoursPlainly = true;
+        }
+    });
+
     static int Apart(byte[] one, byte[] other, int by)
     {
         int apart = 0;
