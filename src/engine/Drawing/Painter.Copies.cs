@@ -57,12 +57,27 @@ public sealed unsafe partial class Painter
                 var (left, top) = ((int)MathF.Round(from.Left) - into.Left, (int)MathF.Round(from.Top) - into.Top);
                 into.Intersect(bounds);
                 if (!into.IsEmpty)
-                    copies.Add((into, new SKRectI(into.Left + left, into.Top + top, into.Right + left, into.Bottom + top)));
+                    AddCopy(into, new SKRectI(into.Left + left, into.Top + top, into.Right + left, into.Bottom + top));
             }
             copied.Add(copy);
         }
         if (copies.Count > 0)
             CopyOnCard(texture);
+    }
+
+    /// <summary>Joins a piece to the one above it where they are as wide, as each copy costs the card a call.</summary>
+    void AddCopy(SKRectI to, SKRectI from)
+    {
+        for (int i = copies.Count - 1; i >= 0; i--)
+        {
+            var (above, source) = copies[i];
+            if (above.Bottom == to.Top && above.Left == to.Left && above.Right == to.Right && source.Bottom == from.Top && source.Left == from.Left)
+            {
+                copies[i] = (SKRectI.Union(above, to), SKRectI.Union(source, from));
+                return;
+            }
+        }
+        copies.Add((to, from));
     }
 
     void CopyOnCard(uint texture)
