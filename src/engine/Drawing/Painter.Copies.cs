@@ -43,9 +43,11 @@ public sealed unsafe partial class Painter
     {
         copied.Clear();
         copies.Clear();
-        // Asked for as a drawing of it would, so that the card keeps it while it is copied.
-        uint texture = CopiesOnCard && tint == Color.White && onlyCopied && Framebuffer?.Canvas == canvas && canvas.SaveCount == 1
-            && Sheet?.Context is GRContext card && ProcessorLayer.Card is not null && raster.ImageOn(card) is not null ? raster.CardTexture : 0;
+
+        // The image is asked for as a drawing of it would, so that the card keeps it while it is only copied.
+        bool mayCopy = CopiesOnCard && tint == Color.White && onlyCopied && Framebuffer?.Canvas == canvas && canvas.SaveCount == 1
+            && ProcessorLayer.Card is not null;
+        uint texture = mayCopy && Sheet?.Context is GRContext card && raster.ImageOn(card) is not null ? raster.CardTexture : 0;
         var bounds = new SKRectI(0, 0, (int)canvasSize.X, (int)canvasSize.Y);
         foreach (var (to, from, solid) in pieces)
         {
@@ -71,7 +73,8 @@ public sealed unsafe partial class Painter
         for (int i = copies.Count - 1; i >= 0; i--)
         {
             var (above, source) = copies[i];
-            if (above.Bottom == to.Top && above.Left == to.Left && above.Right == to.Right && source.Bottom == from.Top && source.Left == from.Left)
+            if (above.Bottom == to.Top && above.Left == to.Left && above.Right == to.Right
+                && source.Bottom == from.Top && source.Left == from.Left)
             {
                 copies[i] = (SKRectI.Union(above, to), SKRectI.Union(source, from));
                 return;

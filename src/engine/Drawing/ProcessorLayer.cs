@@ -83,7 +83,6 @@ sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
             (delegate* unmanaged<uint, uint, uint, uint, int, void>)find("glFramebufferTexture2D");
         public readonly delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void> BlitFramebuffer =
             (delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)find("glBlitFramebuffer");
-        public readonly delegate* unmanaged<uint, uint, int, void> TexParameter = (delegate* unmanaged<uint, uint, int, void>)find("glTexParameteri");
         public readonly delegate* unmanaged<uint, void> Disable = (delegate* unmanaged<uint, void>)find("glDisable");
     }
 
