@@ -76,6 +76,7 @@ sealed unsafe class GlSurface : IScreenSurface
             ReleaseTarget();
             target = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            Painter.Framebuffer = (surface.Canvas, 0, height);
         }
 
         return surface.Canvas;
@@ -104,6 +105,7 @@ sealed unsafe class GlSurface : IScreenSurface
 
     void ReleaseTarget()
     {
+        Painter.Framebuffer = null;
         surface?.Dispose();
         target?.Dispose();
     }

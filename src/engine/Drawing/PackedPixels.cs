@@ -29,6 +29,23 @@ static class PackedPixels
         }
     }
 
+    /// <summary>Turns red, green, blue and alpha bytes into blue, green, red and alpha, or back.</summary>
+    public static void SwapRedAndBlue(Span<uint> pixels)
+    {
+        var whole = MemoryMarshal.Cast<uint, Vector<uint>>(pixels);
+        var kept = new Vector<uint>(0xff00ff00);
+        for (int i = 0; i < whole.Length; i++)
+        {
+            var pixel = whole[i];
+            whole[i] = (pixel & kept) | ((pixel >> 16) & new Vector<uint>(0xff)) | ((pixel & new Vector<uint>(0xff)) << 16);
+        }
+        for (int i = whole.Length * Vector<uint>.Count; i < pixels.Length; i++)
+        {
+            uint pixel = pixels[i];
+            pixels[i] = (pixel & 0xff00ff00) | (pixel >> 16 & 0xff) | (pixel & 0xff) << 16;
+        }
+    }
+
     /// <summary>Unpacks a few rows at a time, each call going on where the last left off.</summary>
     public struct Reader(uint[] packed)
     {

@@ -78,7 +78,7 @@ public sealed partial class Painter
     {
         if (!onLayer)
             return;
-        onLayer = false;
+        (onLayer, onlyCopied) = (false, false);
         Flush();
         canvas.ResetMatrix();
         // A card's layer is painted while the frame goes on. A recording keeps the picture, and may be painted when the pixels
@@ -98,7 +98,7 @@ public sealed partial class Painter
     /// </summary>
     internal void Flushed()
     {
-        layersUsed = 0;
+        (layersUsed, onlyCopied) = (0, true);
         if (Clock.Frame - layersLastUsed > FramesLayersKeptUnused)
             FreeLayers();
     }

@@ -147,6 +147,7 @@ public sealed unsafe partial class Painter
     /// <summary>Lays a colour over the whole canvas, given as premultiplied red, green, blue and alpha bytes.</summary>
     void FillCanvas(uint colour)
     {
+        onlyCopied = false;
         float alpha = (colour >> 24) / 255f;
         (paint.Shader, paint.BlendMode) = (null, SKBlendMode.SrcOver);
         paint.ColorF = new SKColorF(
@@ -182,6 +183,7 @@ public sealed unsafe partial class Painter
 
     void DrawStrokes(SKPicture strokes, in Matrix3x2 toCanvas, Color tint)
     {
+        onlyCopied = false;
         Flush();
         SetMatrix(FromPixels(strokes.CullRect, toCanvas));
         using var filter = SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.Modulate);
@@ -199,9 +201,10 @@ public sealed unsafe partial class Painter
         {
             // The pieces never overlap, so the solid ones can go together and the rest together: switching between the two
             // costs a call to the card each time, and a picture's rows switch often. The batch in hand is carried on first.
+            CopySolid(raster, pieces, tint);
             foreach (bool opaque in (ReadOnlySpan<bool>)[quads.IsOpaque, !quads.IsOpaque])
-                foreach (var (to, from, solid) in pieces)
-                    if ((solid && tint.A >= 1) == opaque)
+                for (int i = 0; i < pieces.Length; i++)
+                    if (pieces[i] is var (to, from, solid) && (solid && tint.A >= 1) == opaque && !copied[i])
                         AddQuad(raster, new Matrix3x2(to.Width, 0, 0, to.Height, to.Left, to.Top), from, tint, opaque);
             return;
         }

@@ -81,6 +81,7 @@ public sealed unsafe partial class Painter
     /// <summary>The canvas itself, for text and clips, set to a space. All that was drawn so far is on it.</summary>
     internal SKCanvas CanvasIn(in Matrix3x2 world)
     {
+        onlyCopied = false;
         EndProcessorLayer();
         Flush();
         SetMatrix(world * View);
@@ -148,8 +149,14 @@ public sealed unsafe partial class Painter
     /// <summary>Sends a heavy frame off in parts, so that the card works on the first while the rest is being put together.</summary>
     void AddWork(int triangles)
     {
-        if (Sheet?.Context is not GRContext card || (unsent += triangles) < TrianglesSentAtOnce)
-            return;
+        onlyCopied = false;
+        if (Sheet?.Context is GRContext card && (unsent += triangles) >= TrianglesSentAtOnce)
+            SendToCard(card);
+    }
+
+    /// <summary>Has the card take all that is drawn so far.</summary>
+    void SendToCard(GRContext card)
+    {
         Flush();
         SettleLayers();
         card.Flush();

@@ -61,7 +61,7 @@ sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
     GRContext? textureCard;
     SKImage? textureImage;
 
-    internal const uint Texture2D = 0x0DE1, Rgba = 0x1908, Rgba8 = 0x8058, UnsignedByte = 0x1401, UnpackRowLength = 0x0CF2;
+    internal const uint Texture2D = 0x0DE1, Rgba = 0x1908, Bgra = 0x80E1, Rgba8 = 0x8058, UnsignedByte = 0x1401, UnpackRowLength = 0x0CF2;
 
     /// <summary>The calls to the card's library that fill a texture, if the host has given a way to find them.</summary>
     internal static CardCalls? Card => cardCalls ??= Painter.CardFunctions is { } find ? new CardCalls(find) : null;
@@ -77,6 +77,13 @@ sealed unsafe class ProcessorLayer : IThreadPoolWorkItem
             (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)find("glTexImage2D");
         public readonly delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void> TexSubImage =
             (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)find("glTexSubImage2D");
+        public readonly delegate* unmanaged<int, uint*, void> GenFramebuffers = (delegate* unmanaged<int, uint*, void>)find("glGenFramebuffers");
+        public readonly delegate* unmanaged<uint, uint, void> BindFramebuffer = (delegate* unmanaged<uint, uint, void>)find("glBindFramebuffer");
+        public readonly delegate* unmanaged<uint, uint, uint, uint, int, void> FramebufferTexture =
+            (delegate* unmanaged<uint, uint, uint, uint, int, void>)find("glFramebufferTexture2D");
+        public readonly delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void> BlitFramebuffer =
+            (delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)find("glBlitFramebuffer");
+        public readonly delegate* unmanaged<uint, void> Disable = (delegate* unmanaged<uint, void>)find("glDisable");
     }
 
     /// <summary>Whether its pixels are those of a canvas of this size.</summary>

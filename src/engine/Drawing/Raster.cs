@@ -39,6 +39,9 @@ sealed class Raster
     readonly uint[] packed;
     SKImage? image, texture, madeUnpacked;
     Task<SKImage>? unpacking;
+
+    /// <summary>The card's name for the texture given in bands, which the engine made itself; 0 for any other.</summary>
+    uint bandedTexture;
     ImageShaders shaders;
     GRRecordingContext? shadersFor;
     long keptUntil, drawnIn, givenIn;
@@ -111,6 +114,12 @@ sealed class Raster
 
     /// <summary>Whether the card has its pixels as a texture of their own.</summary>
     public bool IsOnCard => texture is not null;
+
+    /// <summary>
+    /// The card's name for its texture, if it was given in bands and is on the card now; 0 otherwise. Such a texture holds the
+    /// rows from the top, in the order of bytes of the window's own pixels, so that the card can copy parts of it as they are.
+    /// </summary>
+    public uint CardTexture => texture is not null ? bandedTexture : 0;
 
     SKImageInfo Info => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
@@ -344,14 +353,20 @@ sealed class Raster
             calls.GenTextures(1, &name);
             calls.BindTexture(Texture2D, name);
             calls.PixelStore(ProcessorLayer.UnpackRowLength, 0);
-            calls.TexImage(Texture2D, 0, (int)ProcessorLayer.Rgba8, Width, Height, 0, Rgba, Bytes, null);
+
+            // Given blue first and with no size named, the driver keeps the bytes in that order, as the window's pixels are,
+            // which lets it copy solid parts of the picture to the window as they are rather than draw them pixel by pixel.
+            calls.TexImage(Texture2D, 0, (int)Rgba, Width, Height, 0, ProcessorLayer.Bgra, Bytes, null);
             var reader = new PackedPixels.Reader(packed);
             for (int top = 0; top < Height; top += rows)
             {
                 int height = Math.Min(rows, Height - top);
-                reader.Next(new Span<uint>(band, Width * height));
-                calls.TexSubImage(Texture2D, 0, 0, top, Width, height, Rgba, Bytes, band);
+                var pixels = new Span<uint>(band, Width * height);
+                reader.Next(pixels);
+                PackedPixels.SwapRedAndBlue(pixels);
+                calls.TexSubImage(Texture2D, 0, 0, top, Width, height, ProcessorLayer.Bgra, Bytes, band);
             }
+            bandedTexture = name;
         }
         finally
         {
@@ -442,6 +457,7 @@ sealed class Raster
         texturesFreed |= texture is not null;
         texture?.Dispose();
         image = texture = null;
+        bandedTexture = 0;
         return true;
     }
 }

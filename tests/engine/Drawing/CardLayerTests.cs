@@ -95,6 +95,70 @@ public sealed partial class CardLayerTests
         });
     }
 
+    [Fact]
+    public unsafe void TheSolidPartOfAPictureAtItsOwnSizeIsCopiedIntoTheWindowAndLooksTheSame() => OnCard(card =>
+    {
+        // A framebuffer of the card's own, as a window's is, with its rows counted from the bottom.
+        var (width, height) = (Screen.Width, Screen.Height);
+        var genFramebuffers = (delegate* unmanaged<int, uint*, void>)ProcedureAddress("glGenFramebuffers");
+        var bindFramebuffer = (delegate* unmanaged<uint, uint, void>)ProcedureAddress("glBindFramebuffer");
+        var genRenderbuffers = (delegate* unmanaged<int, uint*, void>)ProcedureAddress("glGenRenderbuffers");
+        var bindRenderbuffer = (delegate* unmanaged<uint, uint, void>)ProcedureAddress("glBindRenderbuffer");
+        var storage = (delegate* unmanaged<uint, uint, int, int, void>)ProcedureAddress("glRenderbufferStorage");
+        var attach = (delegate* unmanaged<uint, uint, uint, uint, void>)ProcedureAddress("glFramebufferRenderbuffer");
+        const uint Framebuffer = 0x8D40, Renderbuffer = 0x8D41, Colour = 0x8CE0, Stencil = 0x8D20, Rgba8 = 0x8058, Stencil8 = 0x8D48;
+        uint framebuffer, colour, stencil;
+        genFramebuffers(1, &framebuffer);
+        bindFramebuffer(Framebuffer, framebuffer);
+        foreach (var (name, format, point) in (ReadOnlySpan<(nint, uint, uint)>)[((nint)(&colour), Rgba8, Colour), ((nint)(&stencil), Stencil8, Stencil)])
+        {
+            genRenderbuffers(1, (uint*)name);
+            bindRenderbuffer(Renderbuffer, *(uint*)name);
+            storage(Renderbuffer, format, width, height);
+            attach(Framebuffer, point, Renderbuffer, *(uint*)name);
+        }
+        card.ResetContext();
+        using var target = new GRBackendRenderTarget(width, height, 0, 8, new GRGlFramebufferInfo(framebuffer, Rgba8));
+        using var surface = SKSurface.Create(card, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+
+        // The wall at the bottom of the drawing, at its own size, with a flag over it that must still show.
+        using var game = new TestGame(adjust: setup => setup with { HasWindow = true });
+        new SceneObject("camera").Spawn().Add(new Camera { Background = Color.Black });
+        // Solid all over, so that nothing of it is drawn but copied, and lower down than up.
+        var wall = Picture.FromSvg("""
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2400 1400"><path d="M0 0h2400v1400H0z" fill="#e8c"/>
+            <path d="M700 300h600v500H700zM0 1200h2400v200H0z" fill="#36c"/></svg>
+            """, "wall");
+        new SceneObject("wall") { new Sprite(wall) }.Spawn();
+        new SceneObject("flag", at: (-2, 1)) { new Sprite(Picture.FromSvg(DrawingTests.Flag, "flag"), order: 1) }.Spawn();
+        try
+        {
+            (Painter.CardFunctions, Painter.Framebuffer) = (ProcedureAddress, (surface.Canvas, framebuffer, height));
+            for (int i = 0; i < 3; i++)
+                Game.Draw(surface.Canvas);
+            byte[] expected = Screen.Capture().ToPixels();
+            long before = Painter.PixelsCopied;
+            Game.Draw(surface.Canvas);
+            Assert.True(Painter.PixelsCopied - before > width * height / 2, $"{Painter.PixelsCopied - before} pixels copied");
+            int apart = Apart(PixelsOf(surface), expected, 2);
+            Assert.True(apart == 0, $"{apart} channels differ");
+
+            // Copied and never drawn, it is still in use, and so stays on the card: not let go of and given again every while.
+            var raster = wall.RasterAtHand(SvgRasters.UsualScale)!;
+            uint texture = raster.CardTexture;
+            for (int frame = 0; frame < 120; frame++)
+            {
+                game.RunFrames();
+                Game.Draw(surface.Canvas);
+                Assert.True(raster.CardTexture == texture, $"the wall was given to the card again in frame {frame}");
+            }
+        }
+        finally
+        {
+            (Painter.CardFunctions, Painter.Framebuffer) = (null, null);
+        }
+    });
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
