@@ -4,7 +4,7 @@ namespace quib.desktop;
 sealed unsafe class GlSurface : IScreenSurface
 {
     const int StencilBits = 8, FramesBetweenPurges = 120;
-    const uint Rgba8 = 0x8058, Renderer = 0x1F01;
+    const uint Rgba8 = 0x8058, Renderer = 0x1F01, Version = 0x1F02;
 
     /// <summary>For photos, letters and layers. The art's textures are counted apart, and freed by the engine.</summary>
     const long TextureBudget = 24L << 20;
@@ -14,6 +14,7 @@ sealed unsafe class GlSurface : IScreenSurface
     readonly GRGlInterface functions;
     readonly GRContext context;
     readonly delegate* unmanaged<void> glFinish;
+    readonly bool copies;
     GRBackendRenderTarget? target;
     SKSurface? surface;
     int frames;
@@ -26,8 +27,9 @@ sealed unsafe class GlSurface : IScreenSurface
         this.context = context;
         glFinish = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFinish");
         context.SetResourceCacheLimit(TextureBudget);
-        var name = ((delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString"))(Renderer);
-        Painter.PaintsDenseOnCores = IsSoftware(System.Runtime.InteropServices.Marshal.PtrToStringUTF8((nint)name) ?? "");
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        Painter.PaintsDenseOnCores = IsSoftware(System.Runtime.InteropServices.Marshal.PtrToStringUTF8((nint)getString(Renderer)) ?? "");
+        copies = Painter.CopiesBetweenFramebuffers(System.Runtime.InteropServices.Marshal.PtrToStringUTF8((nint)getString(Version)) ?? "");
         Painter.CardFunctions = static name => SDL_GL_GetProcAddress(name);
     }
 
@@ -76,7 +78,7 @@ sealed unsafe class GlSurface : IScreenSurface
             ReleaseTarget();
             target = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-            Painter.Framebuffer = (surface.Canvas, 0, height);
+            Painter.Framebuffer = copies ? (surface.Canvas, 0, height) : null;
         }
 
         return surface.Canvas;

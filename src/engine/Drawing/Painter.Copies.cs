@@ -14,6 +14,19 @@ public sealed unsafe partial class Painter
     /// </summary>
     public static (SKCanvas Canvas, uint Name, int Height)? Framebuffer { get; set; }
 
+    /// <summary>
+    /// Whether a card of this version, as the card names it, copies between framebuffers: those of version 3 and later do, and
+    /// an older one may not have the call at all.
+    /// </summary>
+    public static bool CopiesBetweenFramebuffers(string version)
+    {
+        var number = version.AsSpan();
+        if (number.StartsWith("OpenGL ES "))
+            number = number["OpenGL ES ".Length..];
+        int dot = number.IndexOf('.');
+        return dot > 0 && int.TryParse(number[..dot], out int major) && major >= 3;
+    }
+
     /// <summary>Whether solid parts of large pictures drawn at their own size are copied by the card; otherwise they are drawn.</summary>
     internal static bool CopiesOnCard { get; set; } = true;
 

@@ -95,6 +95,18 @@ public sealed partial class CardLayerTests
         });
     }
 
+    /// <summary>An older card may have no call to copy with at all, and calling it would bring the game down.</summary>
+    [Theory]
+    [InlineData("4.5 (Compatibility Profile) Mesa 22.3.6", true)]
+    [InlineData("3.0 Mesa 10.1.3", true)]
+    [InlineData("OpenGL ES 3.2 Mesa 22.3.6", true)]
+    [InlineData("2.1 Mesa 20.0.8", false)]
+    [InlineData("OpenGL ES 2.0 Mesa 22.3.6", false)]
+    [InlineData("", false)]
+    [InlineData("unknown", false)]
+    public void OnlyACardThatCopiesBetweenFramebuffersIsAskedTo(string version, bool copies) =>
+        Assert.Equal(copies, Painter.CopiesBetweenFramebuffers(version));
+
     [Fact]
     public unsafe void TheSolidPartOfAPictureAtItsOwnSizeIsCopiedIntoTheWindowAndLooksTheSame() => OnCard(card =>
     {
