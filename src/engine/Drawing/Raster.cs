@@ -283,6 +283,28 @@ sealed class Raster
         }
     }
 
+    /// <summary>
+    /// Gives the card a picture that what is drawn over it hides wholly, as drawing it would. One that is too large for the sheet
+    /// and new to the card waits for the room that a drawing has for pictures ahead of need, as many may be hidden at once: under
+    /// the cover of a change of scene both scenes are loaded for a drawing or two, and all of the coming one's large pictures
+    /// would reach the card beside those of the one that goes. One that is still waiting when the cover goes is given as it is
+    /// drawn, as any picture new to the card is.
+    /// </summary>
+    public void GiveHidden(PictureSheet? sheet)
+    {
+        if (sheet is not null && texture is null && !sheet.Takes(this))
+        {
+            if (pixelsToGiveAhead <= 0)
+            {
+                Wanted();
+                return;
+            }
+            pixelsToGiveAhead -= (long)Width * Height;
+        }
+        if (sheet is null || !sheet.TryFind(this, out _))
+            ImageOn(sheet?.Context);
+    }
+
     /// <summary>Call before each drawing, which may give the card so many pixels of pictures that it does not need yet.</summary>
     public static void BeginDrawing() => pixelsToGiveAhead = PixelsGivenAhead;
 

@@ -95,6 +95,32 @@ public sealed partial class CardLayerTests
         });
     }
 
+    [Fact]
+    public void PicturesThatACoverHidesReachTheCardAFewInEachDrawing() => OnCard(card =>
+    {
+        using var game = new TestGame(adjust: setup => setup with { HasWindow = true });
+        using var surface = SKSurface.Create(card, budgeted: true, new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        new SceneObject("camera") { new Camera { Background = Color.White } }.Spawn();
+        for (int drawing = 0; drawing < 3; drawing++)
+            Game.Draw(surface.Canvas);
+
+        // A scene that comes under a cover, as the one that goes is still there: ten strips, each too wide for the sheet.
+        var strips = Enumerable.Range(0, 10).Select(i => Picture.FromSvg(Strip, $"strip {i}")).ToArray();
+        foreach (var strip in strips)
+            new SceneObject("strip") { new Sprite(strip) }.Spawn();
+        new SceneObject("cover") { new Sprite(Picture.FromPixels(1, 1, [0x33, 0xb9, 0xb1, 255]), order: 5) { Size = new(24, 12) } }.Spawn();
+        Assert.False(Preloading.Finish().MoveNext());
+        int OnCard() => strips.Count(strip => strip.RasterAtHand(SvgRasters.UsualScale)!.IsOnCard);
+
+        Game.Draw(surface.Canvas);
+        Assert.InRange(OnCard(), 1, strips.Length - 1);
+
+        // They are all there before the cover goes.
+        for (int drawing = 0; drawing < 4; drawing++)
+            Game.Draw(surface.Canvas);
+        Assert.Equal(strips.Length, OnCard());
+    });
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
