@@ -257,6 +257,7 @@ sealed class Raster
     /// <summary>
     /// Readies the picture for a drawing soon. Its pixels are unpacked on another thread, and then given to the graphics card a
     /// few at a time, in frames that do not need them yet; a small one joins the sheet. So they are kept while it stays near.
+    /// One that goes to the card in bands is given so, in its turn, and is not unpacked whole first.
     /// </summary>
     public void Ready(PictureSheet? sheet)
     {
@@ -270,7 +271,15 @@ sealed class Raster
         }
         if (texture is not null || sheet.Holds(this))
             return;
-        if (unpacking is null)
+        if (unpacking is null && GoesInBands && sheet.Context is GRContext && !sheet.Takes(this))
+        {
+            if (pixelsToGiveAhead > 0)
+            {
+                pixelsToGiveAhead -= (long)Width * Height;
+                ImageOn(sheet.Context);
+            }
+        }
+        else if (unpacking is null)
             StartUnpacking();
         else if (!unpacking.IsCompleted)
             return;

@@ -96,6 +96,38 @@ public sealed partial class CardLayerTests
     }
 
     [Fact]
+    public void APictureAboutToComeIntoAMovingViewReachesTheCardInBandsWithoutBeingUnpackedWhole() => OnCard(card =>
+    {
+        using var game = new TestGame(adjust: setup => setup with { HasWindow = true });
+        using var surface = SKSurface.Create(card, budgeted: true, new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var camera = new SceneObject("camera") { new Camera { Background = Color.White } }.Spawn();
+        try
+        {
+            Painter.CardFunctions = ProcedureAddress;
+            for (int drawing = 0; drawing < 3; drawing++)
+                Game.Draw(surface.Canvas);
+            var strip = Picture.FromSvg(Strip, "strip");
+            float edge = Screen.Width / (float)Screen.Height * 5;
+            new SceneObject("beyond", at: (edge + 0.5f + strip.Size.X / 2, 0)) { new Sprite(strip) }.Spawn();
+            Assert.False(Preloading.Finish().MoveNext());
+
+            long before = Raster.PixelsUnpackedWhole;
+            for (int drawing = 0; drawing < 4; drawing++)
+            {
+                camera.Transform.Position += new Vector2(0.01f, 0);
+                game.RunFrames();
+                Game.Draw(surface.Canvas);
+            }
+            Assert.True(before == Raster.PixelsUnpackedWhole, $"{Raster.PixelsUnpackedWhole - before} pixels unpacked whole");
+            Assert.True(strip.RasterAtHand(SvgRasters.UsualScale)!.IsOnCard, "not on the card before it comes into view");
+        }
+        finally
+        {
+            Painter.CardFunctions = null;
+        }
+    });
+
+    [Fact]
     public void PicturesThatACoverHidesReachTheCardAFewInEachDrawing() => OnCard(card =>
     {
         using var game = new TestGame(adjust: setup => setup with { HasWindow = true });
