@@ -33,6 +33,9 @@ sealed class Raster
     /// <summary>How many pixels a drawing may give the card ahead of need: a wide strip of ground.</summary>
     const long PixelsGivenAhead = 2 << 20;
 
+    /// <summary>In how many drawings in a row a large picture must have been hidden before the card is given it ahead of need.</summary>
+    const int DrawingsHiddenBeforeGiven = 3;
+
     static Unpacking? deferred;
     static long pixelsToGiveAhead;
 
@@ -42,6 +45,9 @@ sealed class Raster
     ImageShaders shaders;
     GRRecordingContext? shadersFor;
     long keptUntil, drawnIn, givenIn;
+
+    /// <summary>The first of the drawings in a row, up to the last, that have drawn or readied it.</summary>
+    long wantedSince;
 
     /// <summary>The scene whose renderers last drew or readied it, in one drawing; <see cref="Several"/> where more than one did.</summary>
     object? drawnFor;
@@ -165,6 +171,8 @@ sealed class Raster
 
     void Wanted()
     {
+        if (wantedSince == 0 || drawnIn + 1 < Stage.Drawings)
+            wantedSince = Stage.Drawings;
         drawnFor = drawnIn == Stage.Drawings && drawnFor != DrawnNow ? Several : DrawnNow;
         (keptUntil, drawnIn) = (Clock.Frame + FramesKeptUnused, Stage.Drawings);
     }
@@ -294,20 +302,19 @@ sealed class Raster
 
     /// <summary>
     /// Gives the card a picture that what is drawn over it hides wholly, as drawing it would. One that is too large for the sheet
-    /// and new to the card waits for the room that a drawing has for pictures ahead of need, as many may be hidden at once: under
-    /// the cover of a change of scene both scenes are loaded for a drawing or two, and all of the coming one's large pictures
-    /// would reach the card beside those of the one that goes. One that is still waiting when the cover goes is given as it is
-    /// drawn, as any picture new to the card is.
+    /// and new to the card waits until it has been hidden for a few drawings in a row, and then for the room that a drawing has
+    /// for pictures ahead of need. Under the cover of a change of scene both scenes are loaded for a drawing or two: the coming
+    /// one's large pictures would all reach the card beside those of the one that goes, and what the next scene's camera
+    /// glimpses of the one that goes would reach it for nothing. One that is still waiting when the cover goes is given as it
+    /// is drawn, as any picture new to the card is.
     /// </summary>
     public void GiveHidden(PictureSheet? sheet)
     {
         if (sheet is not null && texture is null && !sheet.Takes(this))
         {
-            if (pixelsToGiveAhead <= 0)
-            {
-                Wanted();
+            Wanted();
+            if (Stage.Drawings - wantedSince + 1 < DrawingsHiddenBeforeGiven || pixelsToGiveAhead <= 0)
                 return;
-            }
             pixelsToGiveAhead -= (long)Width * Height;
         }
         if (sheet is null || !sheet.TryFind(this, out _))

@@ -128,7 +128,7 @@ public sealed partial class CardLayerTests
     });
 
     [Fact]
-    public void PicturesThatACoverHidesReachTheCardAFewInEachDrawing() => OnCard(card =>
+    public void PicturesThatACoverHidesReachTheCardAFewInEachDrawingOnceTheyHaveStayedHidden() => OnCard(card =>
     {
         using var game = new TestGame(adjust: setup => setup with { HasWindow = true });
         using var surface = SKSurface.Create(card, budgeted: true, new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
@@ -144,10 +144,14 @@ public sealed partial class CardLayerTests
         Assert.False(Preloading.Finish().MoveNext());
         int OnCard() => strips.Count(strip => strip.RasterAtHand(SvgRasters.UsualScale)!.IsOnCard);
 
+        // What is only glimpsed under the cover for a drawing or two, as the scene that goes is, never reaches the card.
+        for (int drawing = 0; drawing < 2; drawing++)
+            Game.Draw(surface.Canvas);
+        Assert.Equal(0, OnCard());
+
+        // What stays under it reaches the card a few in each drawing, and all of it before the cover goes.
         Game.Draw(surface.Canvas);
         Assert.InRange(OnCard(), 1, strips.Length - 1);
-
-        // They are all there before the cover goes.
         for (int drawing = 0; drawing < 4; drawing++)
             Game.Draw(surface.Canvas);
         Assert.Equal(strips.Length, OnCard());
