@@ -89,10 +89,9 @@ public sealed unsafe partial class Painter
             return;
         if (!IsSurveying && raster is not null && IsHiddenWhole(toCanvas))
         {
-            // What comes later covers it, as a curtain or a page does: the card is given its pixels all the same, so that it shows
-            // at once when the cover goes.
-            if (Sheet is null || !Sheet.TryFind(raster, out _))
-                raster.ImageOn(Sheet?.Context);
+            // What comes later covers it, as a curtain or a page does: the card is given its pixels all the same, a few large
+            // pictures in each drawing, so that it shows at once when the cover goes.
+            raster.GiveHidden(Sheet);
             return;
         }
 

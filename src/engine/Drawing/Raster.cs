@@ -33,6 +33,9 @@ sealed class Raster
     /// <summary>How many pixels a drawing may give the card ahead of need: a wide strip of ground.</summary>
     const long PixelsGivenAhead = 2 << 20;
 
+    /// <summary>In how many drawings in a row a large picture must have been hidden before the card is given it ahead of need.</summary>
+    const int DrawingsHiddenBeforeGiven = 3;
+
     static Unpacking? deferred;
     static long pixelsToGiveAhead;
 
@@ -45,6 +48,9 @@ sealed class Raster
     ImageShaders shaders;
     GRRecordingContext? shadersFor;
     long keptUntil, drawnIn, givenIn;
+
+    /// <summary>The first of the drawings in a row, up to the last, that have drawn or readied it.</summary>
+    long wantedSince;
 
     /// <summary>The scene whose renderers last drew or readied it, in one drawing; <see cref="Several"/> where more than one did.</summary>
     object? drawnFor;
@@ -174,6 +180,8 @@ sealed class Raster
 
     void Wanted()
     {
+        if (wantedSince == 0 || drawnIn + 1 < Stage.Drawings)
+            wantedSince = Stage.Drawings;
         drawnFor = drawnIn == Stage.Drawings && drawnFor != DrawnNow ? Several : DrawnNow;
         (keptUntil, drawnIn) = (Clock.Frame + FramesKeptUnused, Stage.Drawings);
     }
@@ -266,6 +274,7 @@ sealed class Raster
     /// <summary>
     /// Readies the picture for a drawing soon. Its pixels are unpacked on another thread, and then given to the graphics card a
     /// few at a time, in frames that do not need them yet; a small one joins the sheet. So they are kept while it stays near.
+    /// One that goes to the card in bands is given so, in its turn, and is not unpacked whole first.
     /// </summary>
     public void Ready(PictureSheet? sheet)
     {
@@ -279,7 +288,15 @@ sealed class Raster
         }
         if (texture is not null || sheet.Holds(this))
             return;
-        if (unpacking is null)
+        if (unpacking is null && GoesInBands && sheet.Context is GRContext && !sheet.Takes(this))
+        {
+            if (pixelsToGiveAhead > 0)
+            {
+                pixelsToGiveAhead -= (long)Width * Height;
+                ImageOn(sheet.Context);
+            }
+        }
+        else if (unpacking is null)
             StartUnpacking();
         else if (!unpacking.IsCompleted)
             return;
@@ -290,6 +307,27 @@ sealed class Raster
             pixelsToGiveAhead -= (long)Width * Height;
             ImageOn(sheet.Context);
         }
+    }
+
+    /// <summary>
+    /// Gives the card a picture that what is drawn over it hides wholly, as drawing it would. One that is too large for the sheet
+    /// and new to the card waits until it has been hidden for a few drawings in a row, and then for the room that a drawing has
+    /// for pictures ahead of need. Under the cover of a change of scene both scenes are loaded for a drawing or two: the coming
+    /// one's large pictures would all reach the card beside those of the one that goes, and what the next scene's camera
+    /// glimpses of the one that goes would reach it for nothing. One that is still waiting when the cover goes is given as it
+    /// is drawn, as any picture new to the card is.
+    /// </summary>
+    public void GiveHidden(PictureSheet? sheet)
+    {
+        if (sheet is not null && texture is null && !sheet.Takes(this))
+        {
+            Wanted();
+            if (Stage.Drawings - wantedSince + 1 < DrawingsHiddenBeforeGiven || pixelsToGiveAhead <= 0)
+                return;
+            pixelsToGiveAhead -= (long)Width * Height;
+        }
+        if (sheet is null || !sheet.TryFind(this, out _))
+            ImageOn(sheet?.Context);
     }
 
     /// <summary>Call before each drawing, which may give the card so many pixels of pictures that it does not need yet.</summary>

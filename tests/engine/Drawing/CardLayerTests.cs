@@ -171,6 +171,68 @@ public sealed partial class CardLayerTests
         }
     });
 
+    [Fact]
+    public void APictureAboutToComeIntoAMovingViewReachesTheCardInBandsWithoutBeingUnpackedWhole() => OnCard(card =>
+    {
+        using var game = new TestGame(adjust: setup => setup with { HasWindow = true });
+        using var surface = SKSurface.Create(card, budgeted: true, new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var camera = new SceneObject("camera") { new Camera { Background = Color.White } }.Spawn();
+        try
+        {
+            Painter.CardFunctions = ProcedureAddress;
+            for (int drawing = 0; drawing < 3; drawing++)
+                Game.Draw(surface.Canvas);
+            var strip = Picture.FromSvg(Strip, "strip");
+            float edge = Screen.Width / (float)Screen.Height * 5;
+            new SceneObject("beyond", at: (edge + 0.5f + strip.Size.X / 2, 0)) { new Sprite(strip) }.Spawn();
+            Assert.False(Preloading.Finish().MoveNext());
+
+            long before = Raster.PixelsUnpackedWhole;
+            for (int drawing = 0; drawing < 4; drawing++)
+            {
+                camera.Transform.Position += new Vector2(0.01f, 0);
+                game.RunFrames();
+                Game.Draw(surface.Canvas);
+            }
+            Assert.True(before == Raster.PixelsUnpackedWhole, $"{Raster.PixelsUnpackedWhole - before} pixels unpacked whole");
+            Assert.True(strip.RasterAtHand(SvgRasters.UsualScale)!.IsOnCard, "not on the card before it comes into view");
+        }
+        finally
+        {
+            Painter.CardFunctions = null;
+        }
+    });
+
+    [Fact]
+    public void PicturesThatACoverHidesReachTheCardAFewInEachDrawingOnceTheyHaveStayedHidden() => OnCard(card =>
+    {
+        using var game = new TestGame(adjust: setup => setup with { HasWindow = true });
+        using var surface = SKSurface.Create(card, budgeted: true, new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        new SceneObject("camera") { new Camera { Background = Color.White } }.Spawn();
+        for (int drawing = 0; drawing < 3; drawing++)
+            Game.Draw(surface.Canvas);
+
+        // A scene that comes under a cover, as the one that goes is still there: ten strips, each too wide for the sheet.
+        var strips = Enumerable.Range(0, 10).Select(i => Picture.FromSvg(Strip, $"strip {i}")).ToArray();
+        foreach (var strip in strips)
+            new SceneObject("strip") { new Sprite(strip) }.Spawn();
+        new SceneObject("cover") { new Sprite(Picture.FromPixels(1, 1, [0x33, 0xb9, 0xb1, 255]), order: 5) { Size = new(24, 12) } }.Spawn();
+        Assert.False(Preloading.Finish().MoveNext());
+        int OnCard() => strips.Count(strip => strip.RasterAtHand(SvgRasters.UsualScale)!.IsOnCard);
+
+        // What is only glimpsed under the cover for a drawing or two, as the scene that goes is, never reaches the card.
+        for (int drawing = 0; drawing < 2; drawing++)
+            Game.Draw(surface.Canvas);
+        Assert.Equal(0, OnCard());
+
+        // What stays under it reaches the card a few in each drawing, and all of it before the cover goes.
+        Game.Draw(surface.Canvas);
+        Assert.InRange(OnCard(), 1, strips.Length - 1);
+        for (int drawing = 0; drawing < 4; drawing++)
+            Game.Draw(surface.Canvas);
+        Assert.Equal(strips.Length, OnCard());
+    });
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
