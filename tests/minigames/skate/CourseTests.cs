@@ -86,6 +86,32 @@ public class CourseTests
     }
 
     [Fact]
+    public void TakingBonesAndBoltsAllocatesNothingOnceTheirEffectsHaveShown()
+    {
+        using var run = new SkateRun();
+        var course = Find<CourseFactory>().Owner;
+        int scoreBefore = Score;
+
+        // Enough of each to use every copy of its effect twice, then the same again while counting.
+        long counted = 0;
+        for (int i = 0; i < 64; i++)
+        {
+            var pickup = new Collectable { ScoreAward = 1, DoSpeedBoost = i % 2 == 1 };
+            course.Add(new SceneObject("pickup", at: (0.5f, 2)).With(pickup));
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            pickup.PickUp();
+            if (i >= 32)
+                counted += GC.GetAllocatedBytesForCurrentThread() - before;
+            run.Test.Wait(0.1f);
+        }
+
+        // What is left is the pickup's own farewell, a few words each; a freshly made effect was kilobytes.
+        Assert.InRange(counted, 0, 32 * 128);
+        Assert.True(Score >= scoreBefore + 64);
+        Assert.Contains(course.FindAllBelow<ParticleEmitter>(), emitter => emitter.Count > 0);
+    }
+
+    [Fact]
     public void AChunkThatTheBankLacksIsReportedAndLeavesNoHole()
     {
         using var run = new SkateRun();
