@@ -112,6 +112,28 @@ public class CourseTests
     }
 
     [Fact]
+    public void AChunkComingIntoViewAllocatesAlmostNothing()
+    {
+        using var run = new SkateRun(seed: 3);
+        var chunks = Find<CourseFactory>().CourseChunks.Select(chunk => chunk.Owner.Children[0]).ToArray();
+        var awake = new bool[chunks.Length];
+        List<long> wakings = [];
+        while (!awake[^1])
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            run.Test.Wait(1 / 60f);
+            long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            for (int i = 0; i < chunks.Length; i++)
+                if (awake[i] != (awake[i] = chunks[i].IsActive) && awake[i])
+                    wakings.Add(bytes);
+        }
+
+        // A chunk first woke with its ground's shapes and its pickups' switches made anew: 15 to 40 kB in that frame.
+        Assert.True(wakings.Count >= 8, $"{wakings.Count} chunks woke");
+        Assert.All(wakings, bytes => Assert.InRange(bytes, 0, 4096));
+    }
+
+    [Fact]
     public void AChunkThatTheBankLacksIsReportedAndLeavesNoHole()
     {
         using var run = new SkateRun();

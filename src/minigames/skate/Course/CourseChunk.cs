@@ -9,7 +9,14 @@ public sealed class CourseChunk(SceneObject contents, float length = CourseChunk
     // The skater stays near the world's origin; this is past the edge of the widest window.
     const float Range = 36;
 
+    // The contents stay on, near or not, until the physics has taken a step with them: what they make as they first wake,
+    // the ground's shapes in the solver among it, is then made while the course is laid and not as each comes into view.
+    bool stepped;
+
     protected override void OnStart() => OnUpdate();
 
-    protected override void OnUpdate() => contents.SetActive(Transform.Position.X is var left && left < Range && left + length > -Range);
+    protected override void OnPhysicsStep() => stepped = true;
+
+    protected override void OnUpdate() =>
+        contents.SetActive(!stepped || Transform.Position.X is var left && left < Range && left + length > -Range);
 }
