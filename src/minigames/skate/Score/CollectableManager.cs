@@ -88,7 +88,10 @@ public sealed class CollectableManager : Component
         var copy = template.Build();
         copy.SetActive(false);
         foreach (var emitter in copy.FindAllBelow<ParticleEmitter>(includeInactive: true))
+        {
             emitter.DestroyWhenDone = false;
+            emitter.Reserve(emitter.Burst);
+        }
         Owner.Add(copy);
         return copy;
     }
