@@ -16,12 +16,19 @@ public sealed partial class ParticleEmitter
     /// <summary>Throws some particles now, playing or not.</summary>
     public void Emit(int number)
     {
-        int total = Math.Min(Count + number, MaxParticles);
-        if (total > particles.Length)
-            Array.Resize(ref particles, Math.Min(Math.Max(total * 2, 32), MaxParticles));
+        int total = Reserve(Count + number);
         var frame = Local ? Matrix3x2.Identity : Transform.World;
         while (Count < total)
             particles[Count++] = Born(frame);
+    }
+
+    /// <summary>Makes room ahead of time for so many in the air, so that an emitter made before play allocates nothing in it.</summary>
+    public int Reserve(int number)
+    {
+        int total = Math.Min(number, MaxParticles);
+        if (total > particles.Length)
+            Array.Resize(ref particles, Math.Min(Math.Max(total * 2, 32), MaxParticles));
+        return total;
     }
 
     public override void Draw(Painter painter)

@@ -45,6 +45,21 @@ public sealed class ParticleTests : IDisposable
         Assert.Equal((240, 0, false), (seed.Hits, roof.Hits, water.IsAlive));
     }
 
+    [Fact]
+    public void ABurstMadeRoomForAheadOfTimeDoesNotGrowWhenItGoesOff()
+    {
+        var burst = new ParticleEmitter("kit/sparkle") { Burst = 22, Lifetime = 0.5f, PlayOnEnable = false };
+        var sparkle = new SceneObject("sparkle") { burst }.Spawn();
+        burst.Reserve(burst.Burst);
+        game.RunSeconds(0.1f);
+
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        burst.Play();
+        game.RunSeconds(0.1f);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - bytes, 0, 256);
+        Assert.Equal(22, burst.Count);
+    }
+
     sealed class Target : Component, IParticleHitHandler
     {
         public int Hits { get; private set; }

@@ -194,6 +194,31 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal(2.5f, ball.Transform.Position.Y, 0.05f);
     }
 
+    [Fact]
+    public void SceneryThatGoesAndComesBackHoldsAsBeforeAndIsNotMadeAgain()
+    {
+        var points = Enumerable.Range(0, 80).Select(i => new Vector2(i * 0.5f - 20, 0)).ToArray();
+        var ground = new SceneObject("ground") { new EdgeCollider(points) }.Spawn();
+        var ball = new SceneObject("ball", at: (0.3f, 2)) { new Body(), new CircleCollider(0.4f) }.Spawn().Get<Body>();
+        game.RunSeconds(2);
+        float resting = ball.Transform.Position.Y;
+
+        ground.SetActive(false);
+        game.RunSeconds(0.2f);
+        Assert.True(ball.Transform.Position.Y < resting - 0.1f, "the ball falls while the ground is away");
+        ball.Transform.Position = new(0.3f, 2);
+        ball.Velocity = Vector2.Zero;
+
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        ground.SetActive(true);
+        game.RunSeconds(0.1f);
+        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        game.RunSeconds(2);
+
+        Assert.Equal(resting, ball.Transform.Position.Y, 0.01f);
+        Assert.True(bytes < 400, $"{bytes} bytes to bring the ground back");
+    }
+
     static void Ground() => new SceneObject("ground") { new EdgeCollider((-20, 0), (20, 0)) }.Spawn();
 
     sealed class Listener : Component, IContactHandler, ITriggerHandler

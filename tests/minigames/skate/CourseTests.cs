@@ -86,6 +86,54 @@ public class CourseTests
     }
 
     [Fact]
+    public void TakingBonesAndBoltsAllocatesNothingOnceTheirEffectsHaveShown()
+    {
+        using var run = new SkateRun();
+        var course = Find<CourseFactory>().Owner;
+        int scoreBefore = Score;
+
+        // Enough of each to use every copy of its effect twice, then the same again while counting.
+        long counted = 0;
+        for (int i = 0; i < 64; i++)
+        {
+            var pickup = new Collectable { ScoreAward = 1, DoSpeedBoost = i % 2 == 1 };
+            course.Add(new SceneObject("pickup", at: (0.5f, 2)).With(pickup));
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            pickup.PickUp();
+            if (i >= 32)
+                counted += GC.GetAllocatedBytesForCurrentThread() - before;
+            run.Test.Wait(0.1f);
+        }
+
+        // What is left is the pickup's own farewell, a few words each; a freshly made effect was kilobytes.
+        Assert.InRange(counted, 0, 32 * 128);
+        Assert.True(Score >= scoreBefore + 64);
+        Assert.Contains(course.FindAllBelow<ParticleEmitter>(), emitter => emitter.Count > 0);
+    }
+
+    [Fact]
+    public void AChunkComingIntoViewAllocatesAlmostNothing()
+    {
+        using var run = new SkateRun(seed: 3);
+        var chunks = Find<CourseFactory>().CourseChunks.Select(chunk => chunk.Owner.Children[0]).ToArray();
+        var awake = new bool[chunks.Length];
+        List<long> wakings = [];
+        while (!awake[^1])
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            run.Test.Wait(1 / 60f);
+            long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            for (int i = 0; i < chunks.Length; i++)
+                if (awake[i] != (awake[i] = chunks[i].IsActive) && awake[i])
+                    wakings.Add(bytes);
+        }
+
+        // A chunk first woke with its ground's shapes and its pickups' switches made anew: 15 to 40 kB in that frame.
+        Assert.True(wakings.Count >= 8, $"{wakings.Count} chunks woke");
+        Assert.All(wakings, bytes => Assert.InRange(bytes, 0, 4096));
+    }
+
+    [Fact]
     public void AChunkThatTheBankLacksIsReportedAndLeavesNoHole()
     {
         using var run = new SkateRun();

@@ -19,9 +19,14 @@ public abstract partial class Collider
     internal void SyncSolver()
     {
         awaitingSolver = false;
-        if (!IsLive || IsTrigger)
+        if (IsTrigger)
         {
             LeaveSolver();
+            return;
+        }
+        if (!IsLive)
+        {
+            Park();
             return;
         }
 
@@ -30,6 +35,8 @@ public abstract partial class Collider
         var toCarrier = Matrix3x2.CreateTranslation(-position) * Maths.Placement(Vector2.Zero, -rotation, Vector2.One);
         var relative = Transform.World * toCarrier;
         var twin = body?.Solid ?? (stand ??= Physics.Space.World.CreateBody(position.ToSolver(), float.DegreesToRadians(rotation)));
+        if (twin == stand)
+            stand.Enabled = true;
         if (reshaped || twin != host || Differ(relative, builtFor))
             Rebuild(twin, toCarrier, relative);
         if (twin == stand)
@@ -70,6 +77,24 @@ public abstract partial class Collider
             twin.Add(fixtures[^1]);
         }
         body?.ShapesChanged();
+    }
+
+    /// <summary>
+    /// Switches scenery's stand off with its fixtures still on it, so that scenery which comes and goes, such as a stretch
+    /// of course near the edge of the screen, is not made again each time it returns.
+    /// </summary>
+    void Park()
+    {
+        if (host is null || host != stand)
+        {
+            LeaveSolver();
+            return;
+        }
+        if (stand.Enabled)
+        {
+            stand.WakeNeighbours();
+            stand.Enabled = false;
+        }
     }
 
     void LeaveSolver()

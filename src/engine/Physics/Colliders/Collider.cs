@@ -62,11 +62,13 @@ public abstract partial class Collider : Component
     {
         Transform.Moved -= onMoved;
         Physics.Space.Index.Remove(this);
-        LeaveSolver();
+        Park();
         Physics.Space.Pairs.EndAll(this);
         if (!IsLive)
             JoinBody(null);
     }
+
+    protected override void OnDestroy() => LeaveSolver();
 
     internal bool CanMeet(Collider other) => Meets.Overlaps(other.Owner.Layer) && other.Meets.Overlaps(Owner.Layer);
 

@@ -9,7 +9,20 @@ public sealed class CourseChunk(SceneObject contents, float length = CourseChunk
     // The skater stays near the world's origin; this is past the edge of the widest window.
     const float Range = 36;
 
+    bool woken;
+
     protected override void OnStart() => OnUpdate();
+
+    // Before its first step of physics the chunk wakes all its contents, near or not, and its update puts those far off
+    // back to sleep before anything in them has run: what they make as they first wake, the ground's shapes in the
+    // solver among it, is made while the course is laid and not as each comes into view.
+    protected override void OnPhysicsStep()
+    {
+        if (woken)
+            return;
+        woken = true;
+        contents.SetActive(true);
+    }
 
     protected override void OnUpdate() => contents.SetActive(Transform.Position.X is var left && left < Range && left + length > -Range);
 }
