@@ -54,7 +54,7 @@ public sealed partial class CardLayerTests
         OnCard(card =>
         {
             using var game = new TestGame();
-            using var surface = SKSurface.Create(card, budgeted: true, new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+            using var surface = WindowOn(card);
             new SceneObject("camera").Spawn().Add(new Camera { Background = Color.Black });
             try
             {
@@ -175,7 +175,7 @@ public sealed partial class CardLayerTests
     public void APictureAboutToComeIntoAMovingViewReachesTheCardInBandsWithoutBeingUnpackedWhole() => OnCard(card =>
     {
         using var game = new TestGame(adjust: setup => setup with { HasWindow = true });
-        using var surface = SKSurface.Create(card, budgeted: true, new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var surface = WindowOn(card);
         var camera = new SceneObject("camera") { new Camera { Background = Color.White } }.Spawn();
         try
         {
@@ -207,7 +207,7 @@ public sealed partial class CardLayerTests
     public void PicturesThatACoverHidesReachTheCardAFewInEachDrawingOnceTheyHaveStayedHidden() => OnCard(card =>
     {
         using var game = new TestGame(adjust: setup => setup with { HasWindow = true });
-        using var surface = SKSurface.Create(card, budgeted: true, new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var surface = WindowOn(card);
         new SceneObject("camera") { new Camera { Background = Color.White } }.Spawn();
         for (int drawing = 0; drawing < 3; drawing++)
             Game.Draw(surface.Canvas);
@@ -246,7 +246,7 @@ public sealed partial class CardLayerTests
         using var game = new TestGame(
             scenes => scenes.AddScene("world", () => new SceneObject("board") { new Sprite(Picture.FromSvg(Board, "board")) }),
             setup => setup with { HasWindow = true });
-        using var surface = SKSurface.Create(card, budgeted: true, new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var surface = WindowOn(card);
         new SceneObject("camera") { new Camera { Background = Color.White } }.Spawn();
         SceneLoader.LoadAdditive("world");
         game.RunFrames();
@@ -289,7 +289,7 @@ public sealed partial class CardLayerTests
     public void ALayerHandedToTheCardIsWholeAndOfItsOwnFrame() => OnCard(card =>
     {
         using var game = new TestGame();
-        using var surface = SKSurface.Create(card, budgeted: true, new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var surface = WindowOn(card);
         // Two layers, with a picture between them, and so a flush of the card while the first is still being painted. The first
         // is a run of fans with enough triangles to be painted in parts while the rest are still being added.
         new SceneObject("camera").Spawn().Add(new Camera { Background = Color.Black, Mask = Layers.Default });
@@ -326,7 +326,7 @@ public sealed partial class CardLayerTests
             <path d="M2 0h1v240H2zM6 0h1v240H6zM10 0h1v240h-1zM14 0h1v240h-1zM18 0h1v240h-1zM22 0h1v240h-1z" fill="#000"/></svg>
             """;
         using var game = new TestGame(adjust: setup => setup with { HasWindow = true });
-        using var surface = SKSurface.Create(card, budgeted: true, new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var surface = WindowOn(card);
         var picture = Picture.FromSvg(Stripes, "stripes");
         new SceneObject("camera") { new Camera { Size = 1.25f, Background = Color.White } }.Spawn();
         new SceneObject("stripes", at: (0.5f, 0)) { new Sprite(picture) }.Spawn();
@@ -362,7 +362,7 @@ public sealed partial class CardLayerTests
             fill="url(#fade)"/><path d="M240 240h14v14h-14z" fill="#c30"/></svg>
             """;
         using var game = new TestGame(adjust: setup => setup with { HasWindow = true });
-        using var surface = SKSurface.Create(card, budgeted: true, new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var surface = WindowOn(card);
         var picture = Picture.FromSvg(Beams, "beams");
         new SceneObject("camera") { new Camera { Background = new(0.2f, 0.5f, 0.3f) } }.Spawn();
         new SceneObject("under", at: (-2, 1)) { new Sprite(Picture.FromSvg(DrawingTests.Flag, "flag")) }.Spawn();
@@ -404,7 +404,7 @@ public sealed partial class CardLayerTests
         static Picture Sheet(string name, string fill) => Picture.FromSvg(
             $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1400 800"><rect width="1400" height="800" fill="{fill}"/></svg>""", name);
         using var game = new TestGame(adjust: setup => setup with { HasWindow = true });
-        using var surface = SKSurface.Create(card, budgeted: true, new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var surface = WindowOn(card);
         Picture sky = Sheet("sky", "#7fcdf0"), haze = Sheet("haze", "#f7b9cf\" opacity=\".3"), under = Sheet("under", "#a5d86e");
         new SceneObject("camera") { new Camera { Background = new(0.2f, 0.5f, 0.3f) } }.Spawn();
         new SceneObject("sky") { new Sprite(sky) }.Spawn();
@@ -440,7 +440,7 @@ public sealed partial class CardLayerTests
     {
         // A dusk over part of the view, as a panel's dimmer is, and a turned band of a translucent grey, tinted, over a flag.
         using var game = new TestGame(adjust: setup => setup with { HasWindow = true });
-        using var surface = SKSurface.Create(card, budgeted: true, new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var surface = WindowOn(card);
         new SceneObject("camera") { new Camera { Background = new(0.2f, 0.5f, 0.3f) } }.Spawn();
         new SceneObject("flag", at: (-2, 1), rotation: 20) { new Sprite(Picture.FromSvg(DrawingTests.Flag, "flag")) }.Spawn();
         var dusk = new Sprite(Picture.FromPixels(1, 1, [255, 255, 255, 255]), order: 1) { Size = new(9, 6), Color = new(0.3f, 0.2f, 0.4f, 0.5f) };
@@ -479,9 +479,14 @@ public sealed partial class CardLayerTests
         return apart;
     }
 
+    static SKImageInfo Window => new(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    /// <summary>A canvas on the card of the window's size, as the game draws into.</summary>
+    static SKSurface WindowOn(GRContext card) => SKSurface.Create(card, budgeted: true, Window);
+
     static unsafe byte[] PixelsOf(SKSurface surface)
     {
-        var info = new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var info = Window;
         var pixels = new byte[info.BytesSize];
         fixed (byte* into = pixels)
             Assert.True(surface.ReadPixels(info, (nint)into, info.RowBytes, 0, 0));
