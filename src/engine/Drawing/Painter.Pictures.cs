@@ -32,7 +32,7 @@ public sealed unsafe partial class Painter
     public void Draw(Picture picture, in Rect part, in Rect area, in Matrix3x2 world, Color tint, float? sharpness = null)
     {
         EndProcessorLayer();
-        tint = Faded(tint);
+        tint = IsGivingAhead ? tint : Faded(tint);
         var toCanvas = new Matrix3x2(area.Width, 0, 0, -area.Height, area.Min.X, area.Max.Y) * world * View;
         if (tint.A <= 0)
             return;
@@ -40,6 +40,13 @@ public sealed unsafe partial class Painter
         float scale = MathF.Sqrt(MathF.Abs(toCanvas.GetDeterminant() / (ownPixels.X * ownPixels.Y)));
         if (!float.IsNormal(scale))
             return;
+        if (IsGivingAhead)
+        {
+            // The group that it is in is clear for now, and will show it in the next drawing, which need not then wait for it.
+            if (Sheet is not null && OnCanvas(toCanvas))
+                picture.RasterAtHand(sharpness ?? scale)?.GiveBeforeShown(Sheet);
+            return;
+        }
         if (IsPreparing)
         {
             picture.StartRasterFor(sharpness ?? scale);

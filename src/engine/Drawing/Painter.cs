@@ -40,6 +40,9 @@ public sealed unsafe partial class Painter
     /// <summary>Whether pictures only have their pixels started on, before a drawing that waits for them all.</summary>
     internal bool IsPreparing { get; set; }
 
+    /// <summary>Whether pictures that are about to show are only given to the card, which draws nothing.</summary>
+    internal bool IsGivingAhead { get; set; }
+
     /// <summary>Fades all that is drawn, as the groups above the renderer ask.</summary>
     internal float Opacity { get; set; } = 1;
 

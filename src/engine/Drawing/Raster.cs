@@ -330,6 +330,16 @@ sealed class Raster
             ImageOn(sheet?.Context);
     }
 
+    /// <summary>
+    /// Gives the card a picture that is about to show, as drawing it would. Unlike one readied ahead of need, it goes whatever the
+    /// room left in this drawing, as the next drawing would give it anyway.
+    /// </summary>
+    public void GiveBeforeShown(PictureSheet sheet)
+    {
+        if (!sheet.TryFind(this, out _))
+            ImageOn(sheet.Context);
+    }
+
     /// <summary>Call before each drawing, which may give the card so many pixels of pictures that it does not need yet.</summary>
     public static void BeginDrawing() => pixelsToGiveAhead = PixelsGivenAhead;
 

@@ -200,7 +200,11 @@ static class Stage
             try
             {
                 if (!Takes(camera, renderer, layer, out float opacity))
+                {
+                    if (painter.IsSurveying && IsAboutToShow(camera, renderer, layer))
+                        GiveAhead(renderer);
                     continue;
+                }
                 if (renderer.IsDense && !painter.IsSurveying && renderer.DrawnBounds is { } drawn && painter.IsHidden(drawn))
                     continue;
                 var above = UiContext.Above(renderer.Owner).Mask;
@@ -234,6 +238,24 @@ static class Stage
             return false;
         opacity = renderer.Owner.Ui.Group?.TotalAlpha ?? 1;
         return opacity > 0 && renderer.Bounds.Overlaps(painter.Visible);
+    }
+
+    /// <summary>Whether it is a picture in a group that is wholly clear for now, and wants it on the card before it shows.</summary>
+    static bool IsAboutToShow(Camera? camera, Renderer renderer, Layers layer) =>
+        renderer is Sprite or UiImage && renderer.IsOverlay == (camera is null) && (camera is null || renderer.IsDrawnBy(camera, layer))
+        && renderer.Owner.Ui.Group is { TotalAlpha: <= 0, AnyReadiedWhileClear: true } && renderer.Bounds.Overlaps(painter.Visible);
+
+    static void GiveAhead(Renderer renderer)
+    {
+        (painter.IsGivingAhead, Raster.DrawnNow) = (true, renderer.Owner.Scene);
+        try
+        {
+            renderer.Draw(painter);
+        }
+        finally
+        {
+            painter.IsGivingAhead = false;
+        }
     }
 
     /// <summary>What the dense renderers that are drawn one after another from this place in the order cover.</summary>

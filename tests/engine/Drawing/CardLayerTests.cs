@@ -233,6 +233,35 @@ public sealed partial class CardLayerTests
         Assert.Equal(strips.Length, OnCard());
     });
 
+    [Fact]
+    public void AClearGroupThatAsksForItGivesTheCardItsPicturesBeforeItShowsAndDrawsNothing() => OnCard(card =>
+    {
+        using var game = new TestGame(adjust: setup => setup with { HasWindow = true });
+        using var surface = WindowOn(card);
+        new SceneObject("camera") { new Camera { Background = Color.White } }.Spawn();
+        for (int drawing = 0; drawing < 3; drawing++)
+            Game.Draw(surface.Canvas);
+        var white = PixelsOf(surface);
+
+        // Two sheets that have just begun to fade in, each with strips too wide for the card's sheet; only one asks.
+        Picture[] Sheet(string name, bool readied)
+        {
+            var strips = Enumerable.Range(0, 3).Select(i => Picture.FromSvg(Strip, $"{name} {i}")).ToArray();
+            var sheet = new SceneObject(name) { new UiGroup { Alpha = 0, ReadiedWhileClear = readied } };
+            foreach (var strip in strips)
+                sheet.Add(new SceneObject("strip") { new Sprite(strip) });
+            sheet.Spawn();
+            return strips;
+        }
+        var (asks, waits) = (Sheet("asks", readied: true), Sheet("waits", readied: false));
+        Assert.False(Preloading.Finish().MoveNext());
+        static int OnCard(Picture[] strips) => strips.Count(strip => strip.RasterAtHand(SvgRasters.UsualScale)!.IsOnCard);
+
+        Game.Draw(surface.Canvas);
+        Assert.Equal((3, 0), (OnCard(asks), OnCard(waits)));
+        Assert.Equal(white, PixelsOf(surface));
+    });
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

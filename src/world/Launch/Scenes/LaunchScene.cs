@@ -31,15 +31,23 @@ static class LaunchScene
         };
     }
 
-    static SceneObject Title(MiniGameSplashController splash) => Panels.Sheet(
-        MiniGameSplashController.MainPanel, new MenuPanel(),
-        Meadow.Build(Decor.Rays(1000, Palette.Cream).At(0, 150)),
-        new SceneObject("game_icon", at: (0, 168))
-        {
-            new SceneObject("picture") { splash.m_icon, ClipPlayer.Looping(Floating) }.Sized(310, 316),
-        }.PopsIn(0.1f, "s_sfx_pop"),
-        new SceneObject("game_title", at: (0, -96)) { splash.m_title }.Sized(900, 270).PopsIn(0.25f, "s_sfx_generic_sparkle_large"),
-        Bursts.Twinkle(9, 5).OnCanvas().At(0, 90));
+    static SceneObject Title(MiniGameSplashController splash)
+    {
+        var title = Panels.Sheet(
+            MiniGameSplashController.MainPanel, new MenuPanel(),
+            Meadow.Build(Decor.Rays(1000, Palette.Cream).At(0, 150)),
+            new SceneObject("game_icon", at: (0, 168))
+            {
+                new SceneObject("picture") { splash.m_icon, ClipPlayer.Looping(Floating) }.Sized(310, 316),
+            }.PopsIn(0.1f, "s_sfx_pop"),
+            new SceneObject("game_title", at: (0, -96)) { splash.m_title }.Sized(900, 270).PopsIn(0.25f, "s_sfx_generic_sparkle_large"),
+            Bursts.Twinkle(9, 5).OnCanvas().At(0, 90));
+
+        // The rays and the meadow's strips are millions of pixels. They reach the card in the frame of the press, where the sheet
+        // is still clear, and not in its first drawing, which already draws them over the whole world.
+        title.Get<UiGroup>().ReadiedWhileClear = true;
+        return title;
+    }
 
     static SceneObject Downloading(GMP_Loader loader) => Panels.Sheet(
         GMP_Loader.DownloadingPanel, new MenuPanel(),
