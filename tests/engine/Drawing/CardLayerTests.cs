@@ -172,6 +172,53 @@ public sealed partial class CardLayerTests
     });
 
     [Fact]
+    public void APictureAtItsOwnSizeThatStaysAFractionOfAPixelOffIsFilteredThereOnceAndLooksTheSame() => OnCard(card =>
+    {
+        // A strip drawn in pieces, solid and not, and a tinted flag from the sheet, both at their own size and off the pixels.
+        using var game = new TestGame(adjust: setup => setup with { HasWindow = true });
+        using var surface = WindowOn(card);
+        new SceneObject("camera") { new Camera { Background = new(0.2f, 0.5f, 0.3f) } }.Spawn();
+        Picture strip = Picture.FromSvg(Strip, "strip"), flag = Picture.FromSvg(DrawingTests.Flag, "flag");
+        new SceneObject("strip", at: (0.1234f, -0.0567f)) { new Sprite(strip) }.Spawn();
+        new SceneObject("flag", at: (-2.031f, 1.017f)) { new Sprite(flag, order: 1) { Color = new(1, 0.9f, 0.8f, 0.7f) } }.Spawn();
+        Assert.False(Preloading.Finish().MoveNext());
+        try
+        {
+            Painter.ShiftsOnCard = false;
+            for (int i = 0; i < 3; i++)
+                Game.Draw(surface.Canvas);
+            byte[] filtered = PixelsOf(surface);
+
+            Painter.ShiftsOnCard = true;
+            long before = Raster.PixelsShifted;
+            for (int i = 0; i < 40; i++)
+                Game.Draw(surface.Canvas);
+            int apart = Apart(PixelsOf(surface), filtered, 2);
+            Assert.True(apart == 0, $"{apart} channels differ");
+            long made = 0;
+            foreach (var picture in (ReadOnlySpan<Picture>)[strip, flag])
+                made += picture.RasterAtHand(SvgRasters.UsualScale) is { } raster ? (raster.Width + 1L) * (raster.Height + 1) : 0;
+            Assert.Equal(made, Raster.PixelsShifted - before);
+
+            // Nothing is made again: not what stays, which is still in use though only its shifted pixels are drawn, nor what
+            // creeps by and stops a few drawings at a time, as a swaying flower does.
+            var creeping = new SceneObject("creeping", at: (3.01f, 2.02f)) { new Sprite(Picture.FromSvg(DrawingTests.Flag, "creeping"), order: 2) }.Spawn();
+            for (int frame = 0; frame < 120; frame++)
+            {
+                if (frame % 5 == 0)
+                    creeping.Transform.Position += new Vector2(0.0013f, 0);
+                game.RunFrames();
+                Game.Draw(surface.Canvas);
+            }
+            Assert.Equal(made, Raster.PixelsShifted - before);
+        }
+        finally
+        {
+            Painter.ShiftsOnCard = true;
+        }
+    });
+
+    [Fact]
     public void APictureAboutToComeIntoAMovingViewReachesTheCardInBandsWithoutBeingUnpackedWhole() => OnCard(card =>
     {
         using var game = new TestGame(adjust: setup => setup with { HasWindow = true });
