@@ -268,7 +268,7 @@ public sealed unsafe partial class Painter
         // One that stays a fraction of a pixel off is filtered there once, and then taken as it is.
         if (!oneForOne && ShiftsOnCard && Sheet.Context is GRContext card && IsAtOwnSize(toCanvas, source)
             && Fraction(toCanvas.Translation - new Vector2(source.Left, source.Top)) is var fraction
-            && raster.ShiftedOn(card, fraction, texture!, corner) is { } shifted)
+            && raster.ShiftedOn(card, fraction, source, texture!, corner) is { } shifted)
         {
             source.Offset(fraction.X, fraction.Y);
             AddQuad(shifted, toCanvas, source, tint, opaque);

@@ -15,6 +15,7 @@ sealed partial class Raster
     const long PixelsShiftedInADrawing = 1 << 19;
 
     static readonly List<IDisposable> shiftsRetired = [];
+    static readonly List<Raster> shiftedOnes = [];
     static long pixelsToShift;
 
     SKImage? shifted;
@@ -22,8 +23,23 @@ sealed partial class Raster
     Vector2 shift = new(float.NaN);
     long shiftSince, shiftDrawnIn;
 
+    /// <summary>How many of its pixels were drawn at its fraction in this drawing, and in the one before it.</summary>
+    float pixelsDrawn, pixelsDrawnBefore;
+
     /// <summary>How many pixels have been made of pictures filtered at a fraction of a pixel, in all.</summary>
     internal static long PixelsShifted { get; private set; }
+
+    /// <summary>How many such pixels are held now.</summary>
+    internal static long PixelsHeldShifted
+    {
+        get
+        {
+            long held = 0;
+            foreach (var raster in shiftedOnes)
+                held += raster.shifted is { } image ? (long)image.Width * image.Height : 0;
+            return held;
+        }
+    }
 
     /// <summary>
     /// Paints with the picture as filtering gives it when it lies the fraction of a pixel to the right and down from the
@@ -32,9 +48,17 @@ sealed partial class Raster
     /// column and row than the picture has. Taken at whole pixels it gives the pixels that filtering the picture gives, and a
     /// software card then takes one pixel for each in place of mixing four, which is most of what it spends on a picture.
     /// </summary>
+    /// <remarks>
+    /// Only one that shows a third of itself or more is made so, as the shifted pixels are held beside its own: not a strip of
+    /// ground that mostly lies beyond the view or under what is in front. They go once a drawing does not draw it so.
+    /// </remarks>
+    /// <param name="part">The part of it to be drawn now.</param>
     /// <param name="filtered">What paints with its pixels, filtered, with their top left at the corner.</param>
-    public SKShader? ShiftedOn(GRContext card, Vector2 fraction, SKShader filtered, Vector2 corner)
+    public SKShader? ShiftedOn(GRContext card, Vector2 fraction, in SKRect part, SKShader filtered, Vector2 corner)
     {
+        if (shiftDrawnIn != Stage.Drawings)
+            (pixelsDrawnBefore, pixelsDrawn) = (shiftDrawnIn + 1 == Stage.Drawings ? pixelsDrawn : 0, 0);
+        pixelsDrawn += part.Width * part.Height;
         if (fraction != shift || shiftDrawnIn + 1 < Stage.Drawings)
         {
             // The drawing's batch may still hold the old ones, which go as the next drawing begins.
@@ -49,7 +73,8 @@ sealed partial class Raster
 
         // Drawn from the shifted pixels alone, it is still in use, and so are its own.
         Wanted();
-        if (shifted is null && Stage.Drawings - shiftSince + 1 >= DrawingsAtOneShiftBeforeMade && pixelsToShift > 0)
+        if (shifted is null && Stage.Drawings - shiftSince + 1 >= DrawingsAtOneShiftBeforeMade && pixelsToShift > 0
+            && 3 * pixelsDrawnBefore >= (float)Width * Height)
             MakeShifted(card, fraction, filtered, corner);
         return shiftedShader;
     }
@@ -67,23 +92,26 @@ sealed partial class Raster
         surface.Canvas.Translate(-from.X, -from.Y);
         surface.Canvas.DrawRect(from.X, from.Y, info.Width, info.Height, paint);
         shifted = surface.Snapshot();
+        shiftedOnes.Add(this);
         shiftedShader = shifted.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Nearest));
     }
 
     /// <summary>Lets the shifted pixels go, between drawings.</summary>
-    void FreeShifted()
+    bool FreeShifted()
     {
         shiftedShader?.Dispose();
         shifted?.Dispose();
         (shifted, shiftedShader, shift) = (null, null, new(float.NaN));
+        return true;
     }
 
-    /// <summary>Call before each drawing.</summary>
+    /// <summary>Call before each drawing. What the last drawing did not draw shifted goes, as it has moved or is hidden.</summary>
     static void BeginShifting()
     {
         pixelsToShift = PixelsShiftedInADrawing;
         foreach (var retired in shiftsRetired)
             retired.Dispose();
         shiftsRetired.Clear();
+        shiftedOnes.RemoveAll(static raster => raster.shifted is null || raster.shiftDrawnIn + 1 < Stage.Drawings && raster.FreeShifted());
     }
 }

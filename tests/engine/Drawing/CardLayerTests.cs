@@ -177,10 +177,11 @@ public sealed partial class CardLayerTests
         // A strip drawn in pieces, solid and not, and a tinted flag from the sheet, both at their own size and off the pixels.
         using var game = new TestGame(adjust: setup => setup with { HasWindow = true });
         using var surface = WindowOn(card);
-        new SceneObject("camera") { new Camera { Background = new(0.2f, 0.5f, 0.3f) } }.Spawn();
+        var camera = new Camera { Background = new(0.2f, 0.5f, 0.3f) };
+        new SceneObject("camera") { camera }.Spawn();
         Picture strip = Picture.FromSvg(Strip, "strip"), flag = Picture.FromSvg(DrawingTests.Flag, "flag");
-        new SceneObject("strip", at: (0.1234f, -0.0567f)) { new Sprite(strip) }.Spawn();
-        new SceneObject("flag", at: (-2.031f, 1.017f)) { new Sprite(flag, order: 1) { Color = new(1, 0.9f, 0.8f, 0.7f) } }.Spawn();
+        var lying = new SceneObject("strip", at: (0.1234f, -0.0567f)) { new Sprite(strip) }.Spawn();
+        var flying = new SceneObject("flag", at: (-2.031f, 1.017f)) { new Sprite(flag, order: 1) { Color = new(1, 0.9f, 0.8f, 0.7f) } }.Spawn();
         Assert.False(Preloading.Finish().MoveNext());
         try
         {
@@ -211,6 +212,21 @@ public sealed partial class CardLayerTests
                 Game.Draw(surface.Canvas);
             }
             Assert.Equal(made, Raster.PixelsShifted - before);
+
+            // Moved to where little of it shows, the strip's shifted pixels go, and none are made there, as they would be held
+            // beside its own for a sixth of it. The flag's go with the first drawing that leaves it out.
+            creeping.Destroy();
+            game.RunFrames();
+            var bounds = lying.Get<Sprite>().Bounds;
+            lying.Transform.Position += new Vector2(camera.View.Max.X - bounds.Width / 6 - bounds.Min.X, 0);
+            Assert.True(Raster.PixelsHeldShifted > 0);
+            for (int i = 0; i < 40; i++)
+                Game.Draw(surface.Canvas);
+            flying.SetActive(false);
+            Game.Draw(surface.Canvas);
+            Game.Draw(surface.Canvas);
+            Assert.Equal(made, Raster.PixelsShifted - before);
+            Assert.Equal(0, Raster.PixelsHeldShifted);
         }
         finally
         {
