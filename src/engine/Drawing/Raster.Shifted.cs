@@ -70,9 +70,6 @@ sealed partial class Raster
             (shifted, shiftedShader, shift, shiftSince) = (null, null, fraction, Stage.Drawings);
         }
         shiftDrawnIn = Stage.Drawings;
-
-        // Drawn from the shifted pixels alone, it is still in use, and so are its own.
-        Wanted();
         if (shifted is null && Stage.Drawings - shiftSince + 1 >= DrawingsAtOneShiftBeforeMade && pixelsToShift > 0
             && 3 * pixelsDrawnBefore >= (float)Width * Height)
             MakeShifted(card, fraction, filtered, corner);
@@ -105,7 +102,12 @@ sealed partial class Raster
         return true;
     }
 
-    /// <summary>Call before each drawing. What the last drawing did not draw shifted goes, as it has moved or is hidden.</summary>
+    static void FreeAllShifted() => shiftedOnes.RemoveAll(static raster => raster.FreeShifted());
+
+    /// <summary>
+    /// Call before each drawing. What the last drawing did not draw shifted goes, as it has moved or is hidden; what it did
+    /// stays, though its own pixels may go meanwhile, as those of a picture on the sheet do.
+    /// </summary>
     static void BeginShifting()
     {
         pixelsToShift = PixelsShiftedInADrawing;

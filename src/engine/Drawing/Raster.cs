@@ -176,7 +176,11 @@ sealed partial class Raster
         GiveBackTextures();
     }
 
-    public static void FreeAll() => unpacked.RemoveAll(static raster => raster.Free());
+    public static void FreeAll()
+    {
+        unpacked.RemoveAll(static raster => raster.Free());
+        FreeAllShifted();
+    }
 
     void Wanted()
     {
@@ -500,7 +504,6 @@ sealed partial class Raster
         texture?.Dispose();
         image = texture = null;
         bandedTexture = 0;
-        FreeShifted();
         return true;
     }
 }

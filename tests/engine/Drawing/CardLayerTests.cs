@@ -201,8 +201,8 @@ public sealed partial class CardLayerTests
                 made += picture.RasterAtHand(SvgRasters.UsualScale) is { } raster ? (raster.Width + 1L) * (raster.Height + 1) : 0;
             Assert.Equal(made, Raster.PixelsShifted - before);
 
-            // Nothing is made again: not what stays, which is still in use though only its shifted pixels are drawn, nor what
-            // creeps by and stops a few drawings at a time, as a swaying flower does.
+            // Nothing is made again: not what stays, though the flag's own pixels are let go of meanwhile, as those of a picture
+            // on the sheet are, nor what creeps by and stops a few drawings at a time, as a swaying flower does.
             var creeping = new SceneObject("creeping", at: (3.01f, 2.02f)) { new Sprite(Picture.FromSvg(DrawingTests.Flag, "creeping"), order: 2) }.Spawn();
             for (int frame = 0; frame < 120; frame++)
             {
