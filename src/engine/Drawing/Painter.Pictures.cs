@@ -19,6 +19,12 @@ public sealed unsafe partial class Painter
     /// <summary>Whether a plain picture of one colour that covers the whole canvas is drawn as a clear; otherwise as a picture.</summary>
     internal static bool ClearsWith { get; set; } = true;
 
+    /// <summary>
+    /// Whether a picture at its own size that stays a fraction of a pixel off is drawn from a copy filtered at that fraction;
+    /// otherwise it is filtered in each drawing.
+    /// </summary>
+    internal static bool ShiftsOnCard { get; set; } = true;
+
     /// <summary>Whether a picture of one colour is drawn as that colour; otherwise it is looked up as any picture is.</summary>
     internal static bool ColoursPlainly { get; set; } = true;
     int batched;
@@ -265,19 +271,41 @@ public sealed unsafe partial class Painter
         bool oneForOne = IsOneForOne(toCanvas, source);
         var texture = Sheet!.TryFind(raster, out var corner) ? oneForOne ? Sheet.Unfiltered : Sheet.Shader
             : raster.ShaderOn(Sheet.Context, repeats: false, unfiltered: oneForOne);
+
+        // One that stays a fraction of a pixel off is filtered there once, and then taken as it is.
+        if (!oneForOne && ShiftsOnCard && Sheet.Context is GRContext card && IsAtOwnSize(toCanvas, source)
+            && Fraction(toCanvas.Translation - new Vector2(source.Left, source.Top)) is var fraction
+            && raster.ShiftedOn(card, fraction, source, texture!, corner) is { } shifted)
+        {
+            source.Offset(fraction.X, fraction.Y);
+            AddQuad(shifted, toCanvas, source, tint, opaque);
+            return;
+        }
         source.Offset(corner.X, corner.Y);
         AddQuad(texture, toCanvas, source, tint, opaque);
     }
 
+    const float PlacementTolerance = 1 / 512f;
+
     /// <summary>Whether each pixel of the canvas that the source is placed on takes the middle of one of its pixels.</summary>
     static bool IsOneForOne(in Matrix3x2 toCanvas, in SKRect source)
     {
-        const float Tolerance = 1 / 512f;
-        static bool Whole(float value) => MathF.Abs(value - MathF.Round(value)) < Tolerance;
-        return MathF.Abs(toCanvas.M12) < Tolerance && MathF.Abs(toCanvas.M21) < Tolerance
-            && MathF.Abs(toCanvas.M11 - source.Width) < Tolerance && MathF.Abs(toCanvas.M22 - source.Height) < Tolerance
-            && Whole(toCanvas.M31 - source.Left) && Whole(toCanvas.M32 - source.Top);
+        static bool Whole(float value) => MathF.Abs(value - MathF.Round(value)) < PlacementTolerance;
+        return IsAtOwnSize(toCanvas, source) && Whole(toCanvas.M31 - source.Left) && Whole(toCanvas.M32 - source.Top);
     }
+
+    /// <summary>Whether the source is placed upright at its own size, one of its pixels across one of the canvas's.</summary>
+    static bool IsAtOwnSize(in Matrix3x2 toCanvas, in SKRect source) =>
+        MathF.Abs(toCanvas.M12) < PlacementTolerance && MathF.Abs(toCanvas.M21) < PlacementTolerance
+        && MathF.Abs(toCanvas.M11 - source.Width) < PlacementTolerance && MathF.Abs(toCanvas.M22 - source.Height) < PlacementTolerance;
+
+    /// <summary>
+    /// How far an offset lies past the whole pixel before it, from 0 up to 1, in 256ths: cards filter no finer, and so the
+    /// fraction of a picture at rest stays the same from drawing to drawing, whatever the last bits of its placement.
+    /// </summary>
+    static Vector2 Fraction(Vector2 offset) => new(Part(offset.X), Part(offset.Y));
+
+    static float Part(float value) => MathF.Round((value - MathF.Floor(value)) * 256) / 256 % 1;
 
     void AddQuad(SKShader? texture, in Matrix3x2 toCanvas, in SKRect source, Color tint, bool opaque = false)
     {

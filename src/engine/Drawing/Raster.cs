@@ -6,7 +6,7 @@ namespace quib.engine;
 /// An SVG's pixels at one size. They are kept packed, and only while they are being drawn is there an image of them: on the
 /// graphics card or for the processor, whichever draws. So memory follows what is on screen, not all that has been seen.
 /// </summary>
-sealed class Raster
+sealed partial class Raster
 {
     const int FramesKeptUnused = 90;
 
@@ -176,7 +176,11 @@ sealed class Raster
         GiveBackTextures();
     }
 
-    public static void FreeAll() => unpacked.RemoveAll(static raster => raster.Free());
+    public static void FreeAll()
+    {
+        unpacked.RemoveAll(static raster => raster.Free());
+        FreeAllShifted();
+    }
 
     void Wanted()
     {
@@ -341,7 +345,11 @@ sealed class Raster
     }
 
     /// <summary>Call before each drawing, which may give the card so many pixels of pictures that it does not need yet.</summary>
-    public static void BeginDrawing() => pixelsToGiveAhead = PixelsGivenAhead;
+    public static void BeginDrawing()
+    {
+        pixelsToGiveAhead = PixelsGivenAhead;
+        BeginShifting();
+    }
 
     /// <summary>Paints with the image, by its own pixels; unfiltered, each is taken as it is.</summary>
     public SKShader ShaderOn(GRRecordingContext? card, bool repeats, bool unfiltered = false)

@@ -172,6 +172,69 @@ public sealed partial class CardLayerTests
     });
 
     [Fact]
+    public void APictureAtItsOwnSizeThatStaysAFractionOfAPixelOffIsFilteredThereOnceAndLooksTheSame() => OnCard(card =>
+    {
+        // A strip drawn in pieces, solid and not, and a tinted flag from the sheet, both at their own size and off the pixels.
+        using var game = new TestGame(adjust: setup => setup with { HasWindow = true });
+        using var surface = WindowOn(card);
+        var camera = new Camera { Background = new(0.2f, 0.5f, 0.3f) };
+        new SceneObject("camera") { camera }.Spawn();
+        Picture strip = Picture.FromSvg(Strip, "strip"), flag = Picture.FromSvg(DrawingTests.Flag, "flag");
+        var lying = new SceneObject("strip", at: (0.1234f, -0.0567f)) { new Sprite(strip) }.Spawn();
+        var flying = new SceneObject("flag", at: (-2.031f, 1.017f)) { new Sprite(flag, order: 1) { Color = new(1, 0.9f, 0.8f, 0.7f) } }.Spawn();
+        Assert.False(Preloading.Finish().MoveNext());
+        try
+        {
+            Painter.ShiftsOnCard = false;
+            for (int i = 0; i < 3; i++)
+                Game.Draw(surface.Canvas);
+            byte[] filtered = PixelsOf(surface);
+
+            Painter.ShiftsOnCard = true;
+            long before = Raster.PixelsShifted;
+            for (int i = 0; i < 40; i++)
+                Game.Draw(surface.Canvas);
+            int apart = Apart(PixelsOf(surface), filtered, 2);
+            Assert.True(apart == 0, $"{apart} channels differ");
+            long made = 0;
+            foreach (var picture in (ReadOnlySpan<Picture>)[strip, flag])
+                made += picture.RasterAtHand(SvgRasters.UsualScale) is { } raster ? (raster.Width + 1L) * (raster.Height + 1) : 0;
+            Assert.Equal(made, Raster.PixelsShifted - before);
+
+            // Nothing is made again: not what stays, though the flag's own pixels are let go of meanwhile, as those of a picture
+            // on the sheet are, nor what creeps by and stops a few drawings at a time, as a swaying flower does.
+            var creeping = new SceneObject("creeping", at: (3.01f, 2.02f)) { new Sprite(Picture.FromSvg(DrawingTests.Flag, "creeping"), order: 2) }.Spawn();
+            for (int frame = 0; frame < 120; frame++)
+            {
+                if (frame % 5 == 0)
+                    creeping.Transform.Position += new Vector2(0.0013f, 0);
+                game.RunFrames();
+                Game.Draw(surface.Canvas);
+            }
+            Assert.Equal(made, Raster.PixelsShifted - before);
+
+            // Moved to where little of it shows, the strip's shifted pixels go, and none are made there, as they would be held
+            // beside its own for a sixth of it. The flag's go with the first drawing that leaves it out.
+            creeping.Destroy();
+            game.RunFrames();
+            var bounds = lying.Get<Sprite>().Bounds;
+            lying.Transform.Position += new Vector2(camera.View.Max.X - bounds.Width / 6 - bounds.Min.X, 0);
+            Assert.True(Raster.PixelsHeldShifted > 0);
+            for (int i = 0; i < 40; i++)
+                Game.Draw(surface.Canvas);
+            flying.SetActive(false);
+            Game.Draw(surface.Canvas);
+            Game.Draw(surface.Canvas);
+            Assert.Equal(made, Raster.PixelsShifted - before);
+            Assert.Equal(0, Raster.PixelsHeldShifted);
+        }
+        finally
+        {
+            Painter.ShiftsOnCard = true;
+        }
+    });
+
+    [Fact]
     public void APictureAboutToComeIntoAMovingViewReachesTheCardInBandsWithoutBeingUnpackedWhole() => OnCard(card =>
     {
         using var game = new TestGame(adjust: setup => setup with { HasWindow = true });
