@@ -82,9 +82,9 @@ sealed class Overdraw
 
     /// <summary>
     /// Surveys a picture that is not upright: a cell counts as filled where all of the picture's pixels that the cell's corners
-    /// enclose, in its own square, are solid.
+    /// enclose, in its own square, are solid. Without a coverage, the picture is solid throughout.
     /// </summary>
-    public void SurveyTurned(Coverage coverage, in Matrix3x2 toCanvas, in SKRect source)
+    public void SurveyTurned(Coverage? coverage, in Matrix3x2 toCanvas, in SKRect source)
     {
         if (!Matrix3x2.Invert(toCanvas, out var toSquare))
             return;
@@ -106,7 +106,7 @@ sealed class Overdraw
                     var texel = origin + inSquare * size;
                     (min, max) = (Vector2.Min(min, texel), Vector2.Max(max, texel));
                 }
-                if (inside && coverage.Between(min, max).Solid)
+                if (inside && (coverage is null || coverage.Between(min, max).Solid))
                     filledBy[row * columns + column] = Turn;
             }
     }

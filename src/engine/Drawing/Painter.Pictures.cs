@@ -65,9 +65,9 @@ public sealed unsafe partial class Painter
             var whole = picture.RasterFor(sharpness ?? scale, exact, Sheet);
             if (Sheet is not null)
                 whole?.UnpackAhead(Sheet);
-            if (whole is not null && tint.A >= 1 && Overdraw is not null && Overdraw.SuitsTurned(toCanvas)
+            if ((whole is not null || picture.IsOpaque) && tint.A >= 1 && Overdraw is not null && Overdraw.SuitsTurned(toCanvas)
                 && SizeOf(whole, picture.Pixels) is { } wholeSize)
-                Overdraw.SurveyTurned(whole.Coverage, toCanvas,
+                Overdraw.SurveyTurned(whole?.Coverage, toCanvas,
                     new SKRect(part.Min.X * wholeSize.X, (1 - part.Max.Y) * wholeSize.Y, part.Max.X * wholeSize.X, (1 - part.Min.Y) * wholeSize.Y));
             return;
         }

@@ -401,8 +401,8 @@ public sealed partial class CardLayerTests
     [Fact]
     public void ATurnedLargePictureIsDrawnOnlyInTheCellsWhereItShowsAndLooksTheSame() => OnCard(card =>
     {
-        // Sunbeams larger than the view is high, with a square in a corner up to its edges, partly under a flag that hides what lies
-        // beneath it.
+        // Sunbeams larger than the view is high, with a square in a corner up to its edges, partly under a turned photo that hides
+        // what lies beneath it.
         using var game = new TestGame(adjust: setup => setup with { HasWindow = true });
         using var surface = WindowOn(card);
         var picture = Picture.FromSvg($"""
@@ -416,7 +416,8 @@ public sealed partial class CardLayerTests
         {
             new Sprite(picture) { Color = new(1, 0.8f, 0.2f, 0.9f), Size = new(14, 14) },
         }.Spawn();
-        var flag = new SceneObject("flag", at: (0.3f, -0.2f)) { new Sprite(Picture.FromSvg(DrawingTests.Flag, "flag"), order: 1) { Size = new(5, 5) } }.Spawn();
+        var photo = Picture.FromPixels(2, 2, [200, 60, 40, 255, 250, 240, 220, 255, 30, 90, 200, 255, 90, 180, 70, 255]);
+        var photoOn = new SceneObject("photo", at: (0.3f, -0.2f), rotation: -8) { new Sprite(photo, order: 1) { Size = new(5, 5) } }.Spawn();
         Assert.False(Preloading.Finish().MoveNext());
 
         static string Beam(int i) => FormattableString.Invariant(
@@ -431,7 +432,7 @@ public sealed partial class CardLayerTests
 
         try
         {
-            // The sharper sizes of the beams and the flag take the place of their usual ones within some drawings.
+            // The sharper size of the beams takes the place of their usual one within some drawings.
             for (int i = 0; i < 150; i++)
                 Game.Draw(surface.Canvas);
 
@@ -450,12 +451,12 @@ public sealed partial class CardLayerTests
             }
             Assert.True(inCells > 0, "the beams were never drawn in cells");
 
-            // The flag hides the middle, where the beams meet. With no outline to draw through, the cells are taken with it or without.
+            // The photo hides the middle, where the beams meet. With no outline to draw through, the cells are taken with it or without.
             Painter.DrawsOutlines = false;
             long hidden = Drawn();
-            flag.SetActive(false);
+            photoOn.SetActive(false);
             long shown = Drawn();
-            Assert.True(shown - hidden >= 8 * 8 * Overdraw.Cell * Overdraw.Cell, $"{shown} pixels drawn without the flag, {hidden} with it");
+            Assert.True(shown - hidden >= 8 * 8 * Overdraw.Cell * Overdraw.Cell, $"{shown} pixels drawn without the photo, {hidden} with it");
         }
         finally
         {
