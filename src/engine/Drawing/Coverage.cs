@@ -38,12 +38,21 @@ sealed class Coverage
     /// <summary>The one colour of a raster that is the same everywhere and not clear, as its red, green, blue and alpha bytes.</summary>
     public uint? Colour { get; }
 
+    /// <summary>
+    /// Whether the blocks along the raster's edges that lie between two opposite corners, given in pixels, are clear. Beyond its
+    /// edges a picture repeats the pixels of its edges, and so it shows nothing there, beyond such blocks.
+    /// </summary>
+    public bool IsClearAtEdgesBetween(Vector2 one, Vector2 other)
+    {
+        var (left, top, right, bottom) = Blocks(one, other);
+        return (top > 0 || ClearIn(left, 0, right, 1)) && (bottom < rows || ClearIn(left, rows - 1, right, rows))
+            && (left > 0 || ClearIn(0, top, 1, bottom)) && (right < columns || ClearIn(columns - 1, top, columns, bottom));
+    }
+
     /// <summary>What lies between two opposite corners, given in pixels, and in the pixels that filtering would mix in.</summary>
     public (bool Clear, bool Solid) Between(Vector2 one, Vector2 other)
     {
-        Vector2 min = (Vector2.Min(one, other) - Vector2.One) / Block, max = (Vector2.Max(one, other) + Vector2.One) / Block;
-        int left = Math.Clamp((int)min.X, 0, columns - 1), right = Math.Clamp((int)max.X, 0, columns - 1) + 1;
-        int top = Math.Clamp((int)min.Y, 0, rows - 1), bottom = Math.Clamp((int)max.Y, 0, rows - 1) + 1;
+        var (left, top, right, bottom) = Blocks(one, other);
         var (a, b, c, d) = (Total(right, bottom), Total(left, bottom), Total(right, top), Total(left, top));
         int blocks = (right - left) * (bottom - top);
         return ((ushort)(a.Clear - b.Clear - c.Clear + d.Clear) == blocks, (ushort)(a.Solid - b.Solid - c.Solid + d.Solid) == blocks);
@@ -135,6 +144,20 @@ sealed class Coverage
         for (int i = 0; i < outline.Length; i++)
             area += Cross(outline[i], outline[(i + 1) % outline.Length]);
         return area / 2 < 0.75f * width * height ? outline : null;
+    }
+
+    /// <summary>The blocks that hold the pixels between two corners, and those that filtering mixes in, as far as the raster reaches.</summary>
+    (int Left, int Top, int Right, int Bottom) Blocks(Vector2 one, Vector2 other)
+    {
+        Vector2 min = (Vector2.Min(one, other) - Vector2.One) / Block, max = (Vector2.Max(one, other) + Vector2.One) / Block;
+        return (Math.Clamp((int)min.X, 0, columns - 1), Math.Clamp((int)min.Y, 0, rows - 1),
+            Math.Clamp((int)max.X, 0, columns - 1) + 1, Math.Clamp((int)max.Y, 0, rows - 1) + 1);
+    }
+
+    bool ClearIn(int left, int top, int right, int bottom)
+    {
+        var (a, b, c, d) = (Total(right, bottom), Total(left, bottom), Total(right, top), Total(left, top));
+        return (ushort)(a.Clear - b.Clear - c.Clear + d.Clear) == (ushort)((right - left) * (bottom - top));
     }
 
     static float Cross(Vector2 one, Vector2 other) => one.X * other.Y - one.Y * other.X;

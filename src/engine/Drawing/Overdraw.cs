@@ -12,6 +12,7 @@ sealed class Overdraw
     public const int Cell = 32;
 
     readonly List<(SKRect Canvas, SKRect Source, bool Solid)> pieces = [];
+    readonly List<(SKRect Canvas, bool Solid, bool Edge)> turnedPieces = [];
     int[] filledBy = [], sheetedBy = [];
     int columns, rows;
 
@@ -81,9 +82,9 @@ sealed class Overdraw
 
     /// <summary>
     /// Surveys a picture that is not upright: a cell counts as filled where all of the picture's pixels that the cell's corners
-    /// enclose, in its own square, are solid.
+    /// enclose, in its own square, are solid. Without a coverage, the picture is solid throughout.
     /// </summary>
-    public void SurveyTurned(Coverage coverage, in Matrix3x2 toCanvas, in SKRect source)
+    public void SurveyTurned(Coverage? coverage, in Matrix3x2 toCanvas, in SKRect source)
     {
         if (!Matrix3x2.Invert(toCanvas, out var toSquare))
             return;
@@ -105,7 +106,7 @@ sealed class Overdraw
                     var texel = origin + inSquare * size;
                     (min, max) = (Vector2.Min(min, texel), Vector2.Max(max, texel));
                 }
-                if (inside && coverage.Between(min, max).Solid)
+                if (inside && (coverage is null || coverage.Between(min, max).Solid))
                     filledBy[row * columns + column] = Turn;
             }
     }
@@ -136,6 +137,56 @@ sealed class Overdraw
             }
         }
         return CollectionsMarshal.AsSpan(pieces);
+    }
+
+    /// <summary>
+    /// The pieces of a picture that is not upright in which it can be seen, each a run of whole cells, whether all that it
+    /// shows in each is solid, and whether a piece runs over an edge of the picture that is not clear there. A cell is passed
+    /// over where what comes later hides it, or where all of the picture's pixels that its corners enclose, and those that
+    /// filtering mixes in, are clear.
+    /// </summary>
+    public ReadOnlySpan<(SKRect Canvas, bool Solid, bool Edge)> CutTurned(Coverage coverage, in Matrix3x2 toCanvas, in SKRect source)
+    {
+        turnedPieces.Clear();
+        if (!Matrix3x2.Invert(toCanvas, out var toSquare))
+            return [];
+        Span<Vector2> corners = [Vector2.Transform(Vector2.Zero, toCanvas), Vector2.Transform(Vector2.UnitX, toCanvas),
+            Vector2.Transform(Vector2.UnitY, toCanvas), Vector2.Transform(Vector2.One, toCanvas)];
+        var (low, high) = (Vector2.Min(Vector2.Min(corners[0], corners[1]), Vector2.Min(corners[2], corners[3])),
+            Vector2.Max(Vector2.Max(corners[0], corners[1]), Vector2.Max(corners[2], corners[3])));
+        var (first, last) = CellsOf(new SKRect(low.X, low.Y, high.X, high.Y));
+
+        // From a corner of the cells to the picture's square and pixels. Both are even, so each cell steps as far as the one before.
+        var toTexels = toSquare * Matrix3x2.CreateScale(source.Width, source.Height) * Matrix3x2.CreateTranslation(source.Left, source.Top);
+        Vector2 across = new Vector2(toTexels.M11, toTexels.M12) * Cell, down = new Vector2(toTexels.M21, toTexels.M22) * Cell;
+        var (widest, lowest) = (Vector2.Max(across, Vector2.Zero) + Vector2.Max(down, Vector2.Zero),
+            Vector2.Min(across, Vector2.Zero) + Vector2.Min(down, Vector2.Zero));
+        for (int row = first.Y; row < last.Y; row++)
+        {
+            (bool Solid, bool Edge) kind = default;
+            for (int start = first.X, column = start; column <= last.X; column++)
+            {
+                var seen = (Clear: true, Solid: false, Edge: false);
+                if (column < last.X && filledBy[row * columns + column] <= Turn)
+                {
+                    var corner = Vector2.Transform(new Vector2(column, row) * Cell, toTexels);
+                    var (clear, solid) = coverage.Between(corner + lowest, corner + widest);
+                    bool inside = true;
+                    foreach (var at in (ReadOnlySpan<Vector2>)[new(column, row), new(column + 1, row), new(column, row + 1), new(column + 1, row + 1)])
+                        inside &= Vector2.Transform(at * Cell, toSquare) is { X: >= 0 and <= 1, Y: >= 0 and <= 1 };
+                    seen = (clear, solid && inside, !inside && !clear && !coverage.IsClearAtEdgesBetween(corner + lowest, corner + widest));
+                }
+                if (!seen.Clear && (column == start || (seen.Solid, seen.Edge) == kind))
+                {
+                    kind = (seen.Solid, seen.Edge);
+                    continue;
+                }
+                if (column > start)
+                    turnedPieces.Add((Cells(start, column, row), kind.Solid, kind.Edge));
+                (start, kind) = (seen.Clear ? column + 1 : column, (seen.Solid, seen.Edge));
+            }
+        }
+        return CollectionsMarshal.AsSpan(turnedPieces);
     }
 
     static SKRect Cells(int from, int to, int row) => new(from * Cell, row * Cell, to * Cell, (row + 1) * Cell);

@@ -16,6 +16,12 @@ public sealed unsafe partial class Painter
     /// <summary>Whether a large picture that is turned is drawn only within its outline; otherwise it is drawn whole.</summary>
     internal static bool DrawsOutlines { get; set; } = true;
 
+    /// <summary>Whether a large picture that is turned is drawn only in the cells where it shows something; otherwise by its outline or whole.</summary>
+    internal static bool CutsTurned { get; set; } = true;
+
+    /// <summary>How many pixels of the canvas have been given to pictures that are turned and drawn in cells, in all.</summary>
+    internal static long PixelsInTurnedPieces { get; private set; }
+
     /// <summary>Whether a plain picture of one colour that covers the whole canvas is drawn as a clear; otherwise as a picture.</summary>
     internal static bool ClearsWith { get; set; } = true;
 
@@ -72,9 +78,9 @@ public sealed unsafe partial class Painter
             var whole = picture.RasterFor(sharpness ?? scale, exact, Sheet);
             if (Sheet is not null)
                 whole?.UnpackAhead(Sheet);
-            if (whole is not null && tint.A >= 1 && Overdraw is not null && Overdraw.SuitsTurned(toCanvas)
+            if ((whole is not null || picture.IsOpaque) && tint.A >= 1 && Overdraw is not null && Overdraw.SuitsTurned(toCanvas)
                 && SizeOf(whole, picture.Pixels) is { } wholeSize)
-                Overdraw.SurveyTurned(whole.Coverage, toCanvas,
+                Overdraw.SurveyTurned(whole?.Coverage, toCanvas,
                     new SKRect(part.Min.X * wholeSize.X, (1 - part.Max.Y) * wholeSize.Y, part.Max.X * wholeSize.X, (1 - part.Min.Y) * wholeSize.Y));
             return;
         }
@@ -133,6 +139,8 @@ public sealed unsafe partial class Painter
             return;
         else if (Sheet is null)
             AddSprite(raster?.ImageOn(null) ?? picture.Pixels!, toCanvas, source, tint, tolerance: part == Rect.Unit ? 0.5f : 0.01f);
+        else if (raster is not null && part == Rect.Unit && !Sheet.Takes(raster) && DrawsTurnedPieces(raster, toCanvas, source, tint))
+            return;
         else if (raster is not null && DrawsOutlines && part == Rect.Unit && !Sheet.Takes(raster) && raster.Outline is { IsEmpty: false } outline)
             DrawOutlined(raster, outline, toCanvas, source, tint);
         else if (raster is not null)
@@ -262,6 +270,55 @@ public sealed unsafe partial class Painter
         }
         paint.Shader = null;
         AddWork(triangles.Length / 3);
+    }
+
+    /// <summary>
+    /// A large picture that is turned, drawn in the cells where it shows something, as an upright one is: those that later
+    /// renderers hide, and those where it has only clear pixels, are passed over. Each piece takes the picture's pixels where the
+    /// whole would, so the pixels are the same. Beyond the picture's edges a piece shows their pixels stretched out, which is
+    /// nothing where they are clear; a piece that runs over an edge that is not clear has the whole picture drawn within it.
+    /// Only where the cells spare more than the outline does, and few pieces run over such an edge.
+    /// </summary>
+    bool DrawsTurnedPieces(Raster raster, in Matrix3x2 toCanvas, in SKRect source, Color tint)
+    {
+        const int MostEdges = 32;
+        if (!CutsTurned || Overdraw is null || Overdraw.Surveys != survey || !Overdraw.SuitsTurned(toCanvas)
+            || !Matrix3x2.Invert(FromPixels(source, toCanvas), out var toTexels))
+            return false;
+        var pieces = Overdraw.CutTurned(raster.Coverage, toCanvas, source);
+        float shown = 0;
+        int edges = 0;
+        foreach (var (piece, _, edge) in pieces)
+            (shown, edges) = (shown + piece.Width * piece.Height, edges + (edge ? 1 : 0));
+        if (edges > MostEdges || shown >= (DrawsOutlines ? raster.OutlineShare : 1) * MathF.Abs(toCanvas.GetDeterminant()))
+            return false;
+
+        toTexels *= Matrix3x2.CreateTranslation(source.Left, source.Top);
+        var texture = raster.ShaderOn(Sheet!.Context, repeats: false);
+        foreach (bool opaque in (ReadOnlySpan<bool>)[quads.IsOpaque, !quads.IsOpaque])
+            foreach (var (piece, solid, edge) in pieces)
+                if (!edge && (solid && tint.A >= 1) == opaque)
+                {
+                    if (quads.IsFull || quads.Texture != texture || quads.IsOpaque != opaque)
+                        Flush();
+                    (quads.Texture, quads.IsOpaque) = (texture, opaque);
+                    quads.Add(piece, toTexels, tint);
+                    AddWork(8);
+                }
+        foreach (var (piece, _, edge) in pieces)
+        {
+            if (!edge)
+                continue;
+            Flush();
+            canvas.ResetMatrix();
+            canvas.Save();
+            canvas.ClipRect(piece);
+            AddQuad(texture, toCanvas, source, tint);
+            Flush();
+            canvas.Restore();
+        }
+        PixelsInTurnedPieces += (long)shown;
+        return true;
     }
 
     /// <param name="opaque">Whether all that it covers is to be painted over, which spares reading what is there.</param>

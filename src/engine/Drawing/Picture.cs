@@ -110,8 +110,11 @@ public sealed class Picture
     /// <summary>The one colour of a picture of pixels that are all alike and not clear.</summary>
     internal Color? Colour { get; private set; }
 
-    /// <summary>Whether it is solid throughout: one made of pixels, all of them opaque, such as a plain sheet of colour.</summary>
-    internal bool IsOpaque { get; private set; }
+    /// <summary>
+    /// Whether it is solid throughout: one made of pixels, all of them opaque, such as a plain sheet of colour, or a photo of a
+    /// view with a background of its own.
+    /// </summary>
+    internal bool IsOpaque { get; set; }
 
     /// <summary>A picture from the bytes of a PNG or JPEG file, or none when they are not one.</summary>
     public static Picture? Decode(ReadOnlySpan<byte> bytes)

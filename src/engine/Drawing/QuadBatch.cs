@@ -43,6 +43,18 @@ sealed unsafe class QuadBatch
         tinted |= tint != Color.White || Texture is null;
     }
 
+    /// <summary>Adds an upright piece of the canvas, which takes its texels from wherever the matrix puts its corners.</summary>
+    public void Add(in SKRect piece, in Matrix3x2 toTexels, Color tint)
+    {
+        int i = 4 * count++;
+        ReadOnlySpan<Vector2> at =
+            [new(piece.Left, piece.Top), new(piece.Right, piece.Top), new(piece.Left, piece.Bottom), new(piece.Right, piece.Bottom)];
+        for (int k = 0; k < 4; k++)
+            (corners[i + k], texels[i + k]) = (at[k], Vector2.Transform(at[k], toTexels));
+        colors.AsSpan(i, 4).Fill(tint.ToSkia());
+        tinted |= tint != Color.White || Texture is null;
+    }
+
     public void Flush(SKCanvas canvas)
     {
         if (count == 0)

@@ -58,6 +58,7 @@ sealed partial class Raster
     static readonly object Several = new();
     Vector2[]? outline;
     ushort[]? outlineTriangles;
+    float? outlineShare;
     bool outlined;
 
     /// <summary>Whether a scene has gone since the last drawing.</summary>
@@ -106,6 +107,21 @@ sealed partial class Raster
             if (!outlined)
                 (outline, outlined) = (Coverage.Outline(Width, Height), true);
             return outline;
+        }
+    }
+
+    /// <summary>What share of the whole the <see cref="Outline"/> holds, all of it where there is none.</summary>
+    public float OutlineShare
+    {
+        get
+        {
+            if (outlineShare is { } known)
+                return known;
+            var corners = Outline;
+            float area = 0;
+            for (int i = 0; i < corners.Length; i++)
+                area += corners[i].X * corners[(i + 1) % corners.Length].Y - corners[i].Y * corners[(i + 1) % corners.Length].X;
+            return (outlineShare = corners.IsEmpty ? 1 : area / 2 / ((float)Width * Height)).Value;
         }
     }
 

@@ -68,7 +68,11 @@ static class Stage
             views.Add(camera);
             DrawViews(canvas, new(width, height), exact: true);
         }
-        return ahead ? Picture.PaintAhead(width, height, Draw) : Picture.Paint(width, height, Draw, unpacksTogether: true);
+        var photo = ahead ? Picture.PaintAhead(width, height, Draw) : Picture.Paint(width, height, Draw, unpacksTogether: true);
+
+        // A view with a background of its own fills every pixel, and so a photo of it hides what lies under it.
+        photo.IsOpaque = camera.Background is { A: >= 1 };
+        return photo;
     }
 
     public static void RenderTextures()

@@ -491,6 +491,72 @@ public sealed partial class CardLayerTests
     });
 
     [Fact]
+    public void ATurnedLargePictureIsDrawnOnlyInTheCellsWhereItShowsAndLooksTheSame() => OnCard(card =>
+    {
+        // Sunbeams larger than the view is high, with a square in a corner up to its edges, partly under a turned photo that hides
+        // what lies beneath it.
+        using var game = new TestGame(adjust: setup => setup with { HasWindow = true });
+        using var surface = WindowOn(card);
+        var picture = Picture.FromSvg($"""
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="-256 -256 512 512">
+            <radialGradient id="fade" gradientUnits="userSpaceOnUse" cx="0" cy="0" r="256"><stop offset=".3" stop-color="#fff"/>
+            <stop offset="1" stop-color="#fff" stop-opacity="0"/></radialGradient>
+            <path d="{string.Concat(Enumerable.Range(0, 12).Select(Beam))}" fill="url(#fade)"/><path d="M240 240h16v16h-16z" fill="#c30"/></svg>
+            """, "beams");
+        new SceneObject("camera") { new Camera { Background = new(0.2f, 0.5f, 0.3f) } }.Spawn();
+        var beams = new SceneObject("beams", at: (0.3f, -0.2f), rotation: 17)
+        {
+            new Sprite(picture) { Color = new(1, 0.8f, 0.2f, 0.9f), Size = new(14, 14) },
+        }.Spawn();
+        var photo = Picture.FromPixels(2, 2, [200, 60, 40, 255, 250, 240, 220, 255, 30, 90, 200, 255, 90, 180, 70, 255]);
+        var photoOn = new SceneObject("photo", at: (0.3f, -0.2f), rotation: -8) { new Sprite(photo, order: 1) { Size = new(5, 5) } }.Spawn();
+        Assert.False(Preloading.Finish().MoveNext());
+
+        static string Beam(int i) => FormattableString.Invariant(
+            $"M0 0L{256 * MathF.Sin(i * MathF.PI / 6 - 0.13f):0.#} {256 * MathF.Cos(i * MathF.PI / 6 - 0.13f):0.#} {256 * MathF.Sin(i * MathF.PI / 6 + 0.13f):0.#} {256 * MathF.Cos(i * MathF.PI / 6 + 0.13f):0.#}z");
+
+        long Drawn()
+        {
+            long before = Painter.PixelsInTurnedPieces;
+            Game.Draw(surface.Canvas);
+            return Painter.PixelsInTurnedPieces - before;
+        }
+
+        try
+        {
+            // The sharper size of the beams takes the place of their usual one within some drawings.
+            for (int i = 0; i < 150; i++)
+                Game.Draw(surface.Canvas);
+
+            // Many turns, for the cells that the beams' edges and the square in their corner run through.
+            long inCells = 0;
+            for (float turn = 17; turn < 377; turn += 8.9f)
+            {
+                beams.Transform.Rotation = turn;
+                Painter.CutsTurned = false;
+                Game.Draw(surface.Canvas);
+                byte[] outlined = PixelsOf(surface);
+                Painter.CutsTurned = true;
+                inCells += Drawn();
+                int apart = Apart(PixelsOf(surface), outlined, 2);
+                Assert.True(apart == 0, $"{apart} channels differ at {turn} degrees");
+            }
+            Assert.True(inCells > 0, "the beams were never drawn in cells");
+
+            // The photo hides the middle, where the beams meet. With no outline to draw through, the cells are taken with it or without.
+            Painter.DrawsOutlines = false;
+            long hidden = Drawn();
+            photoOn.SetActive(false);
+            long shown = Drawn();
+            Assert.True(shown - hidden >= 8 * 8 * Overdraw.Cell * Overdraw.Cell, $"{shown} pixels drawn without the photo, {hidden} with it");
+        }
+        finally
+        {
+            (Painter.CutsTurned, Painter.DrawsOutlines) = (true, true);
+        }
+    });
+
+    [Fact]
     public void APlainSheetOfOneColourOverTheWholeViewIsAClearOrAFillAndLooksTheSame() => OnCard(card =>
     {
         static Picture Sheet(string name, string fill) => Picture.FromSvg(

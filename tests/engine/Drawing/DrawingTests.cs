@@ -176,6 +176,7 @@ public sealed class DrawingTests
         // The photograph comes first, so that the flag's pixels are still packed when it is taken, and the capture that follows
         // must not be handed them before they are unpacked.
         var photo = camera.Photograph(64, 64);
+        Assert.True(photo.IsOpaque, "a photograph of a view with a background of its own is not solid");
         byte[] then = camera.Capture(64, 64).ToPixels();
         flag.Transform.Position = new(10, 0);
         new SceneObject("print", at: (0, 0)) { new Sprite(photo) }.Spawn();
