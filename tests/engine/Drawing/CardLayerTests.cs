@@ -271,9 +271,7 @@ public sealed partial class CardLayerTests
     {
         using var game = new TestGame(adjust: setup => setup with { HasWindow = true });
         using var surface = WindowOn(card);
-        new SceneObject("camera") { new Camera { Background = Color.White } }.Spawn();
-        for (int drawing = 0; drawing < 3; drawing++)
-            Game.Draw(surface.Canvas);
+        DrawnWhite(surface);
 
         // A scene that comes under a cover, as the one that goes is still there: ten strips, each too wide for the sheet.
         var strips = Enumerable.Range(0, 10).Select(i => Picture.FromSvg(Strip, $"strip {i}")).ToArray();
@@ -281,7 +279,7 @@ public sealed partial class CardLayerTests
             new SceneObject("strip") { new Sprite(strip) }.Spawn();
         new SceneObject("cover") { new Sprite(Picture.FromPixels(1, 1, [0x33, 0xb9, 0xb1, 255]), order: 5) { Size = new(24, 12) } }.Spawn();
         Assert.False(Preloading.Finish().MoveNext());
-        int OnCard() => strips.Count(strip => strip.RasterAtHand(SvgRasters.UsualScale)!.IsOnCard);
+        int OnCard() => CountOnCard(strips);
 
         // What is only glimpsed under the cover for a drawing or two, as the scene that goes is, never reaches the card.
         for (int drawing = 0; drawing < 2; drawing++)
@@ -301,9 +299,7 @@ public sealed partial class CardLayerTests
     {
         using var game = new TestGame(adjust: setup => setup with { HasWindow = true });
         using var surface = WindowOn(card);
-        new SceneObject("camera") { new Camera { Background = Color.White } }.Spawn();
-        for (int drawing = 0; drawing < 3; drawing++)
-            Game.Draw(surface.Canvas);
+        DrawnWhite(surface);
         var white = PixelsOf(surface);
 
         // Two sheets that have just begun to fade in, each with strips too wide for the card's sheet; only one asks.
@@ -318,10 +314,9 @@ public sealed partial class CardLayerTests
         }
         var (asks, waits) = (Sheet("asks", readied: true), Sheet("waits", readied: false));
         Assert.False(Preloading.Finish().MoveNext());
-        static int OnCard(Picture[] strips) => strips.Count(strip => strip.RasterAtHand(SvgRasters.UsualScale)!.IsOnCard);
 
         Game.Draw(surface.Canvas);
-        Assert.Equal((3, 0), (OnCard(asks), OnCard(waits)));
+        Assert.Equal((3, 0), (CountOnCard(asks), CountOnCard(waits)));
         Assert.Equal(white, PixelsOf(surface));
     });
 
@@ -641,6 +636,17 @@ public sealed partial class CardLayerTests
 
     /// <summary>A canvas on the card of the window's size, as the game draws into.</summary>
     static SKSurface WindowOn(GRContext card) => SKSurface.Create(card, budgeted: true, Window);
+
+    /// <summary>A white view, drawn until the card's first drawings are behind it.</summary>
+    static void DrawnWhite(SKSurface surface)
+    {
+        new SceneObject("camera") { new Camera { Background = Color.White } }.Spawn();
+        for (int drawing = 0; drawing < 3; drawing++)
+            Game.Draw(surface.Canvas);
+    }
+
+    /// <summary>How many of the pictures have their usual size on the card.</summary>
+    static int CountOnCard(Picture[] pictures) => pictures.Count(picture => picture.RasterAtHand(SvgRasters.UsualScale)!.IsOnCard);
 
     static unsafe byte[] PixelsOf(SKSurface surface)
     {
