@@ -140,10 +140,16 @@ sealed class Coverage
         }
         star.Reverse();
         var outline = Clipped(star, new Vector2(width, height));
+        return AreaOf(outline) < 0.75f * width * height ? outline : null;
+    }
+
+    /// <summary>The area that a polygon encloses, its corners going round as an outline's do.</summary>
+    public static float AreaOf(ReadOnlySpan<Vector2> corners)
+    {
         float area = 0;
-        for (int i = 0; i < outline.Length; i++)
-            area += Cross(outline[i], outline[(i + 1) % outline.Length]);
-        return area / 2 < 0.75f * width * height ? outline : null;
+        for (int i = 0; i < corners.Length; i++)
+            area += Cross(corners[i], corners[(i + 1) % corners.Length]);
+        return area / 2;
     }
 
     /// <summary>The blocks that hold the pixels between two corners, and those that filtering mixes in, as far as the raster reaches.</summary>

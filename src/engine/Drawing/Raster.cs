@@ -111,19 +111,7 @@ sealed partial class Raster
     }
 
     /// <summary>What share of the whole the <see cref="Outline"/> holds, all of it where there is none.</summary>
-    public float OutlineShare
-    {
-        get
-        {
-            if (outlineShare is { } known)
-                return known;
-            var corners = Outline;
-            float area = 0;
-            for (int i = 0; i < corners.Length; i++)
-                area += corners[i].X * corners[(i + 1) % corners.Length].Y - corners[i].Y * corners[(i + 1) % corners.Length].X;
-            return (outlineShare = corners.IsEmpty ? 1 : area / 2 / ((float)Width * Height)).Value;
-        }
-    }
+    public float OutlineShare => outlineShare ??= Outline.IsEmpty ? 1 : Coverage.AreaOf(Outline) / ((float)Width * Height);
 
     /// <summary>The triangles that fill the <see cref="Outline"/>, by <see cref="Coverage.Triangles"/>.</summary>
     public ReadOnlySpan<ushort> OutlineTriangles => outlineTriangles ??= Coverage.Triangles(Outline, new Vector2(Width, Height) / 2);
