@@ -13,11 +13,13 @@ sealed class SvgRasters(string text, string name, Vector2 size)
     const float ReferenceHeight = 720;
 
     /// <summary>
-    /// For how many drawings in a row a size above the usual must be wanted, while another stands in, before it is made. One
-    /// that is only glimpsed, as when a leaving scene is seen for a moment through the next one's camera, would cost its
-    /// painting and its memory for nothing: a large picture at twice the size is tens of megabytes. Smaller sizes are cheap.
+    /// For how many drawings in a row, and for how many frames of play, a size above the usual must be wanted, while another
+    /// stands in, before it is made. One that is only glimpsed would cost its painting and its memory for nothing: a large
+    /// picture at twice the size is tens of megabytes. So would the overshoot of a panel that pops in at one and a half times
+    /// its size and settles within a quarter of a second; and the making, on cores that the frame needs, would fall in the
+    /// busiest drawings of the entrance. Counted in drawings alone, a slow drawing makes the wait short. Smaller sizes are cheap.
     /// </summary>
-    const int DrawingsBeforeMaking = 6;
+    const int DrawingsBeforeMaking = 6, FramesBeforeMaking = 30;
 
     /// <summary>
     /// For how many drawings more such a size stands aside once it is begun: those in which it is made, and its pixels reach the
@@ -28,7 +30,7 @@ sealed class SvgRasters(string text, string name, Vector2 size)
     readonly Lazy<SKPicture> drawing = new(() => Parse(text));
     readonly (float Scale, Raster? Raster)[] levels = new (float, Raster?)[LargestLevel - SmallestLevel + 1];
     (int Slot, float Scale, Lazy<Raster> Raster, Task Task)? job;
-    readonly (long Since, long Last)[] wanting = new (long, long)[LargestLevel - SmallestLevel + 1];
+    readonly Wanting[] wanting = new Wanting[LargestLevel - SmallestLevel + 1];
     readonly bool[] shown = new bool[LargestLevel - SmallestLevel + 1];
     bool broken;
 
@@ -52,7 +54,7 @@ sealed class SvgRasters(string text, string name, Vector2 size)
         while (levels[slot].Scale != wanted && !broken)
         {
             var standIn = exact ? null : Nearest(slot);
-            bool worthMaking = standIn is null || level <= 0 || HasLongWanted(slot, DrawingsBeforeMaking);
+            bool worthMaking = standIn is null || level <= 0 || LongWanted(slot) >= 0;
             if (job is null && worthMaking)
                 Begin(slot, wanted);
             if (standIn is not null)
@@ -64,7 +66,7 @@ sealed class SvgRasters(string text, string name, Vector2 size)
             && (card is null || card.Takes(standingIn) || standingIn.IsOn(card)))
         {
             bool onCard = card is null || card.Takes(made) || made.IsOn(card);
-            bool due = level <= 0 || HasLongWanted(slot, DrawingsBeforeMaking + DrawingsToReachTheCard);
+            bool due = level <= 0 || LongWanted(slot) >= DrawingsToReachTheCard;
             if (!onCard)
                 made.Ready(card!);
             if (!onCard || !due)
@@ -144,13 +146,26 @@ sealed class SvgRasters(string text, string name, Vector2 size)
         }
     }
 
-    /// <summary>Each size is counted apart, for a picture may be drawn at two sizes in one drawing.</summary>
-    bool HasLongWanted(int slot, int drawings)
+    /// <summary>
+    /// For how many drawings a size has been worth making, while it has been wanted in each drawing; less than 0 while it has not
+    /// been wanted for long enough yet. Each size is counted apart, for a picture may be drawn at two sizes in one drawing.
+    /// </summary>
+    long LongWanted(int slot)
     {
         long drawing = Stage.Drawings;
         ref var wanted = ref wanting[slot];
-        wanted = (drawing <= wanted.Last + 1 && wanted.Last > 0 ? wanted.Since : drawing, drawing);
-        return drawing - wanted.Since >= drawings;
+        if (drawing > wanted.Last + 1 || wanted.Last == 0)
+            wanted = new() { Since = drawing, SinceFrame = Clock.Frame, WorthFrom = -1 };
+        wanted.Last = drawing;
+        if (wanted.WorthFrom < 0 && drawing - wanted.Since >= DrawingsBeforeMaking && Clock.Frame - wanted.SinceFrame >= FramesBeforeMaking)
+            wanted.WorthFrom = drawing;
+        return wanted.WorthFrom < 0 ? -1 : drawing - wanted.WorthFrom;
+    }
+
+    /// <summary>Since when a size has been wanted in each drawing, up to the last, and from which of them it was worth making.</summary>
+    struct Wanting
+    {
+        public long Since, SinceFrame, Last, WorthFrom;
     }
 
     /// <summary>The size made nearest to that one, larger first; that one itself too unless <paramref name="other"/>.</summary>

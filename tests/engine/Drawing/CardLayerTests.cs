@@ -407,7 +407,8 @@ public sealed partial class CardLayerTests
     [Fact]
     public void ALargerSizeReachesTheCardBeforeTheDrawingThatFirstShowsIt() => OnCard(card =>
     {
-        // Lines a pixel wide, too large together for the sheet, drawn at four times the usual size: soon that size is made.
+        // Lines a pixel wide, too large together for the sheet, drawn at four times the usual size, and seldom: soon that size
+        // is made.
         const string Stripes = """
             <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 240 240"><path d="M0 0h240v240H0z" fill="#fff"/>
             <path d="M2 0h1v240H2zM6 0h1v240H6zM10 0h1v240h-1zM14 0h1v240h-1zM18 0h1v240h-1zM22 0h1v240h-1z" fill="#000"/></svg>
@@ -424,6 +425,7 @@ public sealed partial class CardLayerTests
         {
             var larger = picture.RasterAtHand(4 * SvgRasters.UsualScale);
             bool onCard = larger is { Width: > 900 } && larger.IsOnCard;
+            game.RunFrames(4);
             Game.Draw(surface.Canvas);
             drawn.Add((PixelsOf(surface), onCard));
             Assert.False(Preloading.Finish().MoveNext());

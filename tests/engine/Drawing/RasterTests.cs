@@ -50,7 +50,7 @@ public sealed class RasterTests
     }
 
     [Fact]
-    public void ALargerSizeIsMadeOnlyOnceItHasBeenWantedForAFewDrawings()
+    public void ALargerSizeIsMadeOnlyOnceItHasBeenWantedForAFewDrawingsAndHalfASecond()
     {
         using var game = new TestGame(adjust: setup => setup with { HasWindow = true });
         var picture = Picture.FromSvg(Stripes, "stripes");
@@ -60,10 +60,18 @@ public sealed class RasterTests
         new SceneObject("small stripes", at: (0.8f, 0)) { new Sprite(picture) { Size = new Vector2(0.3f, 0.3f) } }.Spawn();
         Assert.False(Preloading.Finish().MoveNext());
 
-        // A glimpse at four times the usual size is made do with the usual one, magnified.
+        // A glimpse at four times the usual size is made do with the usual one, magnified: a drawing or two, a panel's overshoot
+        // as it pops in, drawn in every frame for a third of a second, or a few drawings far apart.
         byte[] glimpsed = Drawn(drawings: 1);
         Assert.Equal(glimpsed, Drawn(drawings: 1));
-        byte[] looked = Drawn(drawings: 12);
+        foreach (var (drawings, framesEach) in (ReadOnlySpan<(int, int)>)[(20, 1), (5, 8)])
+        {
+            camera.Size = 5;
+            Drawn(drawings: 0);
+            camera.Size = 1.25f;
+            Assert.True(Difference(glimpsed, Drawn(drawings, framesEach)) == 0, $"made after {drawings} drawings {framesEach} frames apart");
+        }
+        byte[] looked = Drawn(drawings: 12, framesEach: 4);
         byte[] sharp = Screen.Capture().ToPixels();
         Assert.True(Difference(glimpsed, sharp) > 40);
         Assert.InRange(Difference(looked, sharp), 0, 2);
@@ -252,12 +260,15 @@ public sealed class RasterTests
     }
 
     /// <summary>Draws the window as a game in one does, each drawing after the pictures it has asked for are done.</summary>
-    static byte[] Drawn(int drawings)
+    /// <summary>Draws so many times, with so many frames before each, and then once more.</summary>
+    static byte[] Drawn(int drawings, int framesEach = 0)
     {
         using var bitmap = new SKBitmap(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         for (int i = 0; i < drawings; i++)
         {
+            for (int frame = 0; frame < framesEach; frame++)
+                Game.RunFrame();
             Game.Draw(canvas);
             Assert.False(Preloading.Finish().MoveNext());
         }
