@@ -12,19 +12,31 @@ public static class Album
     /// <summary>Half a second, in which a photo is painted, encoded and written without holding up a frame.</summary>
     const int FramesToWrite = Clock.FramesPerSecond / 2;
 
-    /// <summary>Saves a PNG named by a prefix, the date and the time. <paramref name="done"/> is called in a later frame.</summary>
+    /// <summary>
+    /// A second, for which a photo taken in play waits before it is encoded. It is shown as it is taken, on a card that pops in
+    /// over the scene and settles in most of a second: the heaviest drawings of all, which need every core. Encoding it takes a
+    /// core for a few frames, and the album can wait.
+    /// </summary>
+    const int FramesBeforeWriting = Clock.FramesPerSecond;
+
+    /// <summary>
+    /// Saves a PNG named by a prefix, the date and the time at which it was taken, once the moment has passed.
+    /// <paramref name="done"/> is called in a later frame.
+    /// </summary>
     public static void Save(Picture photo, string album, string prefix, Action<AlbumResult>? done = null) =>
-        SaveAs(photo, album, prefix + Calendar.Now.ToString("yyyy-MM-dd_HH-mm-ss", CultureInfo.InvariantCulture) + ".png", done);
+        SaveAs(photo, album, prefix + Calendar.Now.ToString("yyyy-MM-dd_HH-mm-ss", CultureInfo.InvariantCulture) + ".png", done,
+            FramesBeforeWriting);
 
     /// <summary>Saves a PNG under a name, numbered if that is taken. Of an album given as a path, only the last name counts.</summary>
-    public static void SaveAs(Picture photo, string album, string fileName, Action<AlbumResult>? done = null)
+    /// <param name="after">How many frames go by before it is encoded.</param>
+    public static void SaveAs(Picture photo, string album, string fileName, Action<AlbumResult>? done = null, int after = 0)
     {
         var (width, height) = ((int)MathF.Ceiling(photo.PixelSize.X), (int)MathF.Ceiling(photo.PixelSize.Y));
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         var rgba = photo.ToPixelsAhead();
         var folder = Game.Setup.PicturesFolder is { Length: > 0 } pictures ? Path.Combine(pictures, LastName(album)) : null;
         var name = Path.GetFileNameWithoutExtension(LastName(fileName));
-        Errands.Run(() => Write(info, rgba.Result, folder, name), result => done?.Invoke(result), FramesToWrite);
+        Errands.Run(() => Write(info, rgba.Result, folder, name), result => done?.Invoke(result), FramesToWrite, after);
     }
 
     static string LastName(string path) => path.Split('/', '\\', ':').LastOrDefault(name => name.Trim('.', ' ') != "") ?? "";

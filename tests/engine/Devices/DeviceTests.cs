@@ -17,12 +17,21 @@ public sealed class DeviceTests : IDisposable
         Album.Save(photo, "Wimsel", "salon_", results.Add);
         Album.Save(photo, "/elsewhere/Wimsel/..", "../salon_", results.Add);
         Album.Save(photo, "Blocked", "salon_", results.Add);
-        game.RunSeconds(0.5f);
+
+        // A photo taken in play waits a second, in which it is shown as it pops in, before it is encoded and written.
+        game.RunSeconds(0.9f);
+        Assert.True(results.Count == 0 && !Directory.Exists(folder.PathTo("Wimsel")), "written while it was being shown");
+        game.RunSeconds(0.6f);
 
         Assert.Equal([true, true, false], results.Select(result => result.Succeeded));
         var files = Directory.GetFiles(folder.PathTo("Wimsel"));
         Assert.Equal(2, files.Length);
         Assert.All(files, file => Assert.Equal(photo.ToPixels(), Picture.Decode(File.ReadAllBytes(file))!.ToPixels()));
+
+        // One that is still waiting as the app closes is written all the same.
+        Album.Save(photo, "Wimsel", "last_");
+        Game.Quit();
+        Assert.Single(Directory.GetFiles(folder.PathTo("Wimsel"), "last_*"));
     }
 
     [Theory]
