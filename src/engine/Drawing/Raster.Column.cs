@@ -5,16 +5,13 @@ namespace quib.engine;
 // Pictures whose rows are each of one colour, as a sky's gradient is, which are stretched far across the canvas.
 sealed partial class Raster
 {
-    static readonly List<IDisposable> columnsRetired = [];
     static readonly List<Raster> columnedOnes = [];
 
-    SKImage? column;
-    SKShader? columnShader;
-    (float Scale, float Offset) columnFor = (float.NaN, float.NaN);
-    long columnDrawnIn;
-
-    /// <summary>The canvas's row that the first pixel of <see cref="ColumnOn"/> stands for.</summary>
-    int columnTop;
+    /// <summary>
+    /// The columns made of it, one for each place it is drawn at: one picture may be drawn at two in one drawing, as the sky
+    /// is in the world and on a panel that fades in over it.
+    /// </summary>
+    List<Column>? columns;
 
     /// <summary>How many pixels have been made of such columns, in all.</summary>
     internal static long PixelsInColumns { get; private set; }
@@ -30,59 +27,76 @@ sealed partial class Raster
     /// <param name="filtered">What paints with its own pixels, filtered, from their top left.</param>
     public SKShader? ColumnOn(GRContext card, float scale, float offset, SKShader filtered, out int top)
     {
-        // The pieces that a picture is cut into each give its placement with their own last bits.
-        if (!(MathF.Abs(scale - columnFor.Scale) <= scale / (1 << 14) && MathF.Abs(offset - columnFor.Offset) <= 1 / 256f))
+        columns ??= [];
+        Column? made = null;
+        foreach (var column in columns)
+            if (column.Fits(scale, offset))
+                made = column;
+        if (made is null && MakeColumn(card, scale, offset, filtered) is { } fresh)
         {
-            // The drawing's batch may still hold the old one, which goes as the next drawing begins.
-            if (column is not null)
-            {
-                columnsRetired.Add(columnShader!);
-                columnsRetired.Add(column);
-            }
-            (column, columnShader, columnFor) = (null, null, (scale, offset));
-            MakeColumn(card, scale, offset, filtered);
+            if (columns.Count == 0)
+                columnedOnes.Add(this);
+            columns.Add(made = fresh);
         }
-        columnDrawnIn = Stage.Drawings;
-        top = columnTop;
-        return columnShader;
+        top = made?.Top ?? 0;
+        if (made is null)
+            return null;
+        made.DrawnIn = Stage.Drawings;
+        return made.Shader;
     }
 
-    void MakeColumn(GRContext card, float scale, float offset, SKShader filtered)
+    Column? MakeColumn(GRContext card, float scale, float offset, SKShader filtered)
     {
         int first = (int)MathF.Floor(offset), last = (int)MathF.Ceiling(offset + scale * Height);
         var info = new SKImageInfo(1, Math.Max(1, last - first), SKColorType.Rgba8888, SKAlphaType.Premul);
         using var surface = SKSurface.Create(card, budgeted: false, info);
         if (surface is null)
-            return;
+            return null;
         PixelsInColumns += info.Height;
 
         // The column's one pixel takes the middle of the picture's rows, where filtering across mixes pixels of one colour.
         using var paint = new SKPaint { Shader = filtered, BlendMode = SKBlendMode.Src };
         surface.Canvas.SetMatrix(new SKMatrix(1, 0, 0.5f - Width / 2f, 0, scale, offset - first, 0, 0, 1));
         surface.Canvas.DrawRect(0, 0, Width, Height, paint);
-        column = surface.Snapshot();
-        columnTop = first;
-        if (!columnedOnes.Contains(this))
-            columnedOnes.Add(this);
-        columnShader = column.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Nearest));
+        return new(scale, offset, first, surface.Snapshot());
     }
 
-    bool FreeColumn()
+    static void FreeAllColumns()
     {
-        columnShader?.Dispose();
-        column?.Dispose();
-        (column, columnShader, columnFor) = (null, null, (float.NaN, float.NaN));
-        return true;
+        foreach (var raster in columnedOnes)
+        {
+            raster.columns!.ForEach(static column => column.Dispose());
+            raster.columns.Clear();
+        }
+        columnedOnes.Clear();
     }
-
-    static void FreeAllColumns() => columnedOnes.RemoveAll(static raster => raster.FreeColumn());
 
     /// <summary>Call before each drawing. A column that the last drawing did not draw goes.</summary>
     static void BeginColumns()
     {
-        foreach (var retired in columnsRetired)
-            retired.Dispose();
-        columnsRetired.Clear();
-        columnedOnes.RemoveAll(static raster => raster.column is null || raster.columnDrawnIn + 1 < Stage.Drawings && raster.FreeColumn());
+        foreach (var raster in columnedOnes)
+            raster.columns!.RemoveAll(static column => column.DrawnIn + 1 < Stage.Drawings && column.Dispose());
+        columnedOnes.RemoveAll(static raster => raster.columns!.Count == 0);
+    }
+
+    sealed class Column(float scale, float offset, int top, SKImage image)
+    {
+        public int Top { get; } = top;
+
+        public SKShader Shader { get; } =
+            image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Nearest));
+
+        public long DrawnIn { get; set; }
+
+        /// <summary>Whether it serves that place: the pieces that a picture is cut into each give it with their own last bits.</summary>
+        public bool Fits(float wantedScale, float wantedOffset) =>
+            MathF.Abs(wantedScale - scale) <= wantedScale / (1 << 14) && MathF.Abs(wantedOffset - offset) <= 1 / 256f;
+
+        public bool Dispose()
+        {
+            Shader.Dispose();
+            image.Dispose();
+            return true;
+        }
     }
 }
