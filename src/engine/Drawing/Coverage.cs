@@ -33,7 +33,13 @@ sealed class Coverage
         }
         if (!pixels.IsEmpty && pixels[0] != 0 && !pixels.ContainsAnyExcept(pixels[0]))
             Colour = pixels[0];
+        RowsPlain = !pixels.IsEmpty && width > 1;
+        for (int y = 0; y < height && RowsPlain; y++)
+            RowsPlain = !pixels.Slice(y * width, width).ContainsAnyExcept(pixels[y * width]);
     }
+
+    /// <summary>Whether each row of the raster is of one colour, as a gradient from top to bottom is.</summary>
+    public bool RowsPlain { get; }
 
     /// <summary>The one colour of a raster that is the same everywhere and not clear, as its red, green, blue and alpha bytes.</summary>
     public uint? Colour { get; }

@@ -31,6 +31,12 @@ public sealed unsafe partial class Painter
     /// </summary>
     internal static bool ShiftsOnCard { get; set; } = true;
 
+    /// <summary>
+    /// Whether a picture whose rows are each of one colour is drawn from a column filtered once for its place; otherwise it is
+    /// filtered in each drawing.
+    /// </summary>
+    internal static bool ColumnsOnCard { get; set; } = true;
+
     /// <summary>Whether a picture of one colour is drawn as that colour; otherwise it is looked up as any picture is.</summary>
     internal static bool ColoursPlainly { get; set; } = true;
     int batched;
@@ -326,8 +332,19 @@ public sealed unsafe partial class Painter
     {
         // Filtering such a picture would give the same pixels, at several times the cost on a software driver.
         bool oneForOne = IsOneForOne(toCanvas, source);
-        var texture = Sheet!.TryFind(raster, out var corner) ? oneForOne ? Sheet.Unfiltered : Sheet.Shader
+        bool onSheet = Sheet!.TryFind(raster, out var corner);
+        var texture = onSheet ? oneForOne ? Sheet.Unfiltered : Sheet.Shader
             : raster.ShaderOn(Sheet.Context, repeats: false, unfiltered: oneForOne);
+
+        // One whose rows are each of one colour, as a sky is, is filtered down one column, which is then stretched across it.
+        if (!oneForOne && ColumnsOnCard && !onSheet && Sheet.Context is GRContext columnCard && raster.Coverage.RowsPlain
+            && MathF.Abs(toCanvas.M12) < PlacementTolerance && MathF.Abs(toCanvas.M21) < PlacementTolerance && toCanvas.M22 > 0
+            && toCanvas.M22 / source.Height is var down
+            && raster.ColumnOn(columnCard, down, toCanvas.M32 - down * source.Top, texture!, out int top) is { } column)
+        {
+            AddQuad(column, toCanvas, new SKRect(0.25f, toCanvas.M32 - top, 0.75f, toCanvas.M32 + toCanvas.M22 - top), tint, opaque);
+            return;
+        }
 
         // One that stays a fraction of a pixel off is filtered there once, and then taken as it is.
         if (!oneForOne && ShiftsOnCard && Sheet.Context is GRContext card && IsAtOwnSize(toCanvas, source)

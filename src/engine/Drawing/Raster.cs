@@ -184,6 +184,7 @@ sealed partial class Raster
     {
         unpacked.RemoveAll(static raster => raster.Free());
         FreeAllShifted();
+        FreeAllColumns();
     }
 
     void Wanted()
@@ -353,6 +354,7 @@ sealed partial class Raster
     {
         pixelsToGiveAhead = PixelsGivenAhead;
         BeginShifting();
+        BeginColumns();
     }
 
     /// <summary>Paints with the image, by its own pixels; unfiltered, each is taken as it is.</summary>

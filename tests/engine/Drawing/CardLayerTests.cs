@@ -554,6 +554,53 @@ public sealed partial class CardLayerTests
     });
 
     [Fact]
+    public void APictureWhoseRowsAreEachOfOneColourIsFilteredDownOneColumnAndLooksTheSame() => OnCard(card =>
+    {
+        // A sky's gradient with sharp bands, too tall for the sheet, stretched far across the view and a little off its pixels,
+        // half clear over a flag, and a flag whose rows are not of one colour over all.
+        const string Sky = """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 1000"><linearGradient id="s" x2="0" y2="1"><stop stop-color="#3a8fd9"/>
+            <stop offset=".4" stop-color="#a9dcf2"/><stop offset="1" stop-color="#fbe7c2"/></linearGradient><path d="M-1-1h10v1002H-1z" fill="url(#s)"/>
+            <path d="M-1 300h10v40H-1z" fill="#fff"/><path d="M-1 641h10v3H-1z" fill="#246"/></svg>
+            """;
+        using var game = new TestGame(adjust: setup => setup with { HasWindow = true });
+        using var surface = WindowOn(card);
+        new SceneObject("camera") { new Camera { Background = new(0.2f, 0.5f, 0.3f) } }.Spawn();
+        new SceneObject("flag", at: (-2, 1), rotation: 20) { new Sprite(Picture.FromSvg(DrawingTests.Flag, "flag")) }.Spawn();
+        // The same picture lies lower down too, as a sky does on a panel over the world.
+        var picture = Picture.FromSvg(Sky, "sky");
+        var sky = new SceneObject("sky", at: (0.013f, 0.217f)) { new Sprite(picture, order: 1) { Size = new(30, 11), Color = new(1, 1, 1, 0.5f) } }.Spawn();
+        new SceneObject("low", at: (0, -3.1f)) { new Sprite(picture, order: 2) { Size = new(30, 3) } }.Spawn();
+        new SceneObject("flag", at: (2, -1), scale: 1.3f) { new Sprite(Picture.FromSvg(DrawingTests.Flag, "over"), order: 3) }.Spawn();
+        Assert.False(Preloading.Finish().MoveNext());
+        byte[] Drawn(bool columns)
+        {
+            Painter.ColumnsOnCard = columns;
+            for (int i = 0; i < 2; i++)
+                Game.Draw(surface.Canvas);
+            return PixelsOf(surface);
+        }
+
+        try
+        {
+            foreach (float up in (ReadOnlySpan<float>)[0, 0.0071f])
+            {
+                // Moved up or down, it is filtered down a new column; at rest, in each of its places, it is not made again.
+                sky.Transform.Position += new Vector2(0, up);
+                byte[] filtered = Drawn(columns: false);
+                long before = Raster.PixelsInColumns;
+                int apart = Apart(Drawn(columns: true), filtered, 2);
+                Assert.True(apart == 0, $"{apart} channels differ");
+                Assert.InRange(Raster.PixelsInColumns - before, Screen.Height, Screen.Height * 2);
+            }
+        }
+        finally
+        {
+            Painter.ColumnsOnCard = true;
+        }
+    });
+
+    [Fact]
     public void APlainSheetOfOneColourOverTheWholeViewIsAClearOrAFillAndLooksTheSame() => OnCard(card =>
     {
         static Picture Sheet(string name, string fill) => Picture.FromSvg(
