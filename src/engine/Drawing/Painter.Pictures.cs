@@ -37,6 +37,9 @@ public sealed unsafe partial class Painter
     /// </summary>
     internal static bool ColumnsOnCard { get; set; } = true;
 
+    /// <summary>How many times a sheet of one colour over the whole canvas has been laid on as a fill, in all.</summary>
+    internal static long CanvasFills { get; private set; }
+
     /// <summary>Whether a picture of one colour is drawn as that colour; otherwise it is looked up as any picture is.</summary>
     internal static bool ColoursPlainly { get; set; } = true;
     int batched;
@@ -155,7 +158,11 @@ public sealed unsafe partial class Painter
         {
             // A sheet of one colour, such as one that dims or whitens the view, gives the same pixels as that colour laid on plainly,
             // and looking it up is most of what each pixel costs a software driver.
-            AddQuad((SKShader?)null, toCanvas, source, new Color(tint.R * plain.R, tint.G * plain.G, tint.B * plain.B, tint.A * plain.A));
+            var laid = new Color(tint.R * plain.R, tint.G * plain.G, tint.B * plain.B, tint.A * plain.A);
+            if (ClearsWith && CoversCanvas(toCanvas))
+                FillCanvas(laid.ToSkia());
+            else
+                AddQuad((SKShader?)null, toCanvas, source, laid);
         }
         else
             AddQuad(picture.Shader(repeats: false), toCanvas, source, tint);
@@ -178,6 +185,26 @@ public sealed unsafe partial class Painter
         (paint.Shader, paint.BlendMode) = (null, SKBlendMode.SrcOver);
         paint.ColorF = new SKColorF(
             ((colour & 0xff) / 255f) / alpha, ((colour >> 8 & 0xff) / 255f) / alpha, ((colour >> 16 & 0xff) / 255f) / alpha, alpha);
+        canvas.DrawPaint(paint);
+        paint.Color = SKColors.White;
+    }
+
+    /// <summary>
+    /// Lays a colour over the whole canvas, as a panel's dimmer does. A software driver fills the canvas with one colour for far
+    /// less than it spends on a quad of that colour, which it shades as it would any mesh.
+    /// </summary>
+    void FillCanvas(SKColor colour)
+    {
+        Flush();
+        canvas.ResetMatrix();
+        onlyCopied = false;
+        CanvasFills++;
+        if (colour.Alpha == 255)
+        {
+            canvas.Clear(colour);
+            return;
+        }
+        (paint.Shader, paint.BlendMode, paint.Color) = (null, SKBlendMode.SrcOver, colour);
         canvas.DrawPaint(paint);
         paint.Color = SKColors.White;
     }

@@ -615,12 +615,18 @@ public sealed partial class CardLayerTests
 
         // One that leaves a strip of the view uncovered is drawn as a picture, since a clear would reach the strip too.
         new SceneObject("under", at: (-9, 0)) { new Sprite(under, order: 3) }.Spawn();
+
+        // A see-through dusk of pixels of one colour over all of it, as a panel's dimmer is, is a fill.
+        var white = Picture.FromPixels(1, 1, [255, 255, 255, 255]);
+        new SceneObject("dusk") { new Sprite(white, order: 4) { Size = new(40, 30), Color = new(0.3f, 0.2f, 0.4f, 0.65f) } }.Spawn();
         Assert.False(Preloading.Finish().MoveNext());
 
         try
         {
+            long fills = Painter.CanvasFills;
             for (int i = 0; i < 3; i++)
                 Game.Draw(surface.Canvas);
+            Assert.Equal(3, Painter.CanvasFills - fills);
             byte[] cleared = PixelsOf(surface);
             foreach (var plain in (ReadOnlySpan<Picture>)[sky, haze])
                 Assert.False(plain.RasterAtHand(SvgRasters.UsualScale)!.IsUnpacked, "a plain sheet's pixels went to the card");
