@@ -17,6 +17,9 @@ public sealed class Picture
     SKImage? pixels;
     ImageShaders shaders;
     Task<byte[]>? png;
+
+    /// <summary>Its pixels being read for another thread, which letting them go must wait for.</summary>
+    Task<byte[]>? reading;
     (Task<SKImage> Task, long Frame)? painting;
 
     Picture(string name, Vector2 pixelSize, Vector2 pivot, float pixelsPerUnit, SvgRasters? rasters, SKImage? pixels)
@@ -144,12 +147,13 @@ public sealed class Picture
     {
         rasters?.Release();
         png?.Wait();
+        reading?.Wait();
         if (painting is { } ahead)
             pixels = ahead.Task.Result;
         painting = null;
         shaders.Free();
         pixels?.Dispose();
-        (pixels, png) = (null, null);
+        (pixels, png, reading) = (null, null, null);
     }
 
     /// <summary>
@@ -169,7 +173,7 @@ public sealed class Picture
     internal SKShader? Shader(bool repeats) => Pixels is { } fixedPixels ? shaders.Of(fixedPixels, repeats) : null;
 
     /// <summary><see cref="ToPixels"/> for another thread, once any painting is done.</summary>
-    internal Task<byte[]> ToPixelsAhead() =>
+    internal Task<byte[]> ToPixelsAhead() => reading =
         painting is { } ahead ? ahead.Task.ContinueWith(done => ToPixels(done.Result), TaskScheduler.Default) : Task.FromResult(ToPixels());
 
     /// <summary>Starts on <see cref="ToPng"/> on another thread: for a photograph it takes many frames.</summary>
