@@ -7,7 +7,7 @@ namespace quib.playtest;
 /// <summary>
 /// Watches for frames that take longer than a limit, from their update to their finished drawing, and prints a line for each:
 /// when it came, how its time was spent (with the runtime's compiling, when it had any), which game mode was running or loading,
-/// and what the script was doing.
+/// the panels that were coming in or going out, and what the script was doing.
 /// </summary>
 sealed class LongFrames(double limitMs, TextWriter output)
 {
@@ -37,7 +37,7 @@ sealed class LongFrames(double limitMs, TextWriter output)
         string compiling = compilingMs >= 0.1 ? $", compiling {compilingMs:0.0}" : "";
         output.WriteLine(
             $"long frame {Clock.Frame} at {Clock.Time:0.00} s: {updateMs + drawMs:0.0} ms (update {updateMs:0.0}, draw {drawMs:0.0}{compiling})"
-            + $" in {Mode()}, during {doing}");
+            + $" in {Mode()}{Panels()}, during {doing}");
     }
 
     static string Mode()
@@ -49,5 +49,15 @@ sealed class LongFrames(double limitMs, TextWriter output)
         if (activity.state != Activity.STATE.RUNNING)
             return $"{id} ({activity.state.ToString().ToLowerInvariant()})";
         return activity.currentTransitionController is null ? id : $"{id} (its cover going)";
+    }
+
+    /// <summary>The panels in the middle of their way in or out, which animate over the game as a scene's cover does.</summary>
+    static string Panels()
+    {
+        var moving = SceneLoader.FindAll<MenuPanel>()
+            .Where(panel => panel.state is MenuPanel.STATE.TransitionIn or MenuPanel.STATE.TransitionOut)
+            .Select(panel => $"{panel.menuPanelID} {(panel.state == MenuPanel.STATE.TransitionIn ? "coming in" : "going out")}")
+            .ToList();
+        return moving.Count == 0 ? "" : $", {string.Join(", ", moving)}";
     }
 }
