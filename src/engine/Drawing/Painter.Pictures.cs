@@ -239,7 +239,7 @@ public sealed unsafe partial class Painter
     {
         const float Filtered = 2;
         var seen = part;
-        if (Matrix3x2.Invert(FromPixels(source, toCanvas), out var fromCanvas))
+        if (canvasSize.X > 0 && canvasSize.Y > 0 && Matrix3x2.Invert(FromPixels(source, toCanvas), out var fromCanvas))
         {
             Vector2 min = new(float.MaxValue), max = new(float.MinValue);
             foreach (var corner in (ReadOnlySpan<Vector2>)[Vector2.Zero, new(canvasSize.X, 0), new(0, canvasSize.Y), canvasSize])
