@@ -523,9 +523,9 @@ sealed partial class Raster
                 return made.Image;
             }
 
-            // The image reads the pixels where they lie, so that they can be written after it is recorded. What is not unpacked
-            // stays clear; the system hands out pages of zeros without writing them.
-            var pixels = new SKBitmap(raster.Info, SKBitmapAllocFlags.ZeroPixels);
+            // The image reads the pixels where they lie, so that they can be written after it is recorded. Those outside the part
+            // that the drawing reads are never written: clearing them would cost the frame that records it as much as unpacking.
+            var pixels = new SKBitmap(raster.Info);
             using var place = pixels.PeekPixels();
             var image = SKImage.FromPixels(place);
             images.Add(raster, new(pixels, image) { Seen = part });
