@@ -233,14 +233,15 @@ public sealed unsafe partial class Painter
 
     /// <summary>
     /// The pixels that drawing that part of a source so reads: those that land on the canvas, and a pixel or two around them for
-    /// the filtering.
+    /// the filtering, and for a batch that puts the far corner up to half a pixel of the canvas from its true place.
     /// </summary>
     SKRectI Seen(in SKRect part, in SKRect source, in Matrix3x2 toCanvas)
     {
-        const float Filtered = 2;
+        float margin = 2;
         var seen = part;
         if (canvasSize.X > 0 && canvasSize.Y > 0 && Matrix3x2.Invert(FromPixels(source, toCanvas), out var fromCanvas))
         {
+            margin += MathF.Max(MathF.Abs(fromCanvas.M11) + MathF.Abs(fromCanvas.M21), MathF.Abs(fromCanvas.M12) + MathF.Abs(fromCanvas.M22));
             Vector2 min = new(float.MaxValue), max = new(float.MinValue);
             foreach (var corner in (ReadOnlySpan<Vector2>)[Vector2.Zero, new(canvasSize.X, 0), new(0, canvasSize.Y), canvasSize])
             {
@@ -250,8 +251,8 @@ public sealed unsafe partial class Painter
             seen = new SKRect(
                 MathF.Max(part.Left, min.X), MathF.Max(part.Top, min.Y), MathF.Min(part.Right, max.X), MathF.Min(part.Bottom, max.Y));
         }
-        return new SKRectI((int)MathF.Floor(seen.Left - Filtered), (int)MathF.Floor(seen.Top - Filtered),
-            (int)MathF.Ceiling(seen.Right + Filtered), (int)MathF.Ceiling(seen.Bottom + Filtered));
+        return new SKRectI((int)MathF.Floor(seen.Left - margin), (int)MathF.Floor(seen.Top - margin),
+            (int)MathF.Ceiling(seen.Right + margin), (int)MathF.Ceiling(seen.Bottom + margin));
     }
 
     /// <summary>From the pixels of a source, counted from its top left, to the canvas.</summary>
