@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace quib.engine;
 
 /// <summary>
@@ -26,6 +28,49 @@ static class PackedPixels
             pixels.Slice(loose, run).Fill(packed[loose + 2]);
             packed = packed[(loose + 3)..];
             pixels = pixels[(loose + run)..];
+        }
+    }
+
+    /// <summary>
+    /// Unpacks only the pixels within <paramref name="part"/> of rows <paramref name="width"/> wide, and leaves the rest as they
+    /// are: a photo that sees a corner of a large picture spares the writing of the rest. The counts are walked up to the part,
+    /// and its pixels are written a row at a time.
+    /// </summary>
+    public static void Unpack(ReadOnlySpan<uint> packed, Span<uint> pixels, int width, SKRectI part)
+    {
+        if (part.Width <= 0 || part.Height <= 0)
+            return;
+        long start = (long)part.Top * width + part.Left, end = (long)(part.Bottom - 1) * width + part.Right;
+        long place = 0;
+        while (!packed.IsEmpty && place < end)
+        {
+            int loose = (int)packed[0], run = (int)packed[loose + 1];
+            if (place + loose + run > start)
+            {
+                Lay(pixels, width, part, place, packed.Slice(1, loose), 0);
+                Lay(pixels, width, part, place + loose, default, packed[loose + 2], run);
+            }
+            place += loose + run;
+            packed = packed[(loose + 3)..];
+        }
+    }
+
+    /// <summary>Writes what falls within the part of the pixels from that place on: those given, or so many of one colour.</summary>
+    static void Lay(Span<uint> pixels, int width, SKRectI part, long from, ReadOnlySpan<uint> given, uint colour, int length = -1)
+    {
+        bool plain = length >= 0;
+        long to = from + (plain ? length : given.Length);
+        for (long row = Math.Max(from / width, part.Top), rowStart = row * width; rowStart < to && row < part.Bottom;
+            row++, rowStart += width)
+        {
+            long first = Math.Max(from, rowStart + part.Left), last = Math.Min(to, rowStart + part.Right);
+            if (first >= last)
+                continue;
+            var into = pixels.Slice((int)first, (int)(last - first));
+            if (plain)
+                into.Fill(colour);
+            else
+                given.Slice((int)(first - from), into.Length).CopyTo(into);
         }
     }
 

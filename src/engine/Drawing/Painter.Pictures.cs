@@ -147,7 +147,8 @@ public sealed unsafe partial class Painter
         else if (IsSurveying)
             return;
         else if (Sheet is null)
-            AddSprite(raster?.ImageOn(null) ?? picture.Pixels!, toCanvas, source, tint, tolerance: part == Rect.Unit ? 0.5f : 0.01f);
+            AddSprite(raster?.ImageOn(null, Seen(source, source, toCanvas)) ?? picture.Pixels!, toCanvas, source, tint,
+                tolerance: part == Rect.Unit ? 0.5f : 0.01f);
         else if (raster is not null && part == Rect.Unit && !Sheet.Takes(raster) && DrawsTurnedPieces(raster, toCanvas, source, tint))
             return;
         else if (raster is not null && DrawsOutlines && part == Rect.Unit && !Sheet.Takes(raster) && raster.Outline is { IsEmpty: false } outline)
@@ -230,6 +231,30 @@ public sealed unsafe partial class Painter
             && Overdraw.HidesAll(new SKRectI((int)min.X, (int)min.Y, (int)MathF.Ceiling(max.X), (int)MathF.Ceiling(max.Y)), Overdraw.Turn);
     }
 
+    /// <summary>
+    /// The pixels that drawing that part of a source so reads: those that land on the canvas, and a pixel or two around them for
+    /// the filtering, and for a batch that puts the far corner up to half a pixel of the canvas from its true place.
+    /// </summary>
+    SKRectI Seen(in SKRect part, in SKRect source, in Matrix3x2 toCanvas)
+    {
+        float margin = 2;
+        var seen = part;
+        if (canvasSize.X > 0 && canvasSize.Y > 0 && Matrix3x2.Invert(FromPixels(source, toCanvas), out var fromCanvas))
+        {
+            margin += MathF.Max(MathF.Abs(fromCanvas.M11) + MathF.Abs(fromCanvas.M21), MathF.Abs(fromCanvas.M12) + MathF.Abs(fromCanvas.M22));
+            Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+            foreach (var corner in (ReadOnlySpan<Vector2>)[Vector2.Zero, new(canvasSize.X, 0), new(0, canvasSize.Y), canvasSize])
+            {
+                var inSource = Vector2.Transform(corner, fromCanvas) + new Vector2(source.Left, source.Top);
+                (min, max) = (Vector2.Min(min, inSource), Vector2.Max(max, inSource));
+            }
+            seen = new SKRect(
+                MathF.Max(part.Left, min.X), MathF.Max(part.Top, min.Y), MathF.Min(part.Right, max.X), MathF.Min(part.Bottom, max.Y));
+        }
+        return new SKRectI((int)MathF.Floor(seen.Left - margin), (int)MathF.Floor(seen.Top - margin),
+            (int)MathF.Ceiling(seen.Right + margin), (int)MathF.Ceiling(seen.Bottom + margin));
+    }
+
     /// <summary>From the pixels of a source, counted from its top left, to the canvas.</summary>
     static Matrix3x2 FromPixels(in SKRect source, in Matrix3x2 toCanvas) =>
         Matrix3x2.CreateScale(1 / source.Width, 1 / source.Height) * toCanvas;
@@ -266,7 +291,8 @@ public sealed unsafe partial class Painter
         foreach (var piece in pieces)
         {
             var from = piece.Source.Standardized;
-            Batch(raster.ImageOn(null), new(1, 0, from.Left - source.Left, from.Top - source.Top), from, tint);
+            var image = raster.ImageOn(null, Seen(from, source, toCanvas));
+            Batch(image, new(1, 0, from.Left - source.Left, from.Top - source.Top), from, tint);
             if (batched == BatchSize)
                 Flush(FromPixels(source, toCanvas));
         }

@@ -202,14 +202,17 @@ sealed partial class Raster
     public static Unpacking DeferUnpacking() => deferred = new();
 
     /// <summary>The image for a graphics card, or with none for the processor. It lasts until the end of the frame at least.</summary>
-    public SKImage ImageOn(GRRecordingContext? card)
+    /// <param name="seen">
+    /// For a drawing that is only recorded now, the part of its pixels that it reads, if it is known; only that part is unpacked.
+    /// </param>
+    public SKImage ImageOn(GRRecordingContext? card, SKRectI? seen = null)
     {
         Wanted();
         TakeMadeUnpacked();
         if ((card is null ? image : texture) is { } ready)
             return ready;
         if (card is null && deferred is { } later)
-            return later.ImageOf(this);
+            return later.ImageOf(this, seen);
         if (image is null && texture is null && unpacking is null)
             unpacked.Add(this);
         if (card is not GRContext context)
@@ -446,6 +449,11 @@ sealed partial class Raster
 
     static long pixelsUnpackedWhole;
 
+    /// <summary>How many pixels have been unpacked for drawings that were recorded before them, such as photos.</summary>
+    internal static long PixelsUnpackedForLater => Interlocked.Read(ref pixelsUnpackedForLater);
+
+    static long pixelsUnpackedForLater;
+
     SKImage Unpack()
     {
         Interlocked.Add(ref pixelsUnpackedWhole, (long)Width * Height);
@@ -458,8 +466,18 @@ sealed partial class Raster
     /// <summary>The images that a recorded drawing was handed before their pixels, which must be unpacked before it is painted.</summary>
     public sealed class Unpacking : IDisposable
     {
-        readonly Dictionary<Raster, (SKBitmap Pixels, SKImage Image)> images = [];
+        readonly Dictionary<Raster, Coming> images = [];
         readonly List<SKShader> shaders = [];
+
+        /// <summary>The pixels of an image to come, and the part of them that the drawing reads.</summary>
+        sealed class Coming(SKBitmap pixels, SKImage image)
+        {
+            public SKBitmap Pixels { get; } = pixels;
+
+            public SKImage Image { get; } = image;
+
+            public SKRectI Seen { get; set; }
+        }
 
         /// <summary>Hands out no more images to come; those handed out so far are unpacked by <see cref="Unpack"/>.</summary>
         public void Close()
@@ -469,8 +487,14 @@ sealed partial class Raster
         }
 
         /// <summary>Any thread may call it, once, after <see cref="Close"/>.</summary>
-        public void Unpack() =>
-            Parallel.ForEach(images, static pair => PackedPixels.Unpack(pair.Key.packed, PixelsOf(pair.Value.Pixels)));
+        public void Unpack() => Parallel.ForEach(images, static pair =>
+        {
+            var (raster, seen) = (pair.Key, pair.Value.Seen);
+            if (IsNone(seen))
+                return;
+            Interlocked.Add(ref pixelsUnpackedForLater, (long)seen.Width * seen.Height);
+            PackedPixels.Unpack(raster.packed, PixelsOf(pair.Value.Pixels), raster.Width, seen);
+        });
 
         /// <summary>Once what was recorded with the images has been painted and let go of.</summary>
         public void Dispose()
@@ -478,27 +502,37 @@ sealed partial class Raster
             Close();
             foreach (var shader in shaders)
                 shader.Dispose();
-            foreach (var (pixels, image) in images.Values)
+            foreach (var coming in images.Values)
             {
-                image.Dispose();
-                pixels.Dispose();
+                coming.Image.Dispose();
+                coming.Pixels.Dispose();
             }
             images.Clear();
             shaders.Clear();
         }
 
-        internal SKImage ImageOf(Raster raster)
+        internal SKImage ImageOf(Raster raster, SKRectI? seen)
         {
+            var (width, height) = (raster.Width, raster.Height);
+            var part = seen is { } some
+                ? new SKRectI(Math.Max(some.Left, 0), Math.Max(some.Top, 0), Math.Min(some.Right, width), Math.Min(some.Bottom, height))
+                : new SKRectI(0, 0, width, height);
             if (images.TryGetValue(raster, out var made))
+            {
+                made.Seen = IsNone(made.Seen) ? part : IsNone(part) ? made.Seen : SKRectI.Union(made.Seen, part);
                 return made.Image;
+            }
 
-            // The image reads the pixels where they lie, so that they can be written after it is recorded.
+            // The image reads the pixels where they lie, so that they can be written after it is recorded. Those outside the part
+            // that the drawing reads are never written: clearing them would cost the frame that records it as much as unpacking.
             var pixels = new SKBitmap(raster.Info);
             using var place = pixels.PeekPixels();
             var image = SKImage.FromPixels(place);
-            images.Add(raster, (pixels, image));
+            images.Add(raster, new(pixels, image) { Seen = part });
             return image;
         }
+
+        static bool IsNone(SKRectI part) => part.Width <= 0 || part.Height <= 0;
 
         /// <summary>A shader of an image to come, which is not kept with the raster's own.</summary>
         internal SKShader ShaderOf(SKImage image, bool repeats, bool unfiltered)

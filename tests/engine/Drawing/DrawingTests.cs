@@ -194,6 +194,34 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void APhotoOfAPartOfALargePictureUnpacksLittleMoreThanThatPartAndLooksTheSame()
+    {
+        using var game = new TestGame();
+        // Six units by four with hardly two pixels alike: a gradient across under a see-through one down.
+        var wall = Picture.FromSvg("""
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 432 288">
+            <defs><linearGradient id="a"><stop offset="0" stop-color="#f20"/><stop offset="1" stop-color="#0af"/></linearGradient>
+            <linearGradient id="d" x2="0" y2="1"><stop offset="0" stop-color="#fff" stop-opacity="0"/><stop offset="1" stop-color="#060"/>
+            </linearGradient></defs><rect width="432" height="288" fill="url(#a)"/><rect width="432" height="288" fill="url(#d)"/></svg>
+            """, "wall");
+        new SceneObject("wall") { new Sprite(wall) }.Spawn();
+        new SceneObject("view").Spawn().Add(new Camera { Background = Color.Black });
+        // Turned and a little off the pixels, at the wall's own scale.
+        var camera = new SceneObject("camera", at: (1.613f, -0.707f), rotation: 10).Spawn()
+            .Add(new Camera { Background = Color.Black, Size = 0.5f });
+        camera.Owner.SetActive(false);
+
+        long before = Raster.PixelsUnpackedForLater;
+        byte[] photo = camera.Photograph(72, 72).ToPixels();
+        long unpacked = Raster.PixelsUnpackedForLater - before;
+
+        // Drawn in the window first, the wall is unpacked whole, and a photo is then painted from those pixels.
+        Screen.Capture();
+        Assert.Equal(camera.Photograph(72, 72).ToPixels(), photo);
+        Assert.InRange(unpacked, 72 * 72, 2 * 72 * 72);
+    }
+
+    [Fact]
     public void LeavingTheViewIsNoticedWithoutDrawing()
     {
         using var game = new TestGame();
