@@ -124,6 +124,12 @@ public sealed unsafe partial class Painter
         }
 
         var source = new SKRect(part.Min.X * size.X, (1 - part.Max.Y) * size.Y, part.Max.X * size.X, (1 - part.Min.Y) * size.Y);
+        if (SnapsToPixels && IsAtOwnSize(toCanvas, source))
+        {
+            // Rounded half up, so that pictures laid edge to edge stay so.
+            var offset = toCanvas.Translation - new Vector2(source.Left, source.Top);
+            toCanvas.Translation += new Vector2(MathF.Floor(offset.X + 0.5f), MathF.Floor(offset.Y + 0.5f)) - offset;
+        }
         if (!IsSurveying && ClearsWith && Sheet is not null && tint == Color.White && raster?.Coverage.Colour is { } colour
             && CoversCanvas(toCanvas))
         {

@@ -57,6 +57,20 @@ public abstract class Renderer : Component
 
     public abstract void Draw(Painter painter);
 
+    Vector2 placedAt, placedBefore;
+    long placedIn = long.MinValue, placedInBefore = long.MinValue;
+
+    /// <summary>
+    /// Whether its origin, now at this point of the canvas, lies a pixel or more from where it was in the drawing before, as
+    /// things do that fly or slide across the view rather than bob or sway.
+    /// </summary>
+    internal bool MovesAPixel(Vector2 at)
+    {
+        if (placedIn != Stage.Drawings)
+            (placedBefore, placedInBefore, placedAt, placedIn) = (placedAt, placedIn, at, Stage.Drawings);
+        return placedInBefore == placedIn - 1 && Vector2.DistanceSquared(placedAt, placedBefore) >= 1;
+    }
+
     /// <summary>
     /// Makes what the next <see cref="Draw"/> will draw, at so many screen pixels to a unit of its object's space. It runs beside
     /// the game thread while the screen is drawn, so it reads only what no drawing changes, and writes only what is its own.

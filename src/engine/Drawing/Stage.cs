@@ -164,7 +164,7 @@ static class Stage
             StartMaking(camera);
         try
         {
-            DrawCast(camera);
+            DrawCast(camera, exact);
         }
         finally
         {
@@ -192,7 +192,7 @@ static class Stage
         ahead.Start();
     }
 
-    static void DrawCast(Camera? camera)
+    static void DrawCast(Camera? camera, bool exact)
     {
         UiMask? mask = null;
         for (int next = 0; next < order.Count; next++)
@@ -220,6 +220,10 @@ static class Stage
                 if (renderer.IsDense && above is null && painter.TakesProcessorLayers)
                     painter.BeginProcessorLayer(DenseRunFrom(next, camera));
                 painter.Opacity = opacity;
+                // What flies across the view is drawn at whole pixels, unfiltered: nobody sees half a pixel go by in a frame, and
+                // filtering it costs a software card several times as much.
+                var origin = Vector2.Transform(Vector2.Zero, renderer.Transform.World * painter.View);
+                painter.SnapsToPixels = !exact && renderer.MovesAPixel(origin);
                 Raster.DrawnNow = renderer.Owner.Scene;
                 renderer.Draw(painter);
             }
@@ -229,6 +233,7 @@ static class Stage
             }
         }
         Raster.DrawnNow = null;
+        painter.SnapsToPixels = false;
         painter.EndProcessorLayer();
         UiMask.Switch(painter, mask, null);
         painter.End();

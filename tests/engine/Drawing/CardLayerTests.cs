@@ -235,6 +235,56 @@ public sealed partial class CardLayerTests
     });
 
     [Fact]
+    public void APictureThatFliesAcrossTheViewIsDrawnAtWholePixelsAndOneThatCreepsIsFilteredWhereItIs() => OnCard(card =>
+    {
+        // A strip drawn in pieces and a tinted flag from the sheet fly together, two and a third pixels a drawing, and a
+        // second flag creeps a third of a pixel a drawing: all at their own size and off the pixels.
+        using var game = new TestGame(adjust: setup => setup with { HasWindow = true });
+        using var surface = WindowOn(card);
+        var camera = new Camera { Background = new(0.2f, 0.5f, 0.3f) };
+        new SceneObject("camera") { camera }.Spawn();
+        Picture strip = Picture.FromSvg(Strip, "strip"), flag = Picture.FromSvg(DrawingTests.Flag, "flag");
+        var flying = new[]
+        {
+            new SceneObject("strip", at: (-1.1234f, -0.0567f)) { new Sprite(strip) }.Spawn(),
+            new SceneObject("flag", at: (-2.031f, 1.017f)) { new Sprite(flag, order: 1) { Color = new(1, 0.9f, 0.8f, 0.7f) } }.Spawn(),
+        };
+        var creeping = new SceneObject("creeping", at: (2.013f, -2.029f))
+        {
+            new Sprite(Picture.FromSvg(DrawingTests.Flag, "creeping"), order: 2),
+        }.Spawn();
+        Assert.False(Preloading.Finish().MoveNext());
+        float unit = 2 * camera.Size / Screen.Height;
+        for (int drawing = 0; drawing < 3; drawing++)
+            Game.Draw(surface.Canvas);
+        for (int drawing = 0; drawing < 4; drawing++)
+        {
+            foreach (var item in flying)
+                item.Transform.Position += new Vector2(2.34f, 0.71f) * unit;
+            creeping.Transform.Position += new Vector2(0.33f * unit, 0);
+            Game.Draw(surface.Canvas);
+        }
+        byte[] flown = PixelsOf(surface);
+
+        // The same, with the flying ones laid where their top left corners round to, half up, and all drawn as new to the view.
+        foreach (var item in flying)
+        {
+            var bounds = item.Get<Sprite>().Bounds;
+            var corner = camera.WorldToScreen(new Vector2(bounds.Min.X, bounds.Max.Y));
+            var whole = new Vector2(MathF.Floor(corner.X + 0.5f), MathF.Ceiling(corner.Y - 0.5f));
+            item.Transform.Position += (whole - corner) * unit;
+        }
+        foreach (bool shown in (ReadOnlySpan<bool>)[false, true])
+        {
+            foreach (var item in flying.Append(creeping))
+                item.SetActive(shown);
+            Game.Draw(surface.Canvas);
+        }
+        int apart = Apart(flown, PixelsOf(surface), 2);
+        Assert.True(apart == 0, $"{apart} channels differ");
+    });
+
+    [Fact]
     public void APictureAboutToComeIntoAMovingViewReachesTheCardInBandsWithoutBeingUnpackedWhole() => OnCard(card =>
     {
         using var game = new TestGame(adjust: setup => setup with { HasWindow = true });
