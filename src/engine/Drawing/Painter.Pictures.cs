@@ -53,7 +53,7 @@ public sealed unsafe partial class Painter
     public void Draw(Picture picture, in Rect part, in Rect area, in Matrix3x2 world, Color tint, float? sharpness = null)
     {
         EndProcessorLayer();
-        tint = IsGivingAhead ? tint : Faded(tint);
+        tint = IsGivingAhead || IsFlyingIn ? tint : Faded(tint);
         var toCanvas = new Matrix3x2(area.Width, 0, 0, -area.Height, area.Min.X, area.Max.Y) * world * View;
         if (tint.A <= 0)
             return;
@@ -66,6 +66,12 @@ public sealed unsafe partial class Painter
             // The group that it is in is clear for now, and will show it in the next drawing, which need not then wait for it.
             if (Sheet is not null && OnCanvas(toCanvas))
                 picture.RasterAtHand(sharpness ?? scale)?.GiveBeforeShown(Sheet);
+            return;
+        }
+        if (IsFlyingIn)
+        {
+            if (Sheet is not null)
+                picture.RasterAtHand(sharpness ?? scale)?.GiveFlyingIn(Sheet);
             return;
         }
         if (IsPreparing)

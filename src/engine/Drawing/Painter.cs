@@ -49,6 +49,9 @@ public sealed unsafe partial class Painter
     /// <summary>Whether pictures that are about to show are only given to the card, which draws nothing.</summary>
     internal bool IsGivingAhead { get; set; }
 
+    /// <summary>Whether pictures that fly towards the view are only given to the card, the large ones one in a drawing.</summary>
+    internal bool IsFlyingIn { get; set; }
+
     /// <summary>Fades all that is drawn, as the groups above the renderer ask.</summary>
     internal float Opacity { get; set; } = 1;
 

@@ -17,6 +17,12 @@ static class Stage
     /// </summary>
     const float ReadiedMargin = 0.25f;
 
+    /// <summary>
+    /// How many drawings ahead a large picture that flies into the view is given to the card: the strips of a zone come in
+    /// together, and each goes in a drawing of its own.
+    /// </summary>
+    const int DrawingsFlownAhead = 6;
+
     static readonly Overdraw overdraw = new();
     static readonly Painter painter = new() { Overdraw = overdraw };
     static readonly MakingAhead ahead = new();
@@ -207,6 +213,8 @@ static class Stage
                 {
                     if (painter.IsSurveying && IsAboutToShow(camera, renderer, layer))
                         GiveAhead(renderer);
+                    else if (painter.IsSurveying && !exact && IsFlyingIn(camera, renderer, layer))
+                        GiveAhead(renderer, flyingIn: true);
                     continue;
                 }
                 if (renderer.IsDense && !painter.IsSurveying && renderer.DrawnBounds is { } drawn && painter.IsHidden(drawn))
@@ -222,8 +230,7 @@ static class Stage
                 painter.Opacity = opacity;
                 // What flies across the view is drawn at whole pixels, unfiltered: nobody sees half a pixel go by in a frame, and
                 // filtering it costs a software card several times as much.
-                var origin = Vector2.Transform(Vector2.Zero, renderer.Transform.World * painter.View);
-                painter.SnapsToPixels = !exact && renderer.MovesAPixel(origin);
+                painter.SnapsToPixels = !exact && Vector2.TransformNormal(renderer.Travel(), painter.View).LengthSquared() >= 1;
                 Raster.DrawnNow = renderer.Owner.Scene;
                 renderer.Draw(painter);
             }
@@ -254,16 +261,25 @@ static class Stage
         renderer is Sprite or UiImage && renderer.IsOverlay == (camera is null) && (camera is null || renderer.IsDrawnBy(camera, layer))
         && renderer.Owner.Ui.Group is { TotalAlpha: <= 0, AnyReadiedWhileClear: true } && renderer.Bounds.Overlaps(painter.Visible);
 
-    static void GiveAhead(Renderer renderer)
+    /// <summary>
+    /// Whether it is a picture that flies towards the view, as a zone does on its way in, and would be in it within a few
+    /// drawings at the pace it goes.
+    /// </summary>
+    static bool IsFlyingIn(Camera? camera, Renderer renderer, Layers layer) =>
+        renderer is Sprite or UiImage && renderer.IsOverlay == (camera is null) && (camera is null || renderer.IsDrawnBy(camera, layer))
+        && renderer.Owner.Ui.Group is not { TotalAlpha: <= 0 } && renderer.TravelAhead(DrawingsFlownAhead) is var ahead
+        && ahead != Vector2.Zero && new Rect(renderer.Bounds.Min + ahead, renderer.Bounds.Max + ahead).Overlaps(painter.Visible);
+
+    static void GiveAhead(Renderer renderer, bool flyingIn = false)
     {
-        (painter.IsGivingAhead, Raster.DrawnNow) = (true, renderer.Owner.Scene);
+        (painter.IsGivingAhead, painter.IsFlyingIn, Raster.DrawnNow) = (!flyingIn, flyingIn, renderer.Owner.Scene);
         try
         {
             renderer.Draw(painter);
         }
         finally
         {
-            painter.IsGivingAhead = false;
+            (painter.IsGivingAhead, painter.IsFlyingIn) = (false, false);
         }
     }
 

@@ -317,6 +317,61 @@ public sealed partial class CardLayerTests
     });
 
     [Fact]
+    public void LargePicturesFlyingTowardsTheViewReachTheCardOneInADrawingBeforeTheyShow() => OnCard(card =>
+    {
+        using var game = new TestGame(adjust: setup => setup with { HasWindow = true });
+        using var surface = WindowOn(card);
+        try
+        {
+            Painter.CardFunctions = ProcedureAddress;
+            DrawnWhite(surface);
+            float edge = Screen.Width / (float)Screen.Height * 5;
+            var stopping = Picture.FromSvg(Strip, "stopping");
+            var beside = new SceneObject("beside", at: (edge + 4.1f + stopping.Size.X / 2, 3)) { new Sprite(stopping) }.Spawn();
+            var strips = Enumerable.Range(0, 3).Select(i => Picture.FromSvg(Strip, $"strip {i}")).ToArray();
+            var flying = strips.Select((strip, i) => new SceneObject("flying", at: (edge + 2 + strip.Size.X / 2, i * 0.5f - 0.5f))
+            {
+                new Sprite(strip),
+            }.Spawn()).ToArray();
+            Assert.False(Preloading.Finish().MoveNext());
+            Game.Draw(surface.Canvas);
+
+            // Three strips come a third of a unit nearer in each drawing.
+            int drawings = 0, given = 0;
+            while (true)
+            {
+                foreach (var item in flying)
+                    item.Transform.Position -= new Vector2(1 / 3f, 0);
+                if (flying.Any(item => item.Get<Sprite>().Bounds.Min.X < edge))
+                    break;
+                game.RunFrames();
+                Game.Draw(surface.Canvas);
+                drawings++;
+                int now = CountOnCard(strips);
+                Assert.InRange(now - given, 0, 1);
+                given = now;
+            }
+            Assert.True(drawings >= 4, $"in view after {drawings} drawings");
+            Assert.True(given == strips.Length, $"{given} of {strips.Length} on the card before they show");
+
+            // One that slows to a stop a little short of the view, as a zone's neighbour does at the end of a flight, is not given
+            // for nothing, though at the pace of each drawing it would be in view within a few.
+            foreach (float pace in (ReadOnlySpan<float>)[0.5f, 0.5f, 0.45f, 0.4f, 0.35f, 0.3f, 0.25f, 0.2f, 0.15f, 0.1f, 0.05f, 0, 0])
+            {
+                beside.Transform.Position -= new Vector2(pace, 0);
+                game.RunFrames();
+                Game.Draw(surface.Canvas);
+            }
+            Assert.True(beside.Get<Sprite>().Bounds.Min.X > edge, "the one beside came into view");
+            Assert.False(stopping.RasterAtHand(SvgRasters.UsualScale)!.IsOnCard, "the one that stopped short is on the card");
+        }
+        finally
+        {
+            Painter.CardFunctions = null;
+        }
+    });
+
+    [Fact]
     public void PicturesThatACoverHidesReachTheCardAFewInEachDrawingOnceTheyHaveStayedHidden() => OnCard(card =>
     {
         using var game = new TestGame(adjust: setup => setup with { HasWindow = true });
