@@ -369,10 +369,12 @@ public sealed unsafe partial class Painter
     /// <param name="opaque">Whether all that it covers is to be painted over, which spares reading what is there.</param>
     void AddQuad(Raster raster, in Matrix3x2 toCanvas, SKRect source, Color tint, bool opaque = false)
     {
-        // Filtering such a picture would give the same pixels, at several times the cost on a software driver.
+        // Filtering such a picture would give the same pixels, at several times the cost on a software driver. One from the sheet
+        // still joins a filtered batch in hand, as breaking it costs the driver a call, and a flight would break it at every
+        // picture that goes by among those that stand.
         bool oneForOne = IsOneForOne(toCanvas, source);
         bool onSheet = Sheet!.TryFind(raster, out var corner);
-        var texture = onSheet ? oneForOne ? Sheet.Unfiltered : Sheet.Shader
+        var texture = onSheet ? oneForOne && (quads.IsEmpty || quads.Texture != Sheet.Shader) ? Sheet.Unfiltered : Sheet.Shader
             : raster.ShaderOn(Sheet.Context, repeats: false, unfiltered: oneForOne);
 
         // One whose rows are each of one colour, as a sky is, is filtered down one column, which is then stretched across it.

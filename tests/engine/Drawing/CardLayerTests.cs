@@ -317,6 +317,38 @@ public sealed partial class CardLayerTests
     });
 
     [Fact]
+    public void APictureFromTheSheetAtWholePixelsJoinsAFilteredBatchInHandAndLooksTheSame() => OnCard(card =>
+    {
+        // Two flags from the sheet, apart: one a fraction of a pixel off, one at whole pixels.
+        using var game = new TestGame(adjust: setup => setup with { HasWindow = true });
+        using var surface = WindowOn(card);
+        var camera = new Camera { Background = new(0.2f, 0.5f, 0.3f) };
+        new SceneObject("camera") { camera }.Spawn();
+        Sprite off = new(Picture.FromSvg(DrawingTests.Flag, "off"), order: 0), whole = new(Picture.FromSvg(DrawingTests.Flag, "whole"), order: 1);
+        new SceneObject("off", at: (-2.031f, 1.017f)) { off }.Spawn();
+        var wholeAt = new SceneObject("whole", at: (2, -1)) { whole }.Spawn();
+        Assert.False(Preloading.Finish().MoveNext());
+        float unit = 2 * camera.Size / Screen.Height;
+        var corner = camera.WorldToScreen(new Vector2(whole.Bounds.Min.X, whole.Bounds.Max.Y));
+        wholeAt.Transform.Position += (new Vector2(MathF.Round(corner.X), MathF.Round(corner.Y)) - corner) * unit;
+        for (int i = 0; i < 3; i++)
+            Game.Draw(surface.Canvas);
+
+        // After the filtered one it joins its batch; before it, it starts one of its own, unfiltered, and the other another.
+        long before = QuadBatch.MeshesDrawn;
+        Game.Draw(surface.Canvas);
+        Assert.Equal(1, QuadBatch.MeshesDrawn - before);
+        byte[] joined = PixelsOf(surface);
+        whole.Order = -1;
+        Game.Draw(surface.Canvas);
+        before = QuadBatch.MeshesDrawn;
+        Game.Draw(surface.Canvas);
+        Assert.Equal(2, QuadBatch.MeshesDrawn - before);
+        int apart = Apart(joined, PixelsOf(surface), 2);
+        Assert.True(apart == 0, $"{apart} channels differ");
+    });
+
+    [Fact]
     public void LargePicturesFlyingTowardsTheViewReachTheCardOneInADrawingBeforeTheyShow() => OnCard(card =>
     {
         using var game = new TestGame(adjust: setup => setup with { HasWindow = true });
