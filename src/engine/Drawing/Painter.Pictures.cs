@@ -53,7 +53,7 @@ public sealed unsafe partial class Painter
     public void Draw(Picture picture, in Rect part, in Rect area, in Matrix3x2 world, Color tint, float? sharpness = null)
     {
         EndProcessorLayer();
-        tint = IsGivingAhead ? tint : Faded(tint);
+        tint = IsGivingAhead || IsFlyingIn ? tint : Faded(tint);
         var toCanvas = new Matrix3x2(area.Width, 0, 0, -area.Height, area.Min.X, area.Max.Y) * world * View;
         if (tint.A <= 0)
             return;
@@ -66,6 +66,12 @@ public sealed unsafe partial class Painter
             // The group that it is in is clear for now, and will show it in the next drawing, which need not then wait for it.
             if (Sheet is not null && OnCanvas(toCanvas))
                 picture.RasterAtHand(sharpness ?? scale)?.GiveBeforeShown(Sheet);
+            return;
+        }
+        if (IsFlyingIn)
+        {
+            if (Sheet is not null)
+                picture.RasterAtHand(sharpness ?? scale)?.GiveFlyingIn(Sheet);
             return;
         }
         if (IsPreparing)
@@ -124,6 +130,12 @@ public sealed unsafe partial class Painter
         }
 
         var source = new SKRect(part.Min.X * size.X, (1 - part.Max.Y) * size.Y, part.Max.X * size.X, (1 - part.Min.Y) * size.Y);
+        if (SnapsToPixels && IsAtOwnSize(toCanvas, source))
+        {
+            // Rounded half up, so that pictures laid edge to edge stay so.
+            var offset = toCanvas.Translation - new Vector2(source.Left, source.Top);
+            toCanvas.Translation += new Vector2(MathF.Floor(offset.X + 0.5f), MathF.Floor(offset.Y + 0.5f)) - offset;
+        }
         if (!IsSurveying && ClearsWith && Sheet is not null && tint == Color.White && raster?.Coverage.Colour is { } colour
             && CoversCanvas(toCanvas))
         {
@@ -383,10 +395,12 @@ public sealed unsafe partial class Painter
     /// <param name="opaque">Whether all that it covers is to be painted over, which spares reading what is there.</param>
     void AddQuad(Raster raster, in Matrix3x2 toCanvas, SKRect source, Color tint, bool opaque = false)
     {
-        // Filtering such a picture would give the same pixels, at several times the cost on a software driver.
+        // Filtering such a picture would give the same pixels, at several times the cost on a software driver. One from the sheet
+        // still joins a filtered batch in hand, as breaking it costs the driver a call, and a flight would break it at every
+        // picture that goes by among those that stand.
         bool oneForOne = IsOneForOne(toCanvas, source);
         bool onSheet = Sheet!.TryFind(raster, out var corner);
-        var texture = onSheet ? oneForOne ? Sheet.Unfiltered : Sheet.Shader
+        var texture = onSheet ? oneForOne && (quads.IsEmpty || quads.Texture != Sheet.Shader) ? Sheet.Unfiltered : Sheet.Shader
             : raster.ShaderOn(Sheet.Context, repeats: false, unfiltered: oneForOne);
 
         // One whose rows are each of one colour, as a sky is, is filtered down one column, which is then stretched across it.

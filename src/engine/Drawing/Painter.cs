@@ -40,8 +40,17 @@ public sealed unsafe partial class Painter
     /// <summary>Whether pictures only have their pixels started on, before a drawing that waits for them all.</summary>
     internal bool IsPreparing { get; set; }
 
+    /// <summary>
+    /// Whether a picture placed at its own size is drawn at the nearest whole pixel, so that its pixels are taken as they are
+    /// rather than filtered.
+    /// </summary>
+    internal bool SnapsToPixels { get; set; }
+
     /// <summary>Whether pictures that are about to show are only given to the card, which draws nothing.</summary>
     internal bool IsGivingAhead { get; set; }
+
+    /// <summary>Whether pictures that fly towards the view are only given to the card, the large ones one in a drawing.</summary>
+    internal bool IsFlyingIn { get; set; }
 
     /// <summary>Fades all that is drawn, as the groups above the renderer ask.</summary>
     internal float Opacity { get; set; } = 1;

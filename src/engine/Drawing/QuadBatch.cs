@@ -24,6 +24,11 @@ sealed unsafe class QuadBatch
 
     public bool IsFull => count == Capacity;
 
+    public bool IsEmpty => count == 0;
+
+    /// <summary>How many meshes have gone to the canvas, in all; each costs a software driver a call and its setting up.</summary>
+    internal static long MeshesDrawn { get; private set; }
+
     /// <summary>What the pieces are cut from, or none for pieces of their tints alone. Flush before changing it.</summary>
     public SKShader? Texture { get; set; }
 
@@ -59,6 +64,7 @@ sealed unsafe class QuadBatch
     {
         if (count == 0)
             return;
+        MeshesDrawn++;
         canvas.ResetMatrix();
         (paint.Shader, paint.BlendMode) = (Texture, IsOpaque ? SKBlendMode.Src : SKBlendMode.SrcOver);
         fixed (Vector2* positions = corners, coordinates = texels)

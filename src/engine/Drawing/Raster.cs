@@ -352,6 +352,34 @@ sealed partial class Raster
             ImageOn(sheet.Context);
     }
 
+    /// <summary>The drawing that last gave the card a large picture that flies towards the view.</summary>
+    static long flownInGivenIn = long.MinValue;
+
+    /// <summary>
+    /// Gives the card a large picture that flies towards the view, a few drawings before it shows: one in a drawing, as the
+    /// strips of a zone come in side by side, and together they would hold up the drawing that first shows them. A small one is
+    /// readied as any is, for the sheet. One that is not given in bands is unpacked meanwhile, on another thread.
+    /// </summary>
+    public void GiveFlyingIn(PictureSheet sheet)
+    {
+        if (texture is not null || sheet.Holds(this) || sheet.Takes(this) || sheet.Context is not GRContext)
+        {
+            Ready(sheet);
+            return;
+        }
+        Wanted();
+        TakeMadeUnpacked();
+        if (flownInGivenIn == Stage.Drawings)
+            return;
+        if (unpacking is null && !GoesInBands)
+            StartUnpacking();
+        else if (unpacking is null or { IsCompleted: true })
+        {
+            flownInGivenIn = Stage.Drawings;
+            ImageOn(sheet.Context);
+        }
+    }
+
     /// <summary>Call before each drawing, which may give the card so many pixels of pictures that it does not need yet.</summary>
     public static void BeginDrawing()
     {

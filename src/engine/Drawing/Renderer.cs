@@ -57,6 +57,36 @@ public abstract class Renderer : Component
 
     public abstract void Draw(Painter painter);
 
+    Vector2 placedAt, placedBefore, placedEarlier;
+    long placedIn = long.MinValue, placedInBefore = long.MinValue, placedInEarlier = long.MinValue;
+
+    /// <summary>
+    /// How far its origin has gone in the world since the drawing before; nothing if it was not looked at then. Ask it once or
+    /// more in each drawing for as long as it matters.
+    /// </summary>
+    internal Vector2 Travel()
+    {
+        if (placedIn != Stage.Drawings)
+        {
+            (placedEarlier, placedInEarlier, placedBefore, placedInBefore) = (placedBefore, placedInBefore, placedAt, placedIn);
+            (placedAt, placedIn) = (Transform.World.Translation, Stage.Drawings);
+        }
+        return placedInBefore == placedIn - 1 ? placedAt - placedBefore : Vector2.Zero;
+    }
+
+    /// <summary>
+    /// How far its origin will go in so many drawings at the pace of the last one; if it is slowing down, only as far as it
+    /// goes before it stops at that rate, as a zone that eases to a stop at the view does not go on past it.
+    /// </summary>
+    internal Vector2 TravelAhead(int drawings)
+    {
+        var travel = Travel();
+        if (travel == Vector2.Zero || placedInEarlier != placedInBefore - 1)
+            return travel * drawings;
+        float pace = travel.Length(), slowing = (placedBefore - placedEarlier).Length() - pace;
+        return slowing > 0 ? travel * MathF.Min(drawings, pace / slowing / 2) : travel * drawings;
+    }
+
     /// <summary>
     /// Makes what the next <see cref="Draw"/> will draw, at so many screen pixels to a unit of its object's space. It runs beside
     /// the game thread while the screen is drawn, so it reads only what no drawing changes, and writes only what is its own.

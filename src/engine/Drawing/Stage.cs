@@ -17,6 +17,12 @@ static class Stage
     /// </summary>
     const float ReadiedMargin = 0.25f;
 
+    /// <summary>
+    /// How many drawings ahead a large picture that flies into the view is given to the card: the strips of a zone come in
+    /// together, and each goes in a drawing of its own.
+    /// </summary>
+    const int DrawingsFlownAhead = 6;
+
     static readonly Overdraw overdraw = new();
     static readonly Painter painter = new() { Overdraw = overdraw };
     static readonly MakingAhead ahead = new();
@@ -164,7 +170,7 @@ static class Stage
             StartMaking(camera);
         try
         {
-            DrawCast(camera);
+            DrawCast(camera, exact);
         }
         finally
         {
@@ -192,7 +198,7 @@ static class Stage
         ahead.Start();
     }
 
-    static void DrawCast(Camera? camera)
+    static void DrawCast(Camera? camera, bool exact)
     {
         UiMask? mask = null;
         for (int next = 0; next < order.Count; next++)
@@ -207,6 +213,8 @@ static class Stage
                 {
                     if (painter.IsSurveying && IsAboutToShow(camera, renderer, layer))
                         GiveAhead(renderer);
+                    else if (painter.IsSurveying && !exact && IsFlyingIn(camera, renderer, layer))
+                        GiveAhead(renderer, flyingIn: true);
                     continue;
                 }
                 if (renderer.IsDense && !painter.IsSurveying && renderer.DrawnBounds is { } drawn && painter.IsHidden(drawn))
@@ -220,6 +228,9 @@ static class Stage
                 if (renderer.IsDense && above is null && painter.TakesProcessorLayers)
                     painter.BeginProcessorLayer(DenseRunFrom(next, camera));
                 painter.Opacity = opacity;
+                // What flies across the view is drawn at whole pixels, unfiltered: nobody sees half a pixel go by in a frame, and
+                // filtering it costs a software card several times as much.
+                painter.SnapsToPixels = !exact && Vector2.TransformNormal(renderer.Travel(), painter.View).LengthSquared() >= 1;
                 Raster.DrawnNow = renderer.Owner.Scene;
                 renderer.Draw(painter);
             }
@@ -229,6 +240,7 @@ static class Stage
             }
         }
         Raster.DrawnNow = null;
+        painter.SnapsToPixels = false;
         painter.EndProcessorLayer();
         UiMask.Switch(painter, mask, null);
         painter.End();
@@ -249,16 +261,25 @@ static class Stage
         renderer is Sprite or UiImage && renderer.IsOverlay == (camera is null) && (camera is null || renderer.IsDrawnBy(camera, layer))
         && renderer.Owner.Ui.Group is { TotalAlpha: <= 0, AnyReadiedWhileClear: true } && renderer.Bounds.Overlaps(painter.Visible);
 
-    static void GiveAhead(Renderer renderer)
+    /// <summary>
+    /// Whether it is a picture that flies towards the view, as a zone does on its way in, and would be in it within a few
+    /// drawings at the pace it goes.
+    /// </summary>
+    static bool IsFlyingIn(Camera? camera, Renderer renderer, Layers layer) =>
+        renderer is Sprite or UiImage && renderer.IsOverlay == (camera is null) && (camera is null || renderer.IsDrawnBy(camera, layer))
+        && renderer.Owner.Ui.Group is not { TotalAlpha: <= 0 } && renderer.TravelAhead(DrawingsFlownAhead) is var ahead
+        && ahead != Vector2.Zero && new Rect(renderer.Bounds.Min + ahead, renderer.Bounds.Max + ahead).Overlaps(painter.Visible);
+
+    static void GiveAhead(Renderer renderer, bool flyingIn = false)
     {
-        (painter.IsGivingAhead, Raster.DrawnNow) = (true, renderer.Owner.Scene);
+        (painter.IsGivingAhead, painter.IsFlyingIn, Raster.DrawnNow) = (!flyingIn, flyingIn, renderer.Owner.Scene);
         try
         {
             renderer.Draw(painter);
         }
         finally
         {
-            painter.IsGivingAhead = false;
+            (painter.IsGivingAhead, painter.IsFlyingIn) = (false, false);
         }
     }
 

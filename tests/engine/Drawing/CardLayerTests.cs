@@ -235,6 +235,56 @@ public sealed partial class CardLayerTests
     });
 
     [Fact]
+    public void APictureThatFliesAcrossTheViewIsDrawnAtWholePixelsAndOneThatCreepsIsFilteredWhereItIs() => OnCard(card =>
+    {
+        // A strip drawn in pieces and a tinted flag from the sheet fly together, two and a third pixels a drawing, and a
+        // second flag creeps a third of a pixel a drawing: all at their own size and off the pixels.
+        using var game = new TestGame(adjust: setup => setup with { HasWindow = true });
+        using var surface = WindowOn(card);
+        var camera = new Camera { Background = new(0.2f, 0.5f, 0.3f) };
+        new SceneObject("camera") { camera }.Spawn();
+        Picture strip = Picture.FromSvg(Strip, "strip"), flag = Picture.FromSvg(DrawingTests.Flag, "flag");
+        var flying = new[]
+        {
+            new SceneObject("strip", at: (-1.1234f, -0.0567f)) { new Sprite(strip) }.Spawn(),
+            new SceneObject("flag", at: (-2.031f, 1.017f)) { new Sprite(flag, order: 1) { Color = new(1, 0.9f, 0.8f, 0.7f) } }.Spawn(),
+        };
+        var creeping = new SceneObject("creeping", at: (2.013f, -2.029f))
+        {
+            new Sprite(Picture.FromSvg(DrawingTests.Flag, "creeping"), order: 2),
+        }.Spawn();
+        Assert.False(Preloading.Finish().MoveNext());
+        float unit = 2 * camera.Size / Screen.Height;
+        for (int drawing = 0; drawing < 3; drawing++)
+            Game.Draw(surface.Canvas);
+        for (int drawing = 0; drawing < 4; drawing++)
+        {
+            foreach (var item in flying)
+                item.Transform.Position += new Vector2(2.34f, 0.71f) * unit;
+            creeping.Transform.Position += new Vector2(0.33f * unit, 0);
+            Game.Draw(surface.Canvas);
+        }
+        byte[] flown = PixelsOf(surface);
+
+        // The same, with the flying ones laid where their top left corners round to, half up, and all drawn as new to the view.
+        foreach (var item in flying)
+        {
+            var bounds = item.Get<Sprite>().Bounds;
+            var corner = camera.WorldToScreen(new Vector2(bounds.Min.X, bounds.Max.Y));
+            var whole = new Vector2(MathF.Floor(corner.X + 0.5f), MathF.Ceiling(corner.Y - 0.5f));
+            item.Transform.Position += (whole - corner) * unit;
+        }
+        foreach (bool shown in (ReadOnlySpan<bool>)[false, true])
+        {
+            foreach (var item in flying.Append(creeping))
+                item.SetActive(shown);
+            Game.Draw(surface.Canvas);
+        }
+        int apart = Apart(flown, PixelsOf(surface), 2);
+        Assert.True(apart == 0, $"{apart} channels differ");
+    });
+
+    [Fact]
     public void APictureAboutToComeIntoAMovingViewReachesTheCardInBandsWithoutBeingUnpackedWhole() => OnCard(card =>
     {
         using var game = new TestGame(adjust: setup => setup with { HasWindow = true });
@@ -259,6 +309,93 @@ public sealed partial class CardLayerTests
             }
             Assert.True(before == Raster.PixelsUnpackedWhole, $"{Raster.PixelsUnpackedWhole - before} pixels unpacked whole");
             Assert.True(strip.RasterAtHand(SvgRasters.UsualScale)!.IsOnCard, "not on the card before it comes into view");
+        }
+        finally
+        {
+            Painter.CardFunctions = null;
+        }
+    });
+
+    [Fact]
+    public void APictureFromTheSheetAtWholePixelsJoinsAFilteredBatchInHandAndLooksTheSame() => OnCard(card =>
+    {
+        // Two flags from the sheet, apart: one a fraction of a pixel off, one at whole pixels.
+        using var game = new TestGame(adjust: setup => setup with { HasWindow = true });
+        using var surface = WindowOn(card);
+        var camera = new Camera { Background = new(0.2f, 0.5f, 0.3f) };
+        new SceneObject("camera") { camera }.Spawn();
+        Sprite off = new(Picture.FromSvg(DrawingTests.Flag, "off"), order: 0), whole = new(Picture.FromSvg(DrawingTests.Flag, "whole"), order: 1);
+        new SceneObject("off", at: (-2.031f, 1.017f)) { off }.Spawn();
+        var wholeAt = new SceneObject("whole", at: (2, -1)) { whole }.Spawn();
+        Assert.False(Preloading.Finish().MoveNext());
+        float unit = 2 * camera.Size / Screen.Height;
+        var corner = camera.WorldToScreen(new Vector2(whole.Bounds.Min.X, whole.Bounds.Max.Y));
+        wholeAt.Transform.Position += (new Vector2(MathF.Round(corner.X), MathF.Round(corner.Y)) - corner) * unit;
+        for (int i = 0; i < 3; i++)
+            Game.Draw(surface.Canvas);
+
+        // After the filtered one it joins its batch; before it, it starts one of its own, unfiltered, and the other another.
+        long before = QuadBatch.MeshesDrawn;
+        Game.Draw(surface.Canvas);
+        Assert.Equal(1, QuadBatch.MeshesDrawn - before);
+        byte[] joined = PixelsOf(surface);
+        whole.Order = -1;
+        Game.Draw(surface.Canvas);
+        before = QuadBatch.MeshesDrawn;
+        Game.Draw(surface.Canvas);
+        Assert.Equal(2, QuadBatch.MeshesDrawn - before);
+        int apart = Apart(joined, PixelsOf(surface), 2);
+        Assert.True(apart == 0, $"{apart} channels differ");
+    });
+
+    [Fact]
+    public void LargePicturesFlyingTowardsTheViewReachTheCardOneInADrawingBeforeTheyShow() => OnCard(card =>
+    {
+        using var game = new TestGame(adjust: setup => setup with { HasWindow = true });
+        using var surface = WindowOn(card);
+        try
+        {
+            Painter.CardFunctions = ProcedureAddress;
+            DrawnWhite(surface);
+            float edge = Screen.Width / (float)Screen.Height * 5;
+            var stopping = Picture.FromSvg(Strip, "stopping");
+            var beside = new SceneObject("beside", at: (edge + 4.1f + stopping.Size.X / 2, 3)) { new Sprite(stopping) }.Spawn();
+            var strips = Enumerable.Range(0, 3).Select(i => Picture.FromSvg(Strip, $"strip {i}")).ToArray();
+            var flying = strips.Select((strip, i) => new SceneObject("flying", at: (edge + 2 + strip.Size.X / 2, i * 0.5f - 0.5f))
+            {
+                new Sprite(strip),
+            }.Spawn()).ToArray();
+            Assert.False(Preloading.Finish().MoveNext());
+            Game.Draw(surface.Canvas);
+
+            // Three strips come a third of a unit nearer in each drawing.
+            int drawings = 0, given = 0;
+            while (true)
+            {
+                foreach (var item in flying)
+                    item.Transform.Position -= new Vector2(1 / 3f, 0);
+                if (flying.Any(item => item.Get<Sprite>().Bounds.Min.X < edge))
+                    break;
+                game.RunFrames();
+                Game.Draw(surface.Canvas);
+                drawings++;
+                int now = CountOnCard(strips);
+                Assert.InRange(now - given, 0, 1);
+                given = now;
+            }
+            Assert.True(drawings >= 4, $"in view after {drawings} drawings");
+            Assert.True(given == strips.Length, $"{given} of {strips.Length} on the card before they show");
+
+            // One that slows to a stop a little short of the view, as a zone's neighbour does at the end of a flight, is not given
+            // for nothing, though at the pace of each drawing it would be in view within a few.
+            foreach (float pace in (ReadOnlySpan<float>)[0.5f, 0.5f, 0.45f, 0.4f, 0.35f, 0.3f, 0.25f, 0.2f, 0.15f, 0.1f, 0.05f, 0, 0])
+            {
+                beside.Transform.Position -= new Vector2(pace, 0);
+                game.RunFrames();
+                Game.Draw(surface.Canvas);
+            }
+            Assert.True(beside.Get<Sprite>().Bounds.Min.X > edge, "the one beside came into view");
+            Assert.False(stopping.RasterAtHand(SvgRasters.UsualScale)!.IsOnCard, "the one that stopped short is on the card");
         }
         finally
         {
